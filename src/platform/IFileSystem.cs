@@ -1,0 +1,37 @@
+namespace Zlt20.Platform;
+
+/// <summary>The file operations of the save store, each small enough for a test to make it fail.</summary>
+public interface IFileSystem
+{
+    bool FileExists(string path);
+
+    bool FolderExists(string path);
+
+    /// <summary>The names, without their folder, of the files directly inside a folder.</summary>
+    IReadOnlyList<string> ListFiles(string folder);
+
+    /// <summary>The names, without their parent, of the folders directly inside a folder.</summary>
+    IReadOnlyList<string> ListFolders(string folder);
+
+    byte[] Read(string path);
+
+    /// <summary>Creates or replaces a file, and returns once its bytes are on the disk.</summary>
+    void Write(string path, ReadOnlySpan<byte> bytes);
+
+    /// <summary>Renames a file in one step, replacing the one at <paramref name="to"/>.</summary>
+    void MoveFile(string from, string to);
+
+    /// <summary>Deletes a file, if it exists.</summary>
+    void DeleteFile(string path);
+
+    /// <summary>Makes sure of a folder that only its owner can read.</summary>
+    void CreateFolder(string path);
+
+    void MoveFolder(string from, string to);
+
+    /// <summary>Deletes a folder with all it holds, if it exists.</summary>
+    void DeleteFolder(string path);
+
+    /// <summary>Holds a file against every other process until disposed; null when another holds it.</summary>
+    IDisposable? TryLock(string path);
+}
