@@ -1,0 +1,226 @@
+using Zlt20.Platform;
+
+namespace Zlt20.Toolkit;
+
+/// <summary>
+/// One window's worth of widgets, with their clock and their input. The host feeds it events and time, and has it
+/// draw when <see cref="NeedsRedraw"/> says so; whether into a window or a file is all the same to it.
+/// </summary>
+public sealed class Stage : IDisposable
+{
+    private readonly ILog log;
+    private readonly FrameContext context;
+    private readonly List<Widget> destroyed = [];
+    private readonly Widget window = new();
+
+    public Stage(ILog log, IClipboard clipboard)
+    {
+        this.log = log;
+        Clipboard = clipboard;
+        context = new FrameContext(() => WorkPosted?.Invoke());
+        Pointer = new Pointer(this);
+        Keyboard = new Keyboard(this);
+        Tooltips = new Tooltips(this);
+        window.Add([Root, Popups]);
+        window.Attach(this);
+    }
+
+    /// <summary>Raised, on any thread, when a continuation is waiting: a sleeping host must wake and advance.</summary>
+    public event Action? WorkPosted;
+
+    /// <summary>Fills the window. The application puts its scenes here.</summary>
+    public Widget Root { get; } = new();
+
+    public Pointer Pointer { get; }
+
+    public Keyboard Keyboard { get; }
+
+    public IClipboard Clipboard { get; }
+
+    public StageStyle Style { get; set; } = new();
+
+    /// <summary>The window's size in points.</summary>
+    public SKSize Size { get; private set; } = new(1280, 800);
+
+    public float PixelsPerPoint { get; private set; } = 1;
+
+    /// <summary>The seconds that have passed on the frame clock.</summary>
+    public double Time { get; private set; }
+
+    public bool NeedsRedraw { get; private set; } = true;
+
+    /// <summary>The seconds for which the host may sleep if no event comes; infinite when nothing is pending.</summary>
+    public double IdleTime => context.HasWork || destroyed.Count > 0 ? 0 : Timeline.IdleTime;
+
+    /// <summary>Whether a continuation is waiting or a tween that will end is under way. Delays do not count.</summary>
+    public bool IsBusy => context.HasWork || Timeline.IsMoving;
+
+    /// <summary>Everything that is shown, open dropdown lists included, in the order of drawing.</summary>
+    public IEnumerable<Widget> ShownWidgets => window.ActiveTree();
+
+    /// <summary>Lies over the root, for lists that drop out of their control.</summary>
+    internal Widget Popups { get; } = new();
+
+    internal Timeline Timeline { get; } = new();
+
+    internal SpriteCache Sprites { get; } = new();
+
+    internal Tooltips Tooltips { get; }
+
+    public void Resize(float width, float height, float pixelsPerPoint = 1)
+    {
+        Size = new SKSize(width, height);
+        PixelsPerPoint = pixelsPerPoint;
+        Invalidate();
+    }
+
+    public void Invalidate() => NeedsRedraw = true;
+
+    /// <summary>Runs one frame: tweens and delays, then continuations, then removals and layout.</summary>
+    public void Advance(double seconds)
+    {
+        Time += seconds;
+        Timeline.Advance(seconds, Invoke);
+        context.Pump(Invoke);
+        Invoke(() =>
+        {
+            destroyed.ForEach(widget => widget.Unlink());
+            destroyed.Clear();
+            if (NeedsRedraw)
+            {
+                UpdateLayout();
+                Keyboard.DropUnreachableFocus();
+                Pointer.UpdateHover();
+            }
+        });
+    }
+
+    /// <summary>Runs code as a part of the frame: its awaits resume on the main thread and its failure is logged.</summary>
+    public void Invoke(Action action)
+    {
+        var outer = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(context);
+        try
+        {
+            action();
+        }
+        catch (Exception exception)
+        {
+            Report(exception);
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(outer);
+        }
+    }
+
+    /// <summary>Starts a routine that nobody awaits, and logs its failure.</summary>
+    public void Run(Func<Task> routine) => Invoke(() => _ = Observe(routine));
+
+    /// <summary>Has an action run in the next frame. Safe to call from any thread.</summary>
+    public void Post(Action action) => context.Post(_ => action(), null);
+
+    /// <summary>Brings every box up to date now, for code that needs one before the frame ends.</summary>
+    public void UpdateLayout() => window.Arrange(SKRect.Create(Size));
+
+    /// <summary>Draws the whole window on a canvas whose unit is the pixel.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        var depth = canvas.Save();
+        Invoke(() =>
+        {
+            UpdateLayout();
+            canvas.Clear(Style.Background);
+            canvas.Scale(PixelsPerPoint);
+            window.Draw(canvas, SKRect.Create(Size), PixelsPerPoint);
+            Keyboard.DrawFocusRing(canvas);
+            Tooltips.Draw(canvas);
+        });
+        canvas.RestoreToCount(depth);
+        NeedsRedraw = false;
+    }
+
+    /// <summary>A surface of the window's size in pixels, in the format that draws fastest.</summary>
+    public SKSurface CreateSurface() => SKSurface.Create(new SKImageInfo(
+        (int)MathF.Ceiling(Size.Width * PixelsPerPoint),
+        (int)MathF.Ceiling(Size.Height * PixelsPerPoint),
+        SKColorType.Bgra8888,
+        SKAlphaType.Premul));
+
+    public void SavePng(string path)
+    {
+        using var surface = CreateSurface();
+        Draw(surface.Canvas);
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    /// <summary>Whether input can get to a widget: it is shown, interactable and not under a modal.</summary>
+    public bool IsReachable(Widget widget) => ReachableWidgets().Contains(widget);
+
+    /// <summary>The widgets that input can get to, in the order of drawing.</summary>
+    public List<Widget> ReachableWidgets()
+    {
+        var reachable = new List<Widget>();
+        Collect(window, interactable: true);
+        return reachable;
+
+        void Collect(Widget widget, bool interactable)
+        {
+            if (!widget.IsPresent)
+            {
+                return;
+            }
+
+            if (widget.IsModal)
+            {
+                reachable.Clear();
+            }
+
+            interactable &= widget.Interactable;
+            if (interactable)
+            {
+                reachable.Add(widget);
+            }
+
+            for (var i = 0; i < widget.Children.Count; i++)
+            {
+                Collect(widget.Children[i], interactable);
+            }
+        }
+    }
+
+    /// <summary>The widget that a click at a point of the window would land on.</summary>
+    public Widget? WidgetAt(SKPoint point)
+    {
+        UpdateLayout();
+        return window.HitTest(point) is { } hit && IsReachable(hit) ? hit : null;
+    }
+
+    public void Dispose()
+    {
+        Invoke(window.Destroy);
+        Sprites.Dispose();
+    }
+
+    internal void RemoveAtEndOfFrame(Widget widget) => destroyed.Add(widget);
+
+    private async Task Observe(Func<Task> routine)
+    {
+        try
+        {
+            await routine();
+        }
+        catch (OperationCanceledException)
+        {
+            // Whoever cancelled the routine wanted it to end.
+        }
+        catch (Exception exception)
+        {
+            Report(exception);
+        }
+    }
+
+    private void Report(Exception exception) => log.Error("The interface ran into a failure.", exception);
+}

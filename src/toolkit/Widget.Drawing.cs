@@ -1,0 +1,133 @@
+namespace Zlt20.Toolkit;
+
+public partial class Widget
+{
+    /// <summary>How far outside its box a widget may draw (a shadow, a badge) and still not be culled.</summary>
+    private const float Overhang = 32;
+
+    /// <summary>The opacity of the widget and all it holds, as one group, from 0 to 1.</summary>
+    public float Alpha { get; set => SetLook(ref field, Math.Clamp(value, 0, 1)); } = 1;
+
+    /// <summary>Moves the widget from its place without affecting layout.</summary>
+    public SKPoint Offset { get; set => SetLook(ref field, value); }
+
+    /// <summary>Enlarges the drawing about its centre. Layout and input ignore it.</summary>
+    public float Scale { get; set => SetLook(ref field, value); } = 1;
+
+    /// <summary>Turns the drawing clockwise about its centre, in degrees. Layout and input ignore it.</summary>
+    public float Rotation { get; set => SetLook(ref field, value); }
+
+    public SKColor Background { get; set => SetLook(ref field, value); }
+
+    public Corners Radius { get; set => SetLook(ref field, value); }
+
+    public Border? Border { get; set => SetLook(ref field, value); }
+
+    public Shadow? Shadow { get; set => SetLook(ref field, value); }
+
+    /// <summary>Whether the content is cut off at the box and its rounded corners.</summary>
+    public bool Clips { get; set => SetLook(ref field, value); }
+
+    /// <summary>Asks for a new frame, if the widget can be seen.</summary>
+    public void Invalidate()
+    {
+        if (Stage is { NeedsRedraw: false } && IsShown)
+        {
+            Stage.Invalidate();
+        }
+    }
+
+    /// <summary>Draws over the background and under the children, in the widget's own coordinates.</summary>
+    protected virtual void Paint(SKCanvas canvas)
+    {
+    }
+
+    /// <summary>Draws over the children and the border, unclipped.</summary>
+    protected virtual void PaintOver(SKCanvas canvas)
+    {
+    }
+
+    /// <summary>Stores the value of a property that affects drawing only.</summary>
+    /// <returns>Whether it changed.</returns>
+    protected bool SetLook<T>(ref T storage, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(storage, value))
+        {
+            return false;
+        }
+
+        storage = value;
+        Invalidate();
+        return true;
+    }
+
+    /// <param name="visible">The part of the parent that can be seen, in the parent's coordinates.</param>
+    internal void Draw(SKCanvas canvas, SKRect visible, float pixelsPerPoint)
+    {
+        if (!IsPresent || Alpha == 0)
+        {
+            return;
+        }
+
+        // Starting every box on a whole pixel keeps edges and text sharp at fractional display scales.
+        var x = MathF.Round(Origin.X * pixelsPerPoint) / pixelsPerPoint;
+        var y = MathF.Round(Origin.Y * pixelsPerPoint) / pixelsPerPoint;
+        var box = LocalBounds;
+        var reach = SKRect.Inflate(box, Overhang, Overhang);
+        visible.Offset(-x, -y);
+        if (!visible.IntersectsWith(reach))
+        {
+            return;
+        }
+
+        var depth = canvas.Save();
+        canvas.Translate(x, y);
+        if (Scale != 1 || Rotation != 0)
+        {
+            canvas.Scale(Scale, Scale, box.MidX, box.MidY);
+            canvas.RotateDegrees(Rotation, box.MidX, box.MidY);
+            visible = canvas.LocalClipBounds;
+        }
+
+        if (Alpha < 1)
+        {
+            canvas.BeginFade(reach, Alpha);
+        }
+
+        if (Shadow is { } shadow)
+        {
+            canvas.DrawShadow(box, Radius, shadow);
+        }
+
+        canvas.FillBox(box, Radius, Background);
+        DrawContent(canvas, visible, pixelsPerPoint);
+        if (Border is { } border)
+        {
+            canvas.StrokeBox(box, Radius, border);
+        }
+
+        PaintOver(canvas);
+        canvas.RestoreToCount(depth);
+    }
+
+    private void DrawContent(SKCanvas canvas, SKRect visible, float pixelsPerPoint)
+    {
+        if (Clips)
+        {
+            canvas.Save();
+            canvas.ClipBox(LocalBounds, Radius);
+            visible.Intersect(LocalBounds);
+        }
+
+        Paint(canvas);
+        foreach (var child in children)
+        {
+            child.Draw(canvas, visible, pixelsPerPoint);
+        }
+
+        if (Clips)
+        {
+            canvas.Restore();
+        }
+    }
+}

@@ -1,0 +1,69 @@
+namespace Zlt20.Toolkit.Drawing;
+
+/// <summary>Rendered sprites by size. Those shown longest ago go when the cache outgrows its budget.</summary>
+internal sealed class SpriteCache : IDisposable
+{
+    private const long BudgetBytes = 96 << 20;
+
+    private readonly Dictionary<(string, SKSizeI, float, Corners), (SKImage Image, long LastUse)> images = [];
+    private long bytes;
+    private long uses;
+
+    public SKImage Render(Sprite sprite, SKSize size, float pixelsPerPoint, Corners radius)
+    {
+        var pixels = new SKSizeI(
+            (int)MathF.Ceiling(size.Width * pixelsPerPoint), (int)MathF.Ceiling(size.Height * pixelsPerPoint));
+        var key = (sprite.Key, pixels, pixelsPerPoint, radius);
+        if (!images.TryGetValue(key, out var entry))
+        {
+            MakeRoom();
+            entry.Image = Paint(sprite, size, pixels, radius);
+            bytes += entry.Image.Info.BytesSize;
+        }
+
+        images[key] = (entry.Image, ++uses);
+        return entry.Image;
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in images.Values)
+        {
+            entry.Image.Dispose();
+        }
+
+        images.Clear();
+        bytes = 0;
+    }
+
+    private static SKImage Paint(Sprite sprite, SKSize size, SKSizeI pixels, Corners radius)
+    {
+        var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        var canvas = surface.Canvas;
+        canvas.Scale(pixels.Width / size.Width, pixels.Height / size.Height);
+        var depth = canvas.Save();
+        sprite.Paint(canvas, size);
+        canvas.RestoreToCount(depth);
+        if (radius != default)
+        {
+            // Cutting the corners afterwards leaves a cleaner edge than clipping each layer of the picture.
+            using var shape = radius.Around(SKRect.Create(size));
+            canvas.ClipRoundRect(shape, SKClipOperation.Difference, antialias: true);
+            canvas.Clear();
+        }
+
+        return surface.Snapshot();
+    }
+
+    private void MakeRoom()
+    {
+        while (bytes > BudgetBytes)
+        {
+            var (key, (image, _)) = images.MinBy(pair => pair.Value.LastUse);
+            images.Remove(key);
+            bytes -= image.Info.BytesSize;
+            image.Dispose();
+        }
+    }
+}

@@ -1,0 +1,123 @@
+namespace Zlt20.Toolkit.Input;
+
+/// <summary>Takes keys and typed text from the host, and keeps the focus.</summary>
+public sealed class Keyboard
+{
+    private const float RingWidth = 2;
+
+    private readonly Stage stage;
+    private bool showsRing;
+
+    internal Keyboard(Stage stage) => this.stage = stage;
+
+    public Widget? Focused { get; private set; }
+
+    /// <summary>
+    /// Offers a key to the focused widget and its ancestors, then to the list under the pointer, and last as a
+    /// shortcut. Escape, Enter and Space act once however long they are held.
+    /// </summary>
+    public void Press(KeyPress press) => stage.Invoke(() =>
+    {
+        if (press is { IsRepeat: true, Key: Key.Escape or Key.Enter or Key.Space })
+        {
+            return;
+        }
+
+        stage.UpdateLayout();
+        stage.Tooltips.Dismiss();
+        DropUnreachableFocus();
+        if (press.Key == Key.Tab)
+        {
+            MoveFocus(press.Shift ? -1 : 1);
+            return;
+        }
+
+        var reachable = stage.ReachableWidgets();
+        var nearby = (Focused?.SelfAndAncestors() ?? []).Concat(stage.Pointer.Hovered.OfType<ScrollView>());
+        _ = nearby.Where(reachable.Contains).ToList().Exists(widget => widget.OnKey(press))
+            || Enumerable.Reverse(reachable).Any(widget => widget.OnShortcut(press));
+    });
+
+    public void Type(string text) => stage.Invoke(() =>
+    {
+        DropUnreachableFocus();
+        Focused?.OnTextInput(text);
+    });
+
+    public void Focus(Widget? widget)
+    {
+        if (widget == Focused)
+        {
+            return;
+        }
+
+        var before = Focused;
+        Focused = widget;
+        before?.OnFocusChanged();
+        widget?.OnFocusChanged();
+        stage.Invalidate();
+    }
+
+    /// <summary>Moves the focus to the next or previous widget that takes it, round and round.</summary>
+    internal void MoveFocus(int step)
+    {
+        var stops = stage.ReachableWidgets().FindAll(widget => widget.TakesFocus);
+        if (stops.Count == 0)
+        {
+            return;
+        }
+
+        var current = Focused is null ? -1 : stops.IndexOf(Focused);
+        var next = stops[current < 0 ? (step > 0 ? 0 : ^1) : (current + step + stops.Count) % stops.Count];
+        showsRing = true;
+        Focus(next);
+        next.ScrollIntoView();
+        stage.Tooltips.PointAt(string.IsNullOrEmpty(next.Tooltip) ? null : next);
+        stage.Invalidate();
+    }
+
+    internal void PointerPressed(List<Widget> under)
+    {
+        if (showsRing)
+        {
+            showsRing = false;
+            stage.Invalidate();
+        }
+
+        if (Focused is not null && !under.Contains(Focused))
+        {
+            Focus(null);
+        }
+    }
+
+    internal void DropUnreachableFocus()
+    {
+        if (Focused is not null && !stage.IsReachable(Focused))
+        {
+            Focus(null);
+        }
+    }
+
+    internal void DrawFocusRing(SKCanvas canvas)
+    {
+        // A text field shows its focus by its own border and caret.
+        if (!showsRing || Focused is not { IsShown: true, Cursor: not PointerShape.Text } widget)
+        {
+            return;
+        }
+
+        // The ring goes round the widget, or inside it where a list or card would cut it off.
+        const float Reach = 2 * RingWidth;
+        var clip = widget.SelfAndAncestors().Skip(1).Where(ancestor => ancestor.Clips)
+            .Aggregate(SKRect.Create(stage.Size), (area, ancestor) => SKRect.Intersect(area, ancestor.StageBounds));
+        var outset = clip.Contains(SKRect.Inflate(widget.StageBounds, Reach, Reach)) ? Reach : 0;
+        var box = SKRect.Inflate(widget.StageBounds, outset, outset);
+        var radius = widget.Radius.Outset(outset);
+
+        canvas.Save();
+        canvas.ClipRect(clip);
+        canvas.StrokeBox(box, radius, new Border(stage.Style.FocusHalo, Reach));
+        canvas.StrokeBox(box, radius, new Border(stage.Style.FocusRing, RingWidth));
+        canvas.Restore();
+    }
+}

@@ -1,0 +1,142 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Zlt20.Toolkit.Text;
+
+/// <summary>A glyph or an inline icon of a paragraph, at its size. Lengths are in points.</summary>
+/// <param name="Index">Where its character starts in the paragraph's text.</param>
+/// <param name="Character">The first unit of that character; zero for an icon.</param>
+internal readonly record struct Glyph(
+    Face Face, ushort Id, float Advance, SKPoint Shift, int Index, char Character, SKColor? Color, MaterialIconKind? Icon)
+{
+    public bool IsSpace => Character == ' ';
+}
+
+/// <summary>Shaped text that can be broken into lines of any width.</summary>
+internal sealed class Paragraph
+{
+    /// <summary>The side of an inline icon, in ems.</summary>
+    public const float IconSize = 1.15f;
+
+    /// <summary>Boxes are rounded to whole points, which must not cost a text its last letter.</summary>
+    private const float Slack = 0.75f;
+
+    private readonly List<Glyph> glyphs = [];
+    private readonly TextStyle style;
+
+    public Paragraph(IEnumerable<TextRun> runs, TextStyle style)
+    {
+        this.style = style;
+        var index = 0;
+        foreach (var run in runs)
+        {
+            Append(glyphs, run, index);
+            index += run.Text.Length;
+        }
+    }
+
+    /// <summary>Breaks the text at spaces, or inside a word that is too long. What is left over becomes "…".</summary>
+    public TextLayout Layout(float width, int maxLines)
+    {
+        var lines = new List<TextLine>();
+        var cut = false;
+        var start = 0;
+        while (start <= glyphs.Count && !cut)
+        {
+            var (end, next) = FindBreak(start, width + Slack);
+            cut = lines.Count == maxLines - 1 && next < glyphs.Count;
+            var line = cut ? Ellipsize(start, width + Slack) : glyphs[start..end];
+            lines.Add(new TextLine(line, start < glyphs.Count ? glyphs[start].Index : EndIndex));
+            start = lines.Count == maxLines ? int.MaxValue : next;
+        }
+
+        return new TextLayout(lines, style, cut);
+    }
+
+    private int EndIndex => glyphs.Count == 0 ? 0 : glyphs[^1].Index + 1;
+
+    /// <summary>Where the line that begins at a glyph ends, and where the next begins: past the end when none does.</summary>
+    private (int End, int Next) FindBreak(int start, float width)
+    {
+        var all = CollectionsMarshal.AsSpan(glyphs);
+        (int End, int Next)? lastChance = null;
+        var x = 0f;
+        for (var i = start; i < all.Length; i++)
+        {
+            x += all[i].Advance;
+            if (all[i].Character == '\n')
+            {
+                return (i, i + 1);
+            }
+
+            if (all[i].IsSpace)
+            {
+                lastChance = (i, i + 1);
+            }
+            else if (x > width && i > start && all[i].Advance > 0)
+            {
+                return lastChance ?? (i, i);
+            }
+            else if (all[i].Character == '-' && i > start && char.IsLetter(all[i - 1].Character))
+            {
+                lastChance = (i + 1, i + 1);
+            }
+        }
+
+        return (all.Length, all.Length + 1);
+    }
+
+    private List<Glyph> Ellipsize(int start, float width)
+    {
+        var dots = new List<Glyph>();
+        Append(dots, new TextRun("…", Color: glyphs[start].Color), EndIndex);
+        var x = dots.Sum(glyph => glyph.Advance);
+        var end = start;
+        while (end < glyphs.Count && glyphs[end].Character != '\n' && (x += glyphs[end].Advance) <= width)
+        {
+            end++;
+        }
+
+        while (end > start && glyphs[end - 1].IsSpace)
+        {
+            end--;
+        }
+
+        return [.. glyphs[start..end], .. dots];
+    }
+
+    private void Append(List<Glyph> target, TextRun run, int index)
+    {
+        var bolder = style.Weight == FontWeight.Regular ? FontWeight.SemiBold : FontWeight.Bold;
+        var face = Face.Of(run.Bold ? bolder : style.Weight);
+        if (run.Icon is not null)
+        {
+            target.Add(new Glyph(face, 0, style.Size * IconSize, default, index, '\0', run.Color, run.Icon));
+            return;
+        }
+
+        var text = style.Capitals ? run.Text.ToUpper(CultureInfo.CurrentCulture) : run.Text;
+        for (var start = 0; start < text.Length;)
+        {
+            if (text[start] is '\n' or '\r')
+            {
+                target.Add(new Glyph(face, 0, 0, default, index + start, text[start], null, null));
+                start++;
+                continue;
+            }
+
+            // Word by word, so that the face's memory of shapes is of use to the next text.
+            var length = text.AsSpan(start).IndexOfAny(" \t\r\n") is var found and >= 0 ? found : text.Length - start;
+            var word = length == 0 ? " " : text.Substring(start, length);
+            foreach (var shaped in face.Shape(word, style.Tabular && length > 0))
+            {
+                var advance = shaped.Advance == 0 ? 0 : (shaped.Advance * style.Size) + style.Tracking;
+                var shift = new SKPoint(shaped.Shift.X * style.Size, shaped.Shift.Y * style.Size);
+                var at = index + start + shaped.Index;
+                target.Add(new Glyph(shaped.Face, shaped.Id, advance, shift, at, word[shaped.Index], run.Color, null));
+            }
+
+            start += word.Length;
+        }
+    }
+}

@@ -1,0 +1,66 @@
+namespace Zlt20.Toolkit.Text;
+
+/// <summary>One line of a laid-out text.</summary>
+/// <param name="start">Where the line begins in the paragraph's text.</param>
+internal sealed class TextLine(List<Glyph> glyphs, int start)
+{
+    private List<(SKTextBlob? Blob, float X, Glyph First)>? pieces;
+
+    public IReadOnlyList<Glyph> Glyphs => glyphs;
+
+    public int Start => start;
+
+    public float Width { get; } = glyphs.Sum(glyph => glyph.Advance);
+
+    public void Draw(SKCanvas canvas, float left, float baseline, float size, SKColor color)
+    {
+        foreach (var (blob, x, first) in pieces ??= BuildPieces(size))
+        {
+            if (first.Icon is { } icon)
+            {
+                var side = size * Paragraph.IconSize;
+                var top = baseline - (size * Face.CapHeight / 2) - (side / 2);
+                canvas.DrawIcon(icon, SKRect.Create(left + x, top, side, side), first.Color ?? color);
+            }
+            else if (blob is not null)
+            {
+                canvas.DrawText(blob, left, baseline, CanvasExtensions.Solid(first.Color ?? color));
+            }
+        }
+    }
+
+    /// <summary>Gathers neighbours of one face and colour, so that each piece is drawn in one call.</summary>
+    private List<(SKTextBlob?, float, Glyph)> BuildPieces(float size)
+    {
+        var built = new List<(SKTextBlob?, float, Glyph)>();
+        var x = 0f;
+        for (var i = 0; i < glyphs.Count;)
+        {
+            var first = glyphs[i];
+            if (first.Icon is not null || first.Character == '\r')
+            {
+                built.Add((null, x, first));
+                x += glyphs[i++].Advance;
+                continue;
+            }
+
+            var ids = new List<ushort>();
+            var places = new List<SKPoint>();
+            for (; i < glyphs.Count && Continues(first, glyphs[i]); i++)
+            {
+                ids.Add(glyphs[i].Id);
+                places.Add(glyphs[i].Shift + new SKPoint(x, 0));
+                x += glyphs[i].Advance;
+            }
+
+            using var builder = new SKTextBlobBuilder();
+            builder.AddPositionedRun([.. ids], first.Face.At(size), [.. places]);
+            built.Add((builder.Build(), 0, first));
+        }
+
+        return built;
+    }
+
+    private static bool Continues(Glyph first, Glyph next) =>
+        next is { Icon: null, Character: not '\r' } && next.Face == first.Face && next.Color == first.Color;
+}
