@@ -1,0 +1,85 @@
+namespace QuorEngine20.Core.Store;
+
+public sealed partial class DataContainer
+{
+    public const string PREFS_GAME_SAVES = "PREFS_GAME_SAVES";
+    public const string PREFS_LAST_GAME_SAVE = "PREFS_LAST_GAME_SAVE";
+
+    /// <summary>The careers; none on a fresh installation. A damaged list is rebuilt from the careers' own folders.</summary>
+    public List<GameSaveMetadata>? GetListGameSaves()
+    {
+        var (state, saves) = DataSaver.LoadRecord<List<GameSaveMetadata>>(PREFS_GAME_SAVES, useGameId: false);
+        if (state != RecordState.Damaged)
+        {
+            return saves;
+        }
+
+        var rebuilt = DataSaver.ListSlots().Select(Summarise).OfType<GameSaveMetadata>().ToList();
+        Logger.Guard(() => SaveSlots(rebuilt));
+        return rebuilt;
+    }
+
+    /// <summary>Opens an empty career and makes it the current one.</summary>
+    /// <returns>Its id.</returns>
+    public string AddNewSave()
+    {
+        var gameId = RandomExtension.GenerateId();
+        using var batch = DataSaver.BeginBatch();
+        SaveSlots([.. GetListGameSaves() ?? [], new GameSaveMetadata(gameId)]);
+        SetGameSaveId(gameId);
+        batch.Commit();
+        return gameId;
+    }
+
+    /// <summary>Makes a career the current one, and the one to continue at the next start.</summary>
+    public void SetGameSaveId(string gameId)
+    {
+        DataSaver.SetCurrentGameId(gameId);
+        DataSaver.Save(PREFS_LAST_GAME_SAVE, gameId, useGameId: false);
+    }
+
+    public string? GetLastGameSaveId() => DataSaver.Load<string>(PREFS_LAST_GAME_SAVE, useGameId: false);
+
+    /// <summary>Refreshes what the menu shows of a career, if it is listed.</summary>
+    public void UpdateGameSaveMetadata(string? gameSaveId, Season season, SportsTeam team)
+    {
+        if (GetListGameSaves() is { } saves && saves.Find(save => save.GameId == gameSaveId) is { } entry)
+        {
+            entry.Describe(season, team);
+            SaveSlots(saves);
+        }
+    }
+
+    /// <summary>Takes a career off the list, so that it can no longer be continued. Its folder stays.</summary>
+    public async Task DeleteGameSave(GameSaveMetadata gameSave)
+    {
+        using var batch = DataSaver.BeginBatch();
+        SaveSlots(GetListGameSaves()?.FindAll(save => save.GameId != gameSave.GameId) ?? []);
+        if (GetLastGameSaveId() == gameSave.GameId)
+        {
+            DataSaver.Delete(PREFS_LAST_GAME_SAVE, useGameId: false);
+        }
+
+        await batch.CommitAsync().ConfigureAwait(false);
+    }
+
+    private static GameSaveMetadata? Summarise(IDataSaver slot)
+    {
+        var profile = slot.LoadRecord<PlayerProfile>(PREFS_PLAYER, useGameId: true);
+        if (profile.State == RecordState.Absent || slot.GetCurrentGameId() is not { } gameId)
+        {
+            return null;
+        }
+
+        var summary = new GameSaveMetadata(gameId);
+        if (slot.Load<Season>(PREFS_SEASON, useGameId: true) is { } season
+            && season.getTeamById(profile.Value?.TeamId) is { } team)
+        {
+            summary.Describe(season, team);
+        }
+
+        return summary;
+    }
+
+    private void SaveSlots(List<GameSaveMetadata> saves) => DataSaver.Save(PREFS_GAME_SAVES, saves, useGameId: false);
+}

@@ -1,0 +1,55 @@
+namespace QuorEngine20.Core.Store;
+
+/// <summary>
+/// The save store: one record for each key. With <c>useGameId</c> a record belongs to the current career, and without
+/// it to the installation.
+/// </summary>
+public interface IDataSaver
+{
+    /// <summary>Stores a value, or deletes the record when there is none. A failure leaves the old record and reaches the caller.</summary>
+    void Save(string key, object? data, bool useGameId);
+
+    /// <summary>
+    /// Takes the value and the slot as they are now, and writes on a worker task with one retry. Saves and deletions
+    /// land in the order they were asked for.
+    /// </summary>
+    Task SaveAsync(string key, object? data, bool useGameId);
+
+    /// <summary>Opens the store. It comes before every other operation.</summary>
+    /// <exception cref="DataFolderBusyException">Another copy of the game holds the data folder.</exception>
+    void Init();
+
+    void Delete(string key, bool useGameId);
+
+    /// <summary>The stored value; none when the record is absent or damaged.</summary>
+    /// <exception cref="InvalidCastException">The record holds another type.</exception>
+    T? Load<T>(string key, bool useGameId);
+
+    /// <summary>Like <see cref="Load"/>, for a caller that must tell damaged from absent.</summary>
+    StoredRecord<T> LoadRecord<T>(string key, bool useGameId);
+
+    /// <summary>Deletes the installation's records, and no career's.</summary>
+    void DeleteAll();
+
+    /// <summary>Chooses the career. A change raises <see cref="CareerSignal"/>.</summary>
+    void SetCurrentGameId(string? gameId);
+
+    string? GetCurrentGameId();
+
+    /// <summary>Replaces the current career by its backup, which is used up, and raises <see cref="CareerSignal"/>.</summary>
+    /// <exception cref="DirectoryNotFoundException">There is no backup.</exception>
+    /// <exception cref="InvalidDataException">The backup is damaged.</exception>
+    void RestoreSaveFolder();
+
+    /// <summary>Whether the current career has a backup.</summary>
+    bool HasBackup();
+
+    /// <summary>The keys of the current career's records that fail their checksum. Any of them stops a backup.</summary>
+    IReadOnlyList<string> ListDamagedKeys();
+
+    /// <inheritdoc cref="SaveBatch"/>
+    SaveBatch BeginBatch();
+
+    /// <summary>A store on each career that has a folder, whether or not the slot list knows it.</summary>
+    IEnumerable<IDataSaver> ListSlots();
+}

@@ -1,0 +1,100 @@
+using Zlt20.Platform;
+
+namespace QuorEngine20.Core.Store;
+
+/// <summary>
+/// Makes several renames and deletions happen together or not at all. The steps are written down first; once that
+/// note is in place they count as done, and whoever finds it carries them out. Each step can safely be run again.
+/// </summary>
+internal sealed class Journal(IFileSystem files, string root)
+{
+    /// <summary>Marks a file or folder that is being written beside the one it will replace.</summary>
+    public const string DraftSuffix = ".new";
+
+    private readonly string path = Path.Join(root, "journal");
+
+    // True at first, as the last run may have stopped half-way.
+    private bool mayBeUnfinished = true;
+
+    public enum Verb
+    {
+        MoveFile,
+        DeleteFile,
+        MoveFolder,
+    }
+
+    public void Commit(IReadOnlyList<Step> steps)
+    {
+        if (steps is [{ Verb: not Verb.MoveFolder } alone])
+        {
+            Apply(alone);
+            return;
+        }
+
+        files.Write(path + DraftSuffix, RecordCodec.Encode(steps.Select(step => step.ToString()).ToList()));
+        mayBeUnfinished = true;
+        files.MoveFile(path + DraftSuffix, path);
+        ApplyAndClose(steps);
+    }
+
+    /// <summary>Carries out a commit that was interrupted. Nothing may be read or written before this has succeeded.</summary>
+    public void Finish()
+    {
+        if (mayBeUnfinished && files.FileExists(path))
+        {
+            ApplyAndClose(ReadSteps());
+        }
+
+        mayBeUnfinished = false;
+    }
+
+    private List<Step> ReadSteps()
+    {
+        var bytes = files.Read(path);
+        List<Step> steps = [];
+        Logger.Guard(() => steps = ((List<string>)RecordCodec.Decode(bytes)).ConvertAll(Step.Parse));
+        return steps;
+    }
+
+    private void ApplyAndClose(IReadOnlyList<Step> steps)
+    {
+        foreach (var step in steps)
+        {
+            Apply(step);
+        }
+
+        files.DeleteFile(path);
+        mayBeUnfinished = false;
+    }
+
+    private void Apply(Step step)
+    {
+        var (source, target) = (Path.Join(root, step.Source), Path.Join(root, step.Target));
+        switch (step.Verb)
+        {
+            case Verb.MoveFile when files.FileExists(source):
+                files.MoveFile(source, target);
+                break;
+            case Verb.MoveFolder when files.FolderExists(source):
+                files.DeleteFolder(target);
+                files.MoveFolder(source, target);
+                break;
+            case Verb.DeleteFile:
+                files.DeleteFile(target);
+                break;
+        }
+    }
+
+    /// <summary>One step, with paths relative to the save folder. A move replaces its target.</summary>
+    public readonly record struct Step(Verb Verb, string Source, string Target)
+    {
+        public static Step Parse(string line) =>
+            line.Split(' ') is [var verb, var source, var target] && StaysInside(source) && StaysInside(target)
+                ? new Step(Enum.Parse<Verb>(verb), source, target)
+                : throw new InvalidDataException($"The save journal holds a step that is not ours: {line}");
+
+        public override string ToString() => $"{Verb} {Source} {Target}";
+
+        private static bool StaysInside(string path) => path.Split('/', '.').All(RecordAddress.IsValidName);
+    }
+}

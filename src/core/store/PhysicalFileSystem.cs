@@ -1,0 +1,81 @@
+using Zlt20.Platform;
+
+namespace QuorEngine20.Core.Store;
+
+/// <summary>The real disk.</summary>
+public sealed class PhysicalFileSystem : IFileSystem
+{
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
+    // How each system says that a file is locked.
+    private const int BusyOnLinux = 11;
+    private const int BusyOnMacOS = 35;
+    private const int BusyOnWindows = unchecked((int)0x80070020);
+
+    public bool FileExists(string path) => File.Exists(path);
+
+    public bool FolderExists(string path) => Directory.Exists(path);
+
+    public IReadOnlyList<string> ListFiles(string folder) =>
+        [.. new DirectoryInfo(folder).EnumerateFiles().Select(file => file.Name)];
+
+    public IReadOnlyList<string> ListFolders(string folder) =>
+        [.. new DirectoryInfo(folder).EnumerateDirectories().Select(child => child.Name)];
+
+    public byte[] Read(string path) => File.ReadAllBytes(path);
+
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
+        RandomAccess.Write(file, bytes, fileOffset: 0);
+        RandomAccess.FlushToDisk(file);
+    }
+
+    public void MoveFile(string from, string to) => File.Move(from, to, overwrite: true);
+
+    public void DeleteFile(string path)
+    {
+        if (File.Exists(path))
+        {
+            File.Delete(path);
+        }
+    }
+
+    public void CreateFolder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            // A folder in the user's profile inherits rights that already keep others out.
+            Directory.CreateDirectory(path);
+            return;
+        }
+
+        var folder = Directory.CreateDirectory(path, OwnerOnly);
+        if ((folder.UnixFileMode & ~OwnerOnly) != 0)
+        {
+            folder.UnixFileMode &= OwnerOnly;
+        }
+    }
+
+    public void MoveFolder(string from, string to) => Directory.Move(from, to);
+
+    public void DeleteFolder(string path)
+    {
+        if (Directory.Exists(path))
+        {
+            Directory.Delete(path, recursive: true);
+        }
+    }
+
+    public IDisposable? TryLock(string path)
+    {
+        try
+        {
+            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException busy) when (busy.HResult is BusyOnLinux or BusyOnMacOS or BusyOnWindows)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,170 @@
+namespace QuorEngine20.Core.Store;
+
+/// <summary>
+/// The process's one save folder, with its subfolders given by name. A value is encoded the moment its save is asked
+/// for, and saves land in that order.
+/// </summary>
+public static class SaveManager
+{
+    private const string _baseFolderName = "/ZLT20/";
+
+    private static SaveQueue? queue;
+
+    /// <summary>Raised, on any thread, when a save could not be written, so that the player can be told.</summary>
+    public static event Action<Exception>? SaveFailed;
+
+    public static string baseSavePath => EngineHost.DataFolder + _baseFolderName;
+
+    private static SaveQueue Queue => queue ?? throw new InvalidOperationException("The save store is not open.");
+
+    /// <summary>Opens the save folder, unless it is open already.</summary>
+    /// <exception cref="DataFolderBusyException">Another copy of the game holds it.</exception>
+    public static void Init() => queue ??= new SaveQueue(new SaveDirectory(EngineHost.Files, baseSavePath));
+
+    /// <summary>Returns once the background saves asked for so far have ended.</summary>
+    public static void Flush() => queue?.Flush();
+
+    /// <summary>Finishes the background saves and frees the folder.</summary>
+    public static void Shutdown()
+    {
+        queue?.Dispose();
+        queue = null;
+    }
+
+    public static string DetermineSavePath(string folderName) => baseSavePath + RecordAddress.CheckName(folderName) + "/";
+
+    public static string DetermineSaveFileName(string fileName) =>
+        RecordAddress.CheckName(fileName) + SaveDirectory.RecordExtension;
+
+    /// <summary>Stores a value, or deletes the record when there is none.</summary>
+    public static void Save(object? saveObject, string fileName, string foldername) =>
+        Write([Change(saveObject, fileName, foldername)]);
+
+    public static Task SaveAsync(object? saveObject, string fileName, string foldername) =>
+        WriteAsync([Change(saveObject, fileName, foldername)]);
+
+    public static void Delete(string fileName, string foldername) => Save(null, fileName, foldername);
+
+    public static void DeleteAll(string foldername) =>
+        Write(ListRecords(foldername).ConvertAll(address => new RecordChange(address, null)));
+
+    /// <summary>Reads a record. One that cannot be read is logged, and a copy of it is kept aside.</summary>
+    public static StoredRecord<object> Load(string fileName, string foldername)
+    {
+        var address = new RecordAddress(foldername, fileName);
+        var store = Queue;
+        byte[]? bytes = null;
+        try
+        {
+            if (SaveBatch.Current?.TryRead(address, out bytes) != true)
+            {
+                bytes = store.Run(directory => directory.Read(address));
+            }
+
+            return bytes is null ? new(RecordState.Absent) : new(RecordState.Intact, RecordCodec.Decode(bytes));
+        }
+        catch (Exception failure)
+        {
+            EngineHost.Log.Error($"Cannot read {fileName} in {foldername}: {failure.Message}", failure);
+            if (bytes is not null)
+            {
+                Logger.Guard(() => store.Run(directory => directory.KeepAside(address, bytes)));
+            }
+
+            return new(RecordState.Damaged);
+        }
+    }
+
+    /// <summary>Replaces a folder, in one step, by an exact copy of another. A missing source changes nothing.</summary>
+    /// <exception cref="InvalidDataException">The source holds a damaged record.</exception>
+    public static void CopyFolder(string sourceDirName, string destDirName) => Queue.Run(directory =>
+    {
+        var sourcePath = DetermineSavePath(sourceDirName);
+        if (directory.HasFolder(sourceDirName))
+        {
+            directory.Copy(sourceDirName, RecordAddress.CheckName(destDirName));
+        }
+        else
+        {
+            EngineHost.Log.Info("Dir for copy doesn't exist: " + sourcePath);
+        }
+    });
+
+    /// <summary>Moves a backup into the place of the folder it was taken from, even one that has been lost.</summary>
+    /// <exception cref="DirectoryNotFoundException">There is no backup.</exception>
+    /// <exception cref="InvalidDataException">The backup itself is damaged.</exception>
+    public static void RestoreFolder(string source, string destination) => Queue.Run(directory =>
+    {
+        var (sourcePath, destinationPath) = (DetermineSavePath(source), DetermineSavePath(destination));
+        EngineHost.Log.Warning($"Restoring backup {sourcePath} to {destinationPath}");
+        if (!directory.HasFolder(source))
+        {
+            throw new DirectoryNotFoundException(
+                $"Either backup source {sourcePath} or destination {destinationPath} folder does not exist");
+        }
+
+        if (ListDamagedKeys(source) is [var key, ..])
+        {
+            throw new InvalidDataException($"The backup's {key} is damaged.");
+        }
+
+        directory.Move(source, destination);
+    });
+
+    internal static IReadOnlyList<string> ListFolders() => Queue.Run(directory => directory.ListFolders());
+
+    internal static List<string> ListDamagedKeys(string foldername) => Queue.Run(directory => ListRecords(foldername)
+        .Where(address => !RecordCodec.IsIntact(directory.Read(address)))
+        .Select(address => address.Key)
+        .ToList());
+
+    internal static void Write(IReadOnlyList<RecordChange> changes)
+    {
+        if (TryStage(changes))
+        {
+            return;
+        }
+
+        try
+        {
+            Queue.Run(directory => directory.Write(changes));
+        }
+        catch (Exception failure)
+        {
+            SaveFailed?.Invoke(failure);
+            throw;
+        }
+    }
+
+    internal static async Task WriteAsync(IReadOnlyList<RecordChange> changes)
+    {
+        if (TryStage(changes))
+        {
+            return;
+        }
+
+        try
+        {
+            await Queue.WriteInBackground(changes).ConfigureAwait(false);
+        }
+        catch (Exception failure)
+        {
+            SaveFailed?.Invoke(failure);
+            throw;
+        }
+    }
+
+    /// <returns>Whether nothing is left to write now.</returns>
+    private static bool TryStage(IReadOnlyList<RecordChange> changes)
+    {
+        var batch = SaveBatch.Current;
+        batch?.Stage(changes);
+        return batch is not null || changes.isEmpty();
+    }
+
+    private static List<RecordAddress> ListRecords(string foldername) =>
+        Queue.Run(directory => directory.ListRecords(RecordAddress.CheckName(foldername)));
+
+    private static RecordChange Change(object? value, string key, string folder) =>
+        new(new RecordAddress(folder, key), value is null ? null : RecordCodec.Encode(value));
+}

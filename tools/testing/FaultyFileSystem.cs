@@ -1,0 +1,59 @@
+using Zlt20.Platform;
+
+namespace Zlt20.Testing;
+
+/// <summary>The real disk, with changes that fail on demand. A write that fails leaves half of its bytes behind.</summary>
+public sealed class FaultyFileSystem : IFileSystem
+{
+    private readonly PhysicalFileSystem disk = new();
+
+    /// <summary>Asked before each change, with its path; none lets them all through.</summary>
+    public Func<string, bool>? FailsWhen { get; set; }
+
+    /// <summary>Whether writes wait for the disk as they do in the game. Tests are much quicker without.</summary>
+    public bool FlushesWrites { get; set; }
+
+    public bool FileExists(string path) => disk.FileExists(path);
+
+    public bool FolderExists(string path) => disk.FolderExists(path);
+
+    public IReadOnlyList<string> ListFiles(string folder) => disk.ListFiles(folder);
+
+    public IReadOnlyList<string> ListFolders(string folder) => disk.ListFolders(folder);
+
+    public byte[] Read(string path) => disk.Read(path);
+
+    public IDisposable? TryLock(string path) => disk.TryLock(path);
+
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        if (FailsWhen?.Invoke(path) == true)
+        {
+            File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
+            throw Failure(path);
+        }
+
+        if (FlushesWrites)
+        {
+            disk.Write(path, bytes);
+        }
+        else
+        {
+            File.WriteAllBytes(path, bytes);
+        }
+    }
+
+    public void MoveFile(string from, string to) => disk.MoveFile(from, Checked(to));
+
+    public void DeleteFile(string path) => disk.DeleteFile(Checked(path));
+
+    public void CreateFolder(string path) => disk.CreateFolder(Checked(path));
+
+    public void MoveFolder(string from, string to) => disk.MoveFolder(from, Checked(to));
+
+    public void DeleteFolder(string path) => disk.DeleteFolder(Checked(path));
+
+    private static IOException Failure(string path) => new($"The disk refused a change to {path}.");
+
+    private string Checked(string path) => FailsWhen?.Invoke(path) == true ? throw Failure(path) : path;
+}
