@@ -1,0 +1,98 @@
+using QuorEngine20.Core.Tests.Fixtures;
+
+namespace QuorEngine20.Core.Tests.Store;
+
+public sealed class CareerSlotTests : CareerTest
+{
+    [Fact]
+    public void ChangingCareerForgetsTheLastOne()
+    {
+        FoundClub("Beacons");
+        Container.GetWatchList().Add("player");
+        Container.SaveWatchList();
+        var minorTeam = Container.getMinorTeam<PlainMinorTeam>();
+        Container.saveMinorTeam();
+
+        Container.AddNewSave();
+        Assert.Null(Container.GetPlayer());
+        Assert.Empty(Container.GetWatchList());
+        Assert.NotEqual(minorTeam?.id, Container.getMinorTeam<PlainMinorTeam>()?.id);
+
+        // Nothing has been read back yet, and saving that nothing must not delete the records.
+        Container.SetGameSaveId(GameId);
+        Container.SavePlayer();
+        Container.saveMinorTeam();
+        Assert.NotNull(Container.GetPlayer());
+        Assert.Equal(["player"], Container.GetWatchList());
+        Assert.Equal(minorTeam?.id, Container.getMinorTeam<PlainMinorTeam>()?.id);
+    }
+
+    [Fact]
+    public async Task ADeletedCareerCannotBeContinuedButKeepsItsFolder()
+    {
+        FoundClub("Beacons");
+
+        await Container.DeleteGameSave(new GameSaveMetadata(GameId));
+
+        Assert.Equal([], Container.GetListGameSaves());
+        Assert.Null(Container.GetLastGameSaveId());
+        Assert.True(File.Exists(Host.PathOf(DataContainer.PREFS_PLAYER)));
+    }
+
+    [Fact]
+    public void ADamagedSlotListIsRebuiltFromTheCareers()
+    {
+        FoundClub("Beacons");
+        Saver.CopySaveFolder();
+        Container.AddNewSave();
+        FoundClub("Meteors");
+        File.WriteAllText(Host.PathOf(DataContainer.PREFS_GAME_SAVES, useGameId: false), "");
+
+        Container.AddNewSave();
+
+        Assert.Equal(
+            [null, "The Portland Beacons", "The Portland Meteors"],
+            Container.GetListGameSaves()?.Select(save => save.TeamName).Order());
+        Assert.Single(Host.Log.TakeErrors());
+    }
+
+    [Fact]
+    public void ABackupIsAnExactCopyAndIsUsedUpByARestore()
+    {
+        Assert.Throws<DirectoryNotFoundException>(Saver.RestoreSaveFolder);
+        FoundClub("Beacons");
+        Saver.Save("match", "under way", useGameId: true);
+        Saver.CopySaveFolder();
+        Saver.Delete("match", useGameId: true);
+        Saver.CopySaveFolder();
+        Container.RequirePlayer().IncreaseSeasonsCount();
+        Container.SavePlayer();
+
+        Saver.RestoreSaveFolder();
+
+        Assert.Equal(1, Container.RequirePlayer().SeasonsCount);
+        Assert.Null(Saver.Load<string>("match", useGameId: true));
+        Assert.False(Saver.HasBackup());
+    }
+
+    [Fact]
+    public void ADamagedCareerNeverReplacesItsBackup()
+    {
+        FoundClub("Beacons");
+        Saver.CopySaveFolder();
+        File.AppendAllText(Host.PathOf(DataContainer.PREFS_SEASON), "!");
+
+        Assert.Equal([DataContainer.PREFS_SEASON], Saver.ListDamagedKeys());
+        Assert.Throws<InvalidDataException>(Saver.CopySaveFolder);
+
+        Saver.RestoreSaveFolder();
+        Assert.NotNull(Saver.Load<Season>(DataContainer.PREFS_SEASON, useGameId: true));
+    }
+
+    private void FoundClub(string name)
+    {
+        var club = new PlainTeam { city = "Portland", name = name };
+        Saver.Save(DataContainer.PREFS_SEASON, new PlainSeason { Teams = [club] }, useGameId: true);
+        Container.SavePlayer(new PlayerProfile { TeamId = club.id });
+    }
+}
