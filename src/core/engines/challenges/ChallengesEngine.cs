@@ -1,0 +1,138 @@
+namespace QuorEngine20.Core.Engines;
+
+/// <summary>
+/// Keeps the daily, weekly and starter challenges of the current career. An operation that returns no task stores the
+/// list in the background and logs a failure to do so.
+/// </summary>
+public sealed partial class ChallengesEngine
+{
+    public const string PREFS_CHALLENGES = "PREFS_CHALLENGES";
+
+    private static readonly ChallengesEngine Instance = new();
+
+    private List<Challenge>? listChallenges;
+
+    private ChallengesEngine() => CareerSignal.Changed += () => listChallenges = null;
+
+    public ChallengeModels ChallengeModels { get; private set; } = new();
+
+    public ChallengeModels StarterChallengeModels { get; private set; } = new();
+
+    /// <summary>In the order they were made.</summary>
+    public List<Challenge> ListChallenges =>
+        listChallenges ??= Container.DataSaver.Load<List<Challenge>>(PREFS_CHALLENGES, useGameId: true) ?? [];
+
+    private static DataContainer Container => DataContainer.Instance;
+
+    public static ChallengesEngine GetInstance() => Instance;
+
+    public static double GetCurrentTimestamp() => TimeUtils.GetCurrentTimestamp();
+
+    /// <summary>Takes the templates, reads the career's challenges anew and brings them up to date.</summary>
+    public void InitData(ChallengeModels model, ChallengeModels starterModels)
+    {
+        ChallengeModels = model;
+        StarterChallengeModels = starterModels;
+        listChallenges = null;
+        UpdateChallenges().LogFailure();
+    }
+
+    /// <summary>
+    /// Stores the list as it is now. No request is lost: the store lands those that overlap in the order asked.
+    /// </summary>
+    public Task SaveChallenges() => Container.DataSaver.SaveAsync(PREFS_CHALLENGES, ListChallenges, useGameId: true);
+
+    public List<Challenge> GetDailyChallenges() => ListChallenges.FindAll(challenge => challenge.IsDaily);
+
+    public List<Challenge> GetWeeklyChallenges() => ListChallenges.FindAll(challenge => challenge.IsWeekly);
+
+    public List<Challenge> GetStarterChallenges() => ListChallenges.FindAll(challenge => challenge.IsStarter);
+
+    public bool HasWaitingChallenges() => ListChallenges.Exists(challenge => challenge.State == ChallengeState.WAITING);
+
+    public void AddProgressToChallengesOfType(ChallengeType type, float progress, bool shouldSave) =>
+        Advance(type, progress, isTotal: false, shouldSave);
+
+    public void SetProgressToChallengesOfType(ChallengeType type, float progress, bool shouldSave) =>
+        Advance(type, progress, isTotal: true, shouldSave);
+
+    public void AddPointsScore(int score) => CountPlay(ChallengeType.SCORE_POINTS, score);
+
+    public void AddThreePointer() => CountPlay(ChallengeType.THREE_POINTS, 1);
+
+    public void AddRebounds() => CountPlay(ChallengeType.REBOUNDS, 1);
+
+    public void AddAssists() => CountPlay(ChallengeType.ASSISTS, 1);
+
+    public void AddPassingYards(int yards) => CountPlay(ChallengeType.THREE_POINTS, yards);
+
+    public void AddRushingYards(int yards) => CountPlay(ChallengeType.REBOUNDS, yards);
+
+    /// <summary>Completes a starter step and opens those that follow it. A step that is not open is ignored.</summary>
+    /// <param name="id">One of <see cref="StarterSteps"/>.</param>
+    public void AccomplishStarterChallenge(int id)
+    {
+        if (ListChallenges.Find(challenge => challenge.StarterId == id) is not { State: ChallengeState.IN_PROGRESS } step)
+        {
+            return;
+        }
+
+        step.State = ChallengeState.WAITING;
+        foreach (var unlockedId in StarterChallengeModels.FindStarter(id)?.UnlockedChallengeId ?? [])
+        {
+            if (StarterChallengeModels.FindStarter(unlockedId) is { } unlocked)
+            {
+                GenerateChallengeFromModel(unlocked, isDaily: false);
+            }
+        }
+
+        SaveChallenges().LogFailure();
+    }
+
+    /// <summary>Pays the reward, once, and removes the challenge. The club is the caller's to store.</summary>
+    public void FinishChallenge(Challenge challenge, SportsTeam coachTeam)
+    {
+        if (challenge.State == ChallengeState.COMPLETED)
+        {
+            return;
+        }
+
+        if (challenge.Reward == ChallengeReward.TRAINING_POINTS)
+        {
+            coachTeam.AddTrainingPoints(challenge.RewardValue);
+            Container.AnalyticsSender.OnTrainingPointsEarned(challenge.RewardValue, "challenge");
+        }
+
+        challenge.State = ChallengeState.COMPLETED;
+        ListChallenges.Remove(challenge);
+        SaveChallenges().LogFailure();
+    }
+
+    // The live game stores the list itself after each action.
+    private void CountPlay(ChallengeType type, int amount) =>
+        AddProgressToChallengesOfType(type, amount, shouldSave: false);
+
+    private void Advance(ChallengeType type, float progress, bool isTotal, bool shouldSave)
+    {
+        var now = GetCurrentTimestamp();
+        foreach (var challenge in ListChallenges)
+        {
+            if (challenge.Type == type && challenge.State == ChallengeState.IN_PROGRESS && !challenge.IsExpired(now))
+            {
+                if (isTotal)
+                {
+                    challenge.SetProgress(progress);
+                }
+                else
+                {
+                    challenge.AddProgress(progress);
+                }
+            }
+        }
+
+        if (shouldSave)
+        {
+            SaveChallenges().LogFailure();
+        }
+    }
+}
