@@ -46,14 +46,12 @@ internal sealed class Paragraph
             var (end, next) = FindBreak(start, width + Slack);
             cut = lines.Count == maxLines - 1 && next < glyphs.Count;
             var line = cut ? Ellipsize(start, width + Slack) : glyphs[start..end];
-            lines.Add(new TextLine(line, start < glyphs.Count ? glyphs[start].Index : EndIndex));
+            lines.Add(new TextLine(line));
             start = lines.Count == maxLines ? int.MaxValue : next;
         }
 
         return new TextLayout(lines, style, cut);
     }
-
-    private int EndIndex => glyphs.Count == 0 ? 0 : glyphs[^1].Index + 1;
 
     /// <summary>Where the line that begins at a glyph ends, and where the next begins: past the end when none does.</summary>
     private (int End, int Next) FindBreak(int start, float width)
@@ -89,7 +87,7 @@ internal sealed class Paragraph
     private List<Glyph> Ellipsize(int start, float width)
     {
         var dots = new List<Glyph>();
-        Append(dots, new TextRun("…", Color: glyphs[start].Color), EndIndex);
+        Append(dots, new TextRun("…", Color: glyphs[start].Color), glyphs[start].Index);
         var x = dots.Sum(glyph => glyph.Advance);
         var end = start;
         while (end < glyphs.Count && glyphs[end].Character != '\n' && (x += glyphs[end].Advance) <= width)

@@ -1,14 +1,11 @@
 namespace Zlt20.Toolkit.Text;
 
 /// <summary>One line of a laid-out text.</summary>
-/// <param name="start">Where the line begins in the paragraph's text.</param>
-internal sealed class TextLine(List<Glyph> glyphs, int start)
+internal sealed class TextLine(List<Glyph> glyphs)
 {
     private List<(SKTextBlob? Blob, float X, Glyph First)>? pieces;
 
     public IReadOnlyList<Glyph> Glyphs => glyphs;
-
-    public int Start => start;
 
     public float Width { get; } = glyphs.Sum(glyph => glyph.Advance);
 

@@ -1,0 +1,114 @@
+namespace Zlt20.Toolkit.Tests;
+
+public sealed class FrameTests : StageTest
+{
+    [Fact]
+    public void ANewTweenCancelsTheOneUnderWayAndItsCompletion()
+    {
+        var sheet = Show(new Widget());
+        sheet.FadeTo(0, 1, Ease.Linear).OnComplete(() => sheet.Active = false);
+        Stage.Advance(0.5);
+        Assert.Equal(0.5f, sheet.Alpha);
+
+        sheet.FadeTo(1, 1);
+        Stage.Advance(2);
+
+        Assert.Equal((1, true), (sheet.Alpha, sheet.Active));
+    }
+
+    [Fact]
+    public void OfTwoTweensSetUpTogetherTheLaterWinsUnlessItWaitsItsTurn()
+    {
+        var (sheet, toast) = (Show(new Widget()), Show(new Widget { Alpha = 0 }));
+        sheet.FadeTo(0, 0.1f).OnComplete(() => sheet.Active = false);
+        sheet.FadeTo(1, 0.1f);
+        toast.FadeTo(1, 0.25f);
+        toast.FadeTo(0, 0.25f).After(3);
+
+        Stage.Advance(1);
+        Assert.Equal((true, 1), (sheet.Active, toast.Alpha));
+        Stage.Advance(2.25);
+        Assert.Equal(0, toast.Alpha);
+    }
+
+    [Fact]
+    public void ADestroyedWidgetEndsItsRoutineAndLeavesWhenTheFrameEnds()
+    {
+        var ticks = 0;
+        var screen = new Widget();
+        screen.Run(async () =>
+        {
+            while (true)
+            {
+                await screen.Delay(1);
+                ticks++;
+            }
+        });
+        Show(screen);
+        Stage.Advance(1);
+
+        screen.Destroy();
+        Assert.Single(Stage.Root.Children);
+        Stage.Advance(1);
+
+        Assert.Empty(Stage.Root.Children);
+        Assert.Equal(1, ticks);
+    }
+
+    [Fact]
+    public void AWorkersContinuationWakesTheHostAndRunsInTheNextFrame()
+    {
+        using var woken = new ManualResetEventSlim();
+        var work = new TaskCompletionSource();
+        int? resumedOn = null;
+        Stage.WorkPosted += woken.Set;
+        Stage.Run(async () =>
+        {
+            await work.Task;
+            resumedOn = Environment.CurrentManagedThreadId;
+        });
+
+        new Thread(work.SetResult).Start();
+        Assert.True(woken.Wait(TimeSpan.FromSeconds(30)));
+        Assert.Null(resumedOn);
+        Stage.Advance(0);
+
+        Assert.Equal(Environment.CurrentManagedThreadId, resumedOn);
+    }
+
+    [Fact]
+    public void AStageRestsUntilSomethingVisibleChanges()
+    {
+        var (label, covered) = (Show(new Label("same", Body)), Show(new Particles(new(SKColors.Red) { Rate = 9 })));
+        covered.Play();
+        covered.Active = false;
+        Render().Dispose();
+
+        label.Text = "same";
+        Stage.Advance(1);
+        Assert.Equal((false, double.PositiveInfinity), (Stage.NeedsRedraw, Stage.IdleTime));
+
+        label.Schedule(5, () => label.Text = "other");
+        Assert.Equal(5, Stage.IdleTime);
+        Stage.Advance(5);
+        Assert.True(Stage.NeedsRedraw);
+    }
+
+    [Fact]
+    public void AGroupFadesAsOneAndASpriteIsPaintedOncePerSize()
+    {
+        var painted = 0;
+        var black = new Sprite("black", (canvas, _) =>
+        {
+            painted++;
+            canvas.Clear(SKColors.Black);
+        });
+        Show(new Stack { new Image(black), new Image(black) }).Alpha = 0.5f;
+
+        Render().Dispose();
+        using var picture = Render();
+
+        Assert.InRange(picture.GetPixel(200, 150).Red, 126, 129);
+        Assert.Equal(1, painted);
+    }
+}

@@ -1,0 +1,150 @@
+namespace Zlt20.Toolkit.Tests;
+
+public sealed class InputTests : StageTest
+{
+    private readonly List<string> clicks = [];
+
+    [Fact]
+    public void AClickNeedsThePressAndTheReleaseOnAnEnabledButton()
+    {
+        var (first, second) = (NewButton("first"), NewButton("second"));
+        Show(new Column { first, second });
+
+        Stage.Pointer.Down(Middle(first));
+        Stage.Pointer.Up(Middle(second));
+        second.Enabled = false;
+        Click(second);
+        Click(first);
+
+        Assert.Equal(["first"], clicks);
+    }
+
+    [Fact]
+    public void ASecondClickIsIgnoredWhileTheHandlerRunsAndItsFailureIsLogged()
+    {
+        var button = Show(new Button("Save", Plain));
+        button.OnClick(async () =>
+        {
+            clicks.Add("save");
+            await button.Delay(1);
+            throw new IOException();
+        });
+
+        Click(button);
+        Click(button);
+        Stage.Advance(1);
+        Assert.IsType<IOException>(Assert.Single(Errors));
+        Errors.Clear();
+        Click(button);
+
+        Assert.Equal(["save", "save"], clicks);
+    }
+
+    [Fact]
+    public void AModalKeepsThePointerAndTheKeysFromWhatIsUnderIt()
+    {
+        var under = Show(NewButton("under").AlignY(Align.Start));
+        Press(Key.Tab);
+        var modal = Show(new Stack { NewButton("inside").Centered() }.With(stack => stack.IsModal = true));
+
+        Press(Key.Enter);
+        Click(under);
+        Press(Key.Tab);
+        Press(Key.Tab);
+        Press(Key.Space);
+        modal.Active = false;
+        Click(under);
+
+        Assert.Equal(["inside", "under"], clicks);
+    }
+
+    [Fact]
+    public void AHeldEscapeActsOnceAndOnTheTopmostTaker()
+    {
+        Show(new EscapeTaker(() => clicks.Add("screen")));
+        Show(new EscapeTaker(() => clicks.Add("sheet")));
+
+        Press(Key.Escape);
+        Stage.Keyboard.Press(new KeyPress(Key.Escape, IsRepeat: true));
+
+        Assert.Equal(["sheet"], clicks);
+    }
+
+    [Fact]
+    public void AListScrollsByDragWheelKeysAndFocusWithoutClickingItsRows()
+    {
+        var list = Show(new ScrollView { Enumerable.Range(0, 50).Select(_ => NewButton("row")) });
+
+        Stage.Pointer.Down(new SKPoint(100, 200));
+        Stage.Pointer.Move(new SKPoint(100, 100));
+        Stage.Pointer.Up(new SKPoint(100, 100));
+        Assert.Equal(100, list.Position);
+
+        Stage.Pointer.Wheel(-5);
+        Stage.Advance(1);
+        Assert.Equal(0, list.Position);
+
+        Press(Key.End);
+        Stage.Advance(1);
+        Assert.Equal(list.MaxPosition, list.Position);
+
+        Press(Key.Tab);
+        Assert.Equal(0, list.Position);
+        Assert.Empty(clicks);
+    }
+
+    [Fact]
+    public void ADropdownAnswersByIndexAndClosesOnEscape()
+    {
+        var picked = new List<int>();
+        var dropdown = Show(new Dropdown(Field) { Options = ["Smith", "Jones", "Smith"] }.AlignY(Align.Start));
+        dropdown.Changed += picked.Add;
+
+        Click(dropdown);
+        Click(Stage.ShownWidgets.OfType<Label>().Last());
+        Press(Key.Enter);
+        Press(Key.Up);
+        Press(Key.Enter);
+        Click(dropdown);
+        Press(Key.Escape);
+
+        Assert.Equal([2, 1], picked);
+        Assert.Equal("Jones", Assert.Single(Stage.ShownWidgets.OfType<Label>()).Text);
+    }
+
+    [Fact]
+    public void AFieldEditsWholeCharactersAndUsesTheClipboard()
+    {
+        var field = Show(new TextField(Field) { MaxLength = 12 });
+        Click(field);
+
+        Stage.Keyboard.Type("Zoe\u0308 😀");
+        Press(Key.Backspace);
+        Press(Key.Left);
+        Press(Key.Backspace);
+        Assert.Equal("Zo ", field.Text);
+
+        Press(Key.End);
+        Stage.Keyboard.Type("Lee");
+        Press(Key.Left, shift: true, control: true);
+        Press(Key.X, control: true);
+        Assert.Equal(("Zo ", "Lee"), (field.Text, Stage.Clipboard.Text));
+
+        Stage.Clipboard.Text = "a\r\nb\0cdefghijkl";
+        Press(Key.Home);
+        Press(Key.V, control: true);
+        Render().Dispose();
+        Assert.Equal("a bcdefghZo ", field.Text);
+    }
+
+    private Button NewButton(string text) => new Button(text, Plain).OnClick(() => clicks.Add(text));
+
+    private sealed class EscapeTaker(Action act) : Widget
+    {
+        protected override bool OnShortcut(KeyPress press)
+        {
+            act();
+            return true;
+        }
+    }
+}
