@@ -9,7 +9,7 @@ public sealed partial class BasketballGame
     private const double FoulChance = 0.25;
     private const int FreeThrowsPerFoul = 2;
 
-    /// <summary>A player is owed the ball if he has taken fewer shots than this for each quarter gone by.</summary>
+    /// <summary>Under this many shots for each quarter gone by, his plays are called twice as often.</summary>
     private const int ShotsOwedPerQuarter = 5;
 
     /// <summary>When the defender neither takes the ball nor fouls, the same player goes on with it.</summary>
@@ -73,43 +73,36 @@ public sealed partial class BasketballGame
     /// <returns>The slot that the club's strategies run this play for, if they run one.</returns>
     private int? PlayerWhosePlayIsCalled()
     {
-        if (IsPlayCalled(StrategyType.FORWARDS, POSITION_SF, POSITION_PF))
+        var plan = Offense.OffensePlan;
+        if (plan.BonusFor(StrategyType.FORWARDS) is > 0 and var forwards
+            && IsCalled(forwards, IsCold(POSITION_SF) || IsCold(POSITION_PF)))
         {
             return EitherOf(POSITION_SF, POSITION_PF);
         }
 
-        if (IsPlayCalled(StrategyType.SF, POSITION_SF))
+        if (plan.BonusFor(StrategyType.SF) is > 0 and var wing && IsCalled(wing, IsCold(POSITION_SF)))
         {
             return POSITION_SF;
         }
 
-        if (IsPlayCalled(StrategyType.GUARDS, POSITION_PG, POSITION_SG))
+        if (plan.BonusFor(StrategyType.GUARDS) is > 0 and var guards
+            && IsCalled(guards, IsCold(POSITION_PG) || IsCold(POSITION_SG)))
         {
             return EitherOf(POSITION_PG, POSITION_SG);
         }
 
-        return IsPlayCalled(StrategyType.BIG_MEN, POSITION_CENTER) ? EitherOf(POSITION_PF, POSITION_CENTER) : null;
+        if (plan.BonusFor(StrategyType.BIG_MEN) is > 0 and var bigMen && IsCalled(bigMen, IsCold(POSITION_CENTER)))
+        {
+            return EitherOf(POSITION_PF, POSITION_CENTER);
+        }
+
+        return null;
+
+        static bool IsCalled(double bonus, bool isCold) => (isCold ? 2 * bonus : bonus) > RandomExtension.RollD100();
 
         static int EitherOf(int slot, int otherSlot) => RandomExtension.GetRandomBool() ? slot : otherSlot;
     }
 
-    /// <summary>A play is called twice as often while a player in one of the slots is short of shots.</summary>
-    private bool IsPlayCalled(StrategyType type, params ReadOnlySpan<int> slots)
-    {
-        var bonus = OffenseBonus(type);
-        return bonus > 0 && (IsAnyCold(slots) ? 2 * bonus : bonus) > RandomExtension.RollD100();
-    }
-
-    private bool IsAnyCold(ReadOnlySpan<int> slots)
-    {
-        foreach (var slot in slots)
-        {
-            if (Offense.LineOf(Offense.Floor[slot]).GetFieldGoalsAttempts() < ShotsOwedPerQuarter * (CurrentQuarter - 1))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    private bool IsCold(int slot) =>
+        Offense.LineOf(Offense.Floor[slot]).GetFieldGoalsAttempts() < ShotsOwedPerQuarter * (CurrentQuarter - 1);
 }

@@ -1,9 +1,7 @@
 using System.CommandLine;
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Diagnosers;
-using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
-using BenchmarkDotNet.Toolchains.InProcess.Emit;
 
 namespace Zlt20.Workbench.Bench;
 
@@ -22,17 +20,18 @@ internal static class BenchCommand
 
     private static int Run(string[] arguments)
     {
-        // In this process, which spares a second build of the whole game.
         var config = DefaultConfig.Instance
-            .AddJob(Job.Default.WithToolchain(InProcessEmitToolchain.Instance).AsDefault())
             .AddDiagnoser(MemoryDiagnoser.Default)
             .WithArtifactsPath(Path.Combine("artifacts", "bench"));
 
         // Given no filter, the switcher would stop and ask for one.
         var hasFilter = arguments.Any(argument =>
             argument == "-f" || argument.StartsWith("--filter", StringComparison.Ordinal));
+        string[] filter = hasFilter ? [] : ["--filter", "*"];
+
+        // Running in this process spares a second build of the whole game.
         var summaries = BenchmarkSwitcher.FromAssembly(typeof(BenchCommand).Assembly)
-            .Run(hasFilter ? arguments : [.. arguments, "--filter", "*"], config)
+            .Run([.. arguments, .. filter, "--inProcess"], config)
             .ToList();
 
         var hasFailed = summaries.Count == 0 || summaries.Any(summary =>

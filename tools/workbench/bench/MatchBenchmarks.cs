@@ -1,4 +1,9 @@
 using BenchmarkDotNet.Attributes;
+using QuorEngine20.Basketball.Match;
+using QuorEngine20.Basketball.Roster;
+using QuorEngine20.Core.Helpers;
+using QuorEngine20.Core.Store;
+using Zlt20.Testing;
 
 namespace Zlt20.Workbench.Bench;
 
@@ -8,6 +13,21 @@ public class MatchBenchmarks
     private const int DrawsPerMatch = 7000;
 
     private readonly Random random = new();
+    private readonly BasketballTeam home = new("Portland", "Beacons", "#14607A");
+    private readonly BasketballTeam visitor = new("Montreal", "Harfangs", "#7D1D3F");
+    private TestHost? host;
+
+    [GlobalSetup]
+    public void SignPlayers()
+    {
+        host = new TestHost();
+        var rosters = JsonConverter.FromResFile<Dictionary<string, List<BasketballPlayer>>>("Data/players");
+        home.GenerateTeam(DataContainer.Instance.getListLastNames(), rosters);
+        visitor.GenerateTeam(DataContainer.Instance.getListLastNames(), rosters);
+    }
+
+    [GlobalCleanup]
+    public void CleanUp() => host?.Dispose();
 
     [Benchmark(Baseline = true)]
     public int RandomFloor()
@@ -19,5 +39,17 @@ public class MatchBenchmarks
         }
 
         return sum;
+    }
+
+    [Benchmark]
+    public BasketballGame Match()
+    {
+        // Without a rest they would be too tired, after a hundred matches, to rotate as they do in a season.
+        home.ListPlayers.ForEach(player => player.changeEnergy(100));
+        visitor.ListPlayers.ForEach(player => player.changeEnergy(100));
+
+        var game = new BasketballGame(home, visitor);
+        game.PlayToEnd();
+        return game;
     }
 }
