@@ -1,0 +1,9 @@
+namespace Zlt20.Ui.Art;
+
+public enum CrestOutline
+{
+    Shield,
+    Roundel,
+    Hexagon,
+    Pennant,
+}

@@ -1,0 +1,27 @@
+namespace Zlt20.Ui.Overlays;
+
+/// <summary>A short menu that drops from the top right corner, under a header's last button.</summary>
+public sealed class GameCornerMenu : Overlay
+{
+    private const float MenuWidth = 288;
+    private const float Drop = 12;
+
+    public GameCornerMenu(params IEnumerable<Widget?> items)
+        : base(AnimationUtils.MEDIUM_ANIMATION_TIME)
+    {
+        CanvasGroup.Width(MenuWidth).Aligned(Align.End, Align.Start).Margin(top: 68, right: Space.Page).Padding(Space.S);
+        CanvasGroup.Radius(Shapes.CardRadius).Add(items);
+    }
+
+    public void Show()
+    {
+        Reveal();
+        CanvasGroup.Offset = new SKPoint(0, -Drop);
+        CanvasGroup.MoveTo(0, 0, AnimationUtils.MEDIUM_ANIMATION_TIME);
+    }
+
+    /// <param name="hideScrim">
+    /// False when a sheet opens next: the scrim then holds until the sheet's own has come, so the page does not flash.
+    /// </param>
+    public void Hide(bool hideScrim = true) => Conceal(animate: true, hideScrim);
+}

@@ -1,0 +1,6 @@
+namespace Zlt20.Ui.Overlays;
+
+public interface ITeamLogoPickerListener
+{
+    void onLogoClick(string logo);
+}

@@ -1,0 +1,32 @@
+namespace Zlt20.Ui.Widgets;
+
+/// <summary>The tall header of a club's own pages: its crest and a title on its skyline.</summary>
+public sealed class ClubHeader : PageHeader
+{
+    private const float CrestSize = 84;
+    private const float CompactCrestSize = 60;
+
+    private readonly Row titleRow;
+
+    public ClubHeader(string title = "")
+        : base(title, TextStyles.Display, height: 196, compactHeight: 132)
+    {
+        titleRow = new Row(Space.L) { BackButton, Logo, new Column { Title, SubtitleLabel }.Grow() };
+        Content.Add([titleRow.AlignY(Align.End), Actions.Aligned(Align.End, Align.Start)]);
+        Fit(compact: false);
+    }
+
+    public Image Logo { get; } = new();
+
+    /// <summary>Shows a club's skyline and crest. The title is left alone.</summary>
+    public void SetClub(SportsTeam team) => (Sprite, Logo.Sprite) = (team.Skyline, team.Crest);
+
+    internal override void Fit(bool compact)
+    {
+        base.Fit(compact);
+        Logo.Size(compact ? CompactCrestSize : CrestSize);
+        Title.Style = (compact ? TextStyles.Title : TextStyles.Display).OnDark;
+        titleRow.Margin(bottom: compact ? Space.L : Space.XL);
+        Actions.Margin(top: compact ? Space.M : Space.Row);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Zlt20.Ui.Widgets;
+
+/// <summary>The plain header, in the screen's accent, for pages that need their height for lists.</summary>
+public sealed class Toolbar : PageHeader, IAccented
+{
+    public Toolbar(string title = "")
+        : base(title, TextStyles.Title, height: 80, compactHeight: 72) => Content.Add(BuildTitleRow());
+
+    public void ApplyAccent(SKColor accent) => Background = accent;
+
+    protected override void OnAttached()
+    {
+        base.OnAttached();
+        this.TakeAccent();
+    }
+}
