@@ -1,0 +1,117 @@
+namespace QuorEngine20.Narrative.Articles;
+
+/// <summary>The store of articles, and the articles that every sport writes alike. None is ever deleted.</summary>
+public abstract class BaseZembliEngine : IZembliEngine
+{
+    protected const string PARAGRAPH_SEPARATOR = "\n\n";
+    protected const string CITY_TOKEN = "CITY";
+    protected const string TEAM_TOKEN = "TEAM";
+
+    private const string KeyPrefix = "zembli_";
+
+    private readonly string templatesPath;
+
+    /// <param name="resourceFolder">Where the sport keeps its templates, such as "Data".</param>
+    protected BaseZembliEngine(string resourceFolder) => templatesPath = $"{resourceFolder}/zembli";
+
+    protected ZembliData zembliData { get; private set; } = new();
+
+    private static IDataSaver Saver => DataContainer.Instance.DataSaver;
+
+    public void Init() => zembliData = JsonConverter.FromResFile<ZembliData>(templatesPath);
+
+    public ZembliArticle? GetArticleById(string? articleId) =>
+        articleId is null ? null : Saver.Load<ZembliArticle>(KeyPrefix + articleId, useGameId: true);
+
+    public string? createArticleAboutPowerRankings(
+        PersonaCommentator commentator, IReadOnlyList<SportsTeam> listSortedTeams)
+    {
+        var leader = listSortedTeams[0];
+        var ranking = string.Concat(listSortedTeams.Select((team, index) => $"{index + 1} {team.city} {team.name}\n"));
+        var title = Draw(zembliData.listPowerRankingsTitles)?.FillText(new Token(CITY_TOKEN, leader.city));
+        var introduction = Draw(zembliData.listPowerRankingsMessages)
+            ?.FillMarkup(new Token(TEAM_TOKEN, leader.getTeamCompleteName(true)));
+        return introduction is null
+            ? null
+            : Publish(commentator, title, introduction + PARAGRAPH_SEPARATOR + ranking.EscapeMarkup());
+    }
+
+    public string? createArticleAboutStadiumAwards(
+        PersonaCommentator commentator,
+        Stadium bestAttendanceStadium,
+        Stadium bestFoodStadium,
+        Stadium bestShoppingStadium,
+        Stadium bestFamilyValueStadium) =>
+        Publish(
+            commentator,
+            Draw(zembliData.listStadiumAwardsTitles),
+            Draw(zembliData.listStadiumAwardsMessages)?.FillMarkup(
+                new("ATTENDANCE", bestAttendanceStadium.Name),
+                new("FOOD", bestFoodStadium.Name),
+                new("SHOPPING", bestShoppingStadium.Name),
+                new("FAMILY", bestFamilyValueStadium.Name)));
+
+    public abstract string? createArticleAboutAllStarGame(
+        PersonaCommentator commentator,
+        IReadOnlyList<Pair<SportsTeam, SportsPlayer>> listFirstSide,
+        IReadOnlyList<Pair<SportsTeam, SportsPlayer>>? listSecondSide);
+
+    public virtual string? createArticleAboutPositionPlayersOfYear(
+        PersonaCommentator commentator,
+        IReadOnlyList<Pair<SportsTeam, SportsPlayer>> listPlayersAndTeams,
+        IReadOnlyList<string> listPositionsAcronyms,
+        IReadOnlyList<string> listPositions) =>
+        throw NoSuchArticle("the position players of the year");
+
+    public virtual string? getArticleAboutGame(
+        PersonaCommentator commentator,
+        GameScore gameScore,
+        SportsTeam winnerTeam,
+        SportsTeam loserTeam,
+        ZembliTeamStats winnerStats,
+        ZembliTeamStats loserStats,
+        bool isPlayoffs,
+        bool isInPlayoffsFinale,
+        bool addPersonaMessage) =>
+        throw NoSuchArticle("a game");
+
+    public virtual string? createArticleAboutGamescore(
+        Season season,
+        GameScore gameScore,
+        SportsTeam winnerTeam,
+        SportsTeam loserTeam,
+        ZembliTeamStats winnerStats,
+        ZembliTeamStats loserStats,
+        PersonaCommentator commentator,
+        bool addPersonaMessage) =>
+        throw NoSuchArticle("a score");
+
+    protected static string? Draw(List<PersonaZembliSample> templates) => templates.Sample()?.message;
+
+    /// <summary>The markup that lists all-stars, one to a line.</summary>
+    protected static string AllStarLines(IEnumerable<Pair<SportsTeam, SportsPlayer>> allStars) =>
+        string.Concat(allStars.Select(star =>
+            $"{star.Item2.name}{star.Item2.QuotedNickname("")} from {star.Item1.city}".EscapeMarkup() + "<br/>"));
+
+    /// <summary>Stores an article under a new key, unless a template was missing for its title or its body.</summary>
+    protected static string? Publish(PersonaCommentator journalist, string? title, string? content) =>
+        title is null || content is null
+            ? null
+            : createZembliArticle(
+                $"{PersonaSample.JOURNALIST_ID}{journalist.id}",
+                journalist.name,
+                title,
+                content,
+                RandomExtension.GenerateId()).GameScoreId;
+
+    protected static ZembliArticle createZembliArticle(
+        string authorId, string author, string title, string content, string gameScoreId)
+    {
+        var article = new ZembliArticle(authorId, author, title, content, gameScoreId);
+        Saver.Save(KeyPrefix + gameScoreId, article, useGameId: true);
+        return article;
+    }
+
+    private NotImplementedException NoSuchArticle(string subject) =>
+        new($"{GetType().Name} writes no article about {subject}.");
+}

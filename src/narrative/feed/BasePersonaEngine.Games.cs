@@ -1,0 +1,168 @@
+using System.Globalization;
+
+namespace QuorEngine20.Narrative.Feed;
+
+// What fans, commentators and the club post about a game. These posts are stored together, by whoever asks for them.
+public abstract partial class BasePersonaEngine
+{
+    private const int ClubPriority = 1;
+    private const int SummaryPriority = 9;
+    private const int SilenceAfterWin = 30;
+    private const int SilenceAfterLoss = 10;
+
+    public void addFanMessage(
+        IReadOnlyList<PersonaInterviewSample> listMessagesFan,
+        PersonaData personaData,
+        IReadOnlyList<SportsPlayer> lineup,
+        SportsPlayer? starter,
+        SportsTeam playerTeam,
+        SportsTeam noPlayerTeam,
+        string? gamescoreId)
+    {
+        if (listMessagesFan.Sample() is not { } sample
+            || lineup.Sample() is not { } first
+            || lineup.Sample() is not { } second
+            || personaData.listFans.Sample() is not { } fan)
+        {
+            return;
+        }
+
+        var post = sample.message.FillMarkup(
+            new("PLAYER", first.name),
+            new("PLAYER2", second.name),
+            new("COACH", playerTeam.coachName),
+            Club("TEAM", playerTeam),
+            Club("TEAM2", noPlayerTeam));
+        addGenericMessage(fan, post.UcFirst(), shouldSave: false, PlainPriority, PersonaSample.FAN_ID);
+    }
+
+    public void addEndSummaryForGame(
+        IStringProvider stringProvider,
+        PersonaData personaData,
+        string winnerTeamName,
+        string loserTeamName,
+        int winnerScore,
+        int loserScore,
+        bool isPlayoffs,
+        string? gameScoreId)
+    {
+        var samples = isPlayoffs ? personaData.listMessagesPlayoffsEndSummary : personaData.listMessagesEndSummary;
+        if (samples.Sample() is not { } sample || personaData.listCommentators.Sample() is not { } commentator)
+        {
+            return;
+        }
+
+        var post = sample.message.FillMarkup(
+            new("{0}", winnerTeamName),
+            new("{1}", loserTeamName),
+            new("ADJSCORE", Strings.getAdjectiveForScore(stringProvider, winnerScore, loserScore)),
+            new("SCORE", $"{winnerScore}-{loserScore}"));
+        addGenericMessage(commentator, post.UcFirst(), shouldSave: false, SummaryPriority);
+    }
+
+    public void addTeamMessageForGame(
+        PersonaData personaData,
+        SportsTeam playerTeam,
+        string homeTeamName,
+        string awayTeamName,
+        GameScore gameScore,
+        bool isWin)
+    {
+        var type = isWin ? PersonaTeamSample.TYPE_WIN : PersonaTeamSample.TYPE_LOSS;
+        if (RandomExtension.RollD100() <= (isWin ? SilenceAfterWin : SilenceAfterLoss)
+            || personaData.listTeamMessages.FindAll(candidate => candidate.type == type).Sample() is not { } sample)
+        {
+            return;
+        }
+
+        var post = sample.message.FillMarkup(
+            new("HOMENAME", homeTeamName),
+            new("AWAYNAME", awayTeamName),
+            new("HOMESCORE", gameScore.getHomeTeamScore()),
+            new("AWAYSCORE", gameScore.getVisitorTeamScore()),
+            new("NAME", playerTeam.name),
+            new("COACH", playerTeam.coachName),
+            new("UCITY", playerTeam.city.ToUpper(CultureInfo.InvariantCulture)),
+            new("CITY", playerTeam.city));
+        addGenericMessage(playerTeam.name, post, shouldSave: false, ClubPriority, playerTeam.id);
+    }
+
+    public virtual void addPersonaInterview(
+        PersonaCommentator interviewer,
+        IReadOnlyList<PersonaInterviewSample> listSamples,
+        SportsTeam winnerTeam,
+        SportsTeam loserTeam,
+        string? gamescoreId)
+    {
+    }
+
+    public virtual void addStartingSummaryForGame(
+        PersonaData personaData,
+        SportsTeam firstTeam,
+        SportsTeam secondTeam,
+        bool isPlayoffs,
+        string? gameScoreId,
+        IReadOnlyList<string> conferences)
+    {
+    }
+
+    public virtual void createInGameMessage(PersonaCommentator commentator, string content, string? gameScoreId)
+    {
+    }
+
+    public virtual void createInGameMessage(
+        GameScore gameScore,
+        string homeTeamName,
+        string visitorTeamName,
+        SportsPlayer currentBatter,
+        SportsPlayer currentPitcher)
+    {
+    }
+
+    public virtual void addArbitraryFanMessage(string message)
+    {
+    }
+
+    /// <summary>
+    /// Posts the fans' reactions to the coach's game, its summary and, outside the playoffs, the club's word; then
+    /// stores the feed. A tie counts for the visitors.
+    /// </summary>
+    /// <param name="lineup">The players of the coach's club whom the fans talk about.</param>
+    protected void PostAboutGame(
+        IStringProvider strings,
+        GameScore score,
+        SportsTeam homeTeam,
+        SportsTeam awayTeam,
+        bool isPlayoffs,
+        SportsTeam coachTeam,
+        IReadOnlyList<SportsPlayer> lineup,
+        int fanPosts)
+    {
+        var (homeScore, awayScore) = (score.getHomeTeamScore(), score.getVisitorTeamScore());
+        var (winner, loser) = homeScore > awayScore ? (homeTeam, awayTeam) : (awayTeam, homeTeam);
+        var hasWon = winner.id == coachTeam.id;
+
+        var reactions = personaData.listMessagesFan.FindAll(sample => hasWon ? sample.fromWinner : sample.fromLoser);
+        for (var i = 0; i < fanPosts; i++)
+        {
+            addFanMessage(reactions, personaData, lineup, starter: null, coachTeam, hasWon ? loser : winner, score.id);
+            addPersonaInterview(getRandomReporter(), personaData.listMessagesInterview, winner, loser, score.id);
+        }
+
+        addEndSummaryForGame(
+            strings,
+            personaData,
+            winner.getTeamCompleteName(true),
+            loser.getTeamCompleteName(true),
+            Math.Max(homeScore, awayScore),
+            Math.Min(homeScore, awayScore),
+            isPlayoffs,
+            score.id);
+        if (!isPlayoffs)
+        {
+            addTeamMessageForGame(personaData, coachTeam, homeTeam.name, awayTeam.name, score, hasWon);
+        }
+
+        SaveMessages();
+    }
+}

@@ -1,0 +1,87 @@
+namespace QuorEngine20.Narrative.Feed;
+
+// What the journalists post between games. Each post is stored at once.
+public abstract partial class BasePersonaEngine
+{
+    private const string WeeklyAwardKey = "players_title_week";
+
+    public void createNewSeasonMessage() => Report(personaData.listEndSeasonMessages);
+
+    public void createOffseasonMessage() => Report(personaData.listOffseasonMessages);
+
+    public void AddEndOffseasonMessages() => Report(personaData.listEndOffseasonMessages);
+
+    public void addDraftMessage(PersonaCommentator commentator, string content) =>
+        addGenericMessage(commentator, content, shouldSave: true, PlainPriority);
+
+    public void addTradeMessage(
+        SportsTeam coachTeam,
+        SportsTeam secondTeam,
+        IReadOnlyList<string> listCoachTeamSelectedPlayers,
+        IReadOnlyList<string> listSecondTeamSelectedPlayers) =>
+        Report(
+            personaData.listTradeMessages,
+            new("COACH_PLAYERS", string.Join(", ", listCoachTeamSelectedPlayers)),
+            new("TEAM2_PLAYERS", string.Join(", ", listSecondTeamSelectedPlayers)),
+            Club("TEAM2", secondTeam),
+            Club("TEAM", coachTeam));
+
+    public void AddPlayerOfTheWeekMessage(
+        IStringProvider stringProvider, SportsPlayer player, SportsTeam team, IPostmanEngine postmanEngine) =>
+        addGenericRewardMessage(
+            personaData.listPlayersWeekMessages, WeeklyAwardKey, stringProvider, player, team, postmanEngine);
+
+    public void AddPlayerOfTheMonthMessage(
+        IStringProvider stringProvider, SportsPlayer player, SportsTeam team, IPostmanEngine postmanEngine) =>
+        addGenericRewardMessage(
+            personaData.listPlayersMonthMessages, "players_title_month", stringProvider, player, team, postmanEngine);
+
+    public void AddMvpMessage(
+        IStringProvider stringProvider, SportsPlayer player, SportsTeam team, IPostmanEngine postmanEngine) =>
+        addGenericRewardMessage(
+            personaData.listMvpMessages, "season_mvp_election", stringProvider, player, team, postmanEngine);
+
+    public void AddRotyMessage(
+        IStringProvider stringProvider, SportsPlayer player, SportsTeam team, IPostmanEngine postmanEngine) =>
+        addGenericRewardMessage(
+            personaData.listRookiePlayerYearMessages, "rookie_year_election", stringProvider, player, team, postmanEngine);
+
+    public virtual void createStadiumAwardsMessage(string? articleId)
+    {
+    }
+
+    /// <summary>Whether the mail about an award goes to the news rather than the inbox.</summary>
+    protected virtual bool IsAwardNews(string subjectKey) => subjectKey == WeeklyAwardKey;
+
+    /// <summary>Posts about an award, and sends the same words as a mail.</summary>
+    protected void addGenericRewardMessage(
+        List<string> templates,
+        string subjectKey,
+        IStringProvider strings,
+        SportsPlayer player,
+        SportsTeam team,
+        IPostmanEngine mail)
+    {
+        if (Report(templates, Token.Bold("PLAYER", player.name), Club("TEAM", team)) is { } post)
+        {
+            mail.SendGenericMessage(
+                strings.getString("glendivar_baseball_team"),
+                strings.getString(subjectKey),
+                post,
+                tag: null,
+                IsAwardNews(subjectKey));
+        }
+    }
+
+    /// <returns>What the journalist posted.</returns>
+    private string? Report(List<string> templates, params ReadOnlySpan<Token> tokens)
+    {
+        var post = templates.Sample()?.FillMarkup(tokens);
+        if (post is not null)
+        {
+            addGenericMessage(getRandomReporter(), post, shouldSave: true, PlainPriority);
+        }
+
+        return post;
+    }
+}
