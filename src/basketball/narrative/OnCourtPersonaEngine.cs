@@ -1,0 +1,60 @@
+using static QuorEngine20.Basketball.Match.PersonaCourtSample;
+
+namespace QuorEngine20.Basketball.Narrative;
+
+/// <summary>The voice of the live game. The rarer a highlight, the likelier it is to get a line.</summary>
+public sealed class OnCourtPersonaEngine : IOnCourtPersonaEngine
+{
+    public const string OFFENSIVE_PLAYER_TOKEN = "OPLAYER";
+    public const string DEFENSIVE_PLAYER_TOKEN = "DPLAYER";
+
+    private const int NicknameChance = 9;
+
+    private PersonaCourtSamples personaData = new();
+    private string? textToDisplay;
+    private string? featuredPlayerId;
+
+    public void Init(PersonaCourtSamples samples) => personaData = samples;
+
+    public void OnDunk(BasketballPlayer oPlayer, BasketballPlayer dPlayer) =>
+        Comment(Trigger.DUNK, rollLimit: 10, oPlayer, dPlayer, featured: oPlayer);
+
+    public void OnThreePointer(BasketballPlayer oPlayer) =>
+        Comment(Trigger.THREE, rollLimit: 15, oPlayer, dPlayer: null, featured: oPlayer);
+
+    public void OnSteal(BasketballPlayer oPlayer, BasketballPlayer dPlayer) =>
+        Comment(Trigger.STEALS, rollLimit: 75, oPlayer, dPlayer, featured: dPlayer);
+
+    public void OnBlock(BasketballPlayer oPlayer, BasketballPlayer dPlayer) =>
+        Comment(Trigger.BLOCKS, rollLimit: 90, oPlayer, dPlayer, featured: dPlayer);
+
+    public void OnAndOne(BasketballPlayer oPlayer) =>
+        Comment(Trigger.AND_ONE, rollLimit: 50, oPlayer, dPlayer: null, featured: oPlayer);
+
+    public void OnHotStreak(BasketballPlayer oPlayer) =>
+        Comment(Trigger.HOT_STREAK, rollLimit: 15, oPlayer, dPlayer: null, featured: oPlayer);
+
+    public string? GetTextToDisplay() => textToDisplay;
+
+    public string? GetFeaturedPlayerId() => featuredPlayerId;
+
+    public void OnTextDisplayed() => textToDisplay = null;
+
+    /// <param name="rollLimit">The highlight gets a line when a roll of 1 to 100 is below this.</param>
+    private void Comment(
+        Trigger trigger, int rollLimit, SportsPlayer oPlayer, SportsPlayer? dPlayer, SportsPlayer featured)
+    {
+        if (textToDisplay is not null
+            || RandomExtension.RollD100() >= rollLimit
+            || personaData.ListSamples.FindAll(line => line.SampleTrigger == trigger).Sample() is not { } sample)
+        {
+            return;
+        }
+
+        var usesNickname = oPlayer.nickname.isNotEmpty() && RandomExtension.RollD100() <= NicknameChance;
+        textToDisplay = sample.Text.FillMarkup(
+            Token.Bold(OFFENSIVE_PLAYER_TOKEN, usesNickname ? oPlayer.nickname : oPlayer.name),
+            dPlayer is null ? new(DEFENSIVE_PLAYER_TOKEN, "") : Token.Bold(DEFENSIVE_PLAYER_TOKEN, dPlayer.name));
+        featuredPlayerId = featured.id;
+    }
+}
