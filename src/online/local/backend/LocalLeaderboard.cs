@@ -1,0 +1,63 @@
+namespace Zlt20.Online.Local;
+
+/// <summary>One statistic's field of computer-run clubs, which is the same on every machine and never changes.</summary>
+/// <param name="Lowest">The value of the last club.</param>
+/// <param name="Highest">The value of the first.</param>
+/// <param name="Reward">What a place among the first five earns, once.</param>
+internal sealed record LocalLeaderboard(string Statistic, int Lowest, int Highest, CatalogItem Reward)
+{
+    private const int Rivals = 29;
+    private const int RewardedPlaces = 5;
+
+    /// <summary>Above 1, the gaps widen towards the top, as they do among people.</summary>
+    private const double Steepness = 1.8;
+
+    private static readonly CatalogItem Legend = new("reward_legend", PlayfabService.ITEM_CLASS_PLAYER, CustomData: null);
+
+    private static readonly CatalogItem Training = new(
+        "reward_training", PlayfabService.ITEM_CLASS_TRAINING, JsonConverter.ToJson(new PlayfabItem { points = 500 }));
+
+    public static IReadOnlyList<LocalLeaderboard> All { get; } =
+    [
+        new(PlayfabService.SeasonScoreStatistic, 200, 840, Legend),
+        new(PlayfabService.TeamPointsStatistic, 84, 138, Training),
+        new(PlayfabService.PlayerPointsStatistic, 19, 54, Training),
+        new(PlayfabService.PlayerReboundsStatistic, 8, 26, Training),
+        new(PlayfabService.PlayerAssistsStatistic, 5, 18, Training),
+    ];
+
+    public static LocalLeaderboard Of(string statistic) => All.FirstOrDefault(board => board.Statistic == statistic)
+        ?? throw new ArgumentException($"There is no statistic '{statistic}'.", nameof(statistic));
+
+    public bool IsRewarded(int value) => PositionOf(value) < RewardedPlaces;
+
+    public LeaderboardResult Around(LocalAccount account, int maxResults)
+    {
+        var value = account.Statistics.GetValueOrDefault(Statistic);
+        var position = PositionOf(value);
+        var rows = Enumerable.Range(0, Rivals)
+            .Select(rival => new LeaderboardEntry(
+                rival < position ? rival : rival + 1, null, ValueOf(rival), ClubOf(rival).ToAvatarUrl(), IsComputerRun: true))
+            .ToList();
+        rows.Insert(position, new LeaderboardEntry(position, account.DisplayName, value, account.AvatarUrl));
+
+        var first = Math.Max(Math.Min(position - (maxResults / 2), rows.Count - maxResults), 0);
+        return new LeaderboardResult([.. rows.Skip(first).Take(maxResults)]);
+    }
+
+    /// <summary>From 0. The coach wins a tie.</summary>
+    private int PositionOf(int value) => Enumerable.Range(0, Rivals).Count(rival => ValueOf(rival) > value);
+
+    private int ValueOf(int rival) =>
+        Lowest + (int)Math.Round((Highest - Lowest) * Math.Pow(1 - (rival / (Rivals - 1.0)), Steepness));
+
+    // Arithmetic, not chance: looking at a leaderboard must not change the next game's result.
+    private TeamAvatar ClubOf(int rival)
+    {
+        var teams = DataContainer.Instance.getTeamData();
+        var cities = teams.listCities.FindAll(city => !city.IsCustom());
+        var city = cities[(Highest + (rival * 7)) % cities.Count];
+        var name = teams.listTeamNames[(Lowest + rival) % teams.listTeamNames.Count];
+        return new TeamAvatar(city.name, name.name, city.color, name.logo);
+    }
+}
