@@ -52,7 +52,7 @@ public sealed partial class BasketballGame
 
     public int VisitorTeamScore { get => visitor.Score; set => visitor.Score = value; }
 
-    /// <summary>The box score by player id. A substitute has no line until he does something, or the game ends.</summary>
+    /// <summary>The box score by player id. A substitute has no line until he plays or the game ends.</summary>
     public Dictionary<string, BasketGameStats> homeTeamStats => home.BoxScore;
 
     /// <inheritdoc cref="homeTeamStats"/>
@@ -68,7 +68,7 @@ public sealed partial class BasketballGame
     /// <summary>Null when the coach does not play.</summary>
     public string? CoachTeamId { get; set; }
 
-    /// <summary>Credited with what the coach's team does. It is not stored: whoever resumes the match sets it.</summary>
+    /// <summary>Credited with what the coach's team does. Not stored: whoever resumes the match sets it.</summary>
     [field: NonSerialized]
     public ChallengesEngine? ChallengesEngine { get; set; }
 

@@ -56,8 +56,9 @@ public static class BasketballGameHelper
             chance *= 0.5;
         }
 
+        var defense = defender.DefenseRating + defender.PotentialBonus - Math.Abs(defender.potential);
         chance += (shotBonus + shooter.PotentialBonus + shooter.potential) / 100.0;
-        chance -= (defender.DefenseRating + defender.PotentialBonus - Math.Abs(defender.potential) - AverageDefense) / 500.0;
+        chance -= (defense - AverageDefense) / 500.0;
 
         // Size wins inside, and speed outside.
         var sizeEdge = shooter.Position - defender.Position;

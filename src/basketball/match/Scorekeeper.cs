@@ -1,6 +1,6 @@
 namespace QuorEngine20.Basketball.Match;
 
-/// <summary>Writes down what one side's players do: in the box score, their season and the coach's challenges.</summary>
+/// <summary>Writes what one side's players do into the box score, their season and the coach's challenges.</summary>
 /// <param name="isLeagueGame">False leaves the season counters alone.</param>
 /// <param name="challenges">Null unless the side is the coach's.</param>
 internal readonly struct Scorekeeper(MatchSide side, bool isLeagueGame, ChallengesEngine? challenges)

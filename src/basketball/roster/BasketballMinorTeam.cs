@@ -21,7 +21,8 @@ public sealed class BasketballMinorTeam : MinorTeam
 
     public override IReadOnlyList<BasketballPlayer> getListPlayers() => ListPlayers;
 
-    public override BasketballPlayer? GetPlayerById(string playerId) => ListPlayers.Find(player => player.id == playerId);
+    public override BasketballPlayer? GetPlayerById(string playerId) =>
+        ListPlayers.Find(player => player.id == playerId);
 
     public override double getCurrentPayroll() => Payroll.ThisYear(ListPlayers);
 

@@ -35,7 +35,8 @@ public sealed partial class BasketballPlayer
         return player;
     }
 
-    public static double GetGenVariation() => RandomExtension.NextDouble(GENERATE_MIN_AMPLITUDE, GENERATE_MAX_AMPLITUDE);
+    public static double GetGenVariation() =>
+        RandomExtension.NextDouble(GENERATE_MIN_AMPLITUDE, GENERATE_MAX_AMPLITUDE);
 
     public static int GetRandomPosition() => RandomExtension.NextInt(POSITION_PG, POSITION_CENTER);
 

@@ -77,7 +77,8 @@ public sealed partial class BasketballPlayer
     public double GetCareerEffectiveFieldGoalPercentage() =>
         Rate.Of(
             CareerFieldGoalsMade + SeasonFieldGoalsMade + (1.5 * (Career3FieldGoalsMade + Season3FieldGoalsMade)),
-            CareerFieldGoalsAttempts + SeasonFieldGoalsAttempts + Career3FieldGoalsAttempts + Season3FieldGoalsAttempts);
+            CareerFieldGoalsAttempts + SeasonFieldGoalsAttempts
+                + Career3FieldGoalsAttempts + Season3FieldGoalsAttempts);
 
     /// <summary>
     /// As <see cref="GetSeasonEfficiency"/>, over finished seasons only: a rating barely moves during a season.

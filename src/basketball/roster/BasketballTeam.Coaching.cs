@@ -24,13 +24,14 @@ public sealed partial class BasketballTeam
 
     public int SecondaryDefenseStrategy { get; set; } = RandomExtension.RollDie(DefenseStrategiesCount);
 
-    /// <summary>Each position, as its number, with how badly the club needs a player there. Above 1 is a real need.</summary>
+    /// <summary>Each position, by number, with how badly the club needs a player there; above 1, it does.</summary>
     public override List<Pair<string, double>> listTeamNeeds
     {
         get
         {
             var playersAt = ListPlayers.ToLookup(player => player.Position);
-            var positions = Enumerable.Range(0, BasketGameConsts.PlayersOnFloor).Union(playersAt.Select(group => group.Key));
+            var positions = Enumerable.Range(0, BasketGameConsts.PlayersOnFloor)
+                .Union(playersAt.Select(group => group.Key));
             return
             [
                 .. positions.Select(position => new Pair<string, double>(
@@ -79,9 +80,11 @@ public sealed partial class BasketballTeam
     };
 
     private static double CalculateTeamNeedsForPlayersAtPosition(List<BasketballPlayer> players, int wantedRatings) =>
-        players.Count == 0 ? 2 : Math.Min(2.5, (wantedRatings - players.Sum(player => player.getPlayerRating())) / 100.0);
+        players.Count == 0
+            ? 2
+            : Math.Min(2.5, (wantedRatings - players.Sum(player => player.getPlayerRating())) / 100.0);
 
-    /// <summary>A star stuck behind a better one starts one position smaller, if he outrates the player there.</summary>
+    /// <summary>A star on the bench starts one position smaller, if he outrates the player there.</summary>
     private void PromoteBenchStar(List<BasketballPlayer> bench)
     {
         var star = bench.Find(player =>

@@ -38,7 +38,8 @@ public sealed partial class BasketballTeam
     }
 
     /// <param name="position">Negative for any.</param>
-    public BasketballPlayer AddRandomPlayer(IReadOnlyList<string> listLastNames, int level, double coeff, int position) =>
+    public BasketballPlayer AddRandomPlayer(
+        IReadOnlyList<string> listLastNames, int level, double coeff, int position) =>
         addRandomPlayer(listLastNames, position < 0 ? BasketballPlayer.GetRandomPosition() : position, level, coeff);
 
     public BasketballPlayer addRandomPlayer(IReadOnlyList<string> listLastNames, int position) =>
@@ -59,7 +60,7 @@ public sealed partial class BasketballTeam
         addContractToPlayerAtTeamGen(player, isRookie ? 0 : Math.Min(player.GetPlayerPrice(), MaxFirstSalary));
     }
 
-    /// <summary>Better players are signed for longer, and a coin adds a year, so contracts do not all end at once.</summary>
+    /// <summary>Better players sign for longer, and a coin adds a year, so contracts end at different times.</summary>
     public void addContractToPlayerAtTeamGen(BasketballPlayer player, double price)
     {
         var years = Math.Max(1, player.playerLevel);

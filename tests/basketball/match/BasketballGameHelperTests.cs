@@ -55,8 +55,8 @@ public sealed class BasketballGameHelperTests : IDisposable
     [InlineData(0, 0, 0.5)] // Somebody has to pass.
     public void TheShootersTeamMatesPassInProportionToTheirAssists(double first, double second, double secondsShare)
     {
-        List<BasketballPlayer> floor =
-            [new() { BaseAssistsPerGame = 9 }, new() { BaseAssistsPerGame = first }, new() { BaseAssistsPerGame = second }];
+        List<double> rates = [9, first, second];
+        var floor = rates.ConvertAll(rate => new BasketballPlayer { BaseAssistsPerGame = rate });
 
         var passers = Enumerable.Range(0, 4000).Select(_ => GetAssistingPlayer(floor[0], floor)).ToList();
 
@@ -69,7 +69,8 @@ public sealed class BasketballGameHelperTests : IDisposable
     [InlineData(true, 2)] // He cannot follow his own three.
     public void TheShooterGoesForTheReboundOfATwoOnly(bool isThree, int expected)
     {
-        var floor = new[] { 0.1, 0.5, 0.3 }.Select(rate => new BasketballPlayer { BaseOffenseReboundsPerGame = rate }).ToList();
+        List<double> rates = [0.1, 0.5, 0.3];
+        var floor = rates.ConvertAll(rate => new BasketballPlayer { BaseOffenseReboundsPerGame = rate });
 
         var rebounders = Enumerable.Range(0, 50).Select(_ => GetRebounder(floor[1], floor, isThree, isOffense: true));
 
@@ -83,6 +84,11 @@ public sealed class BasketballGameHelperTests : IDisposable
     public void TheProjectionOfAClubsWins(int scored, int allowed, double expected) => Assert.Equal(
         expected, GetPythagoreanProjection(new BasketballTeam { PointsScored = scored, PointsAllowed = allowed }), 3);
 
-    private static BasketballPlayer Average(int position) =>
-        new() { Position = position, BaseFieldGoalPercentage = 0.5, Base3FieldGoalPercentage = 0.4, DefenseRating = 50 };
+    private static BasketballPlayer Average(int position) => new()
+    {
+        Position = position,
+        BaseFieldGoalPercentage = 0.5,
+        Base3FieldGoalPercentage = 0.4,
+        DefenseRating = 50,
+    };
 }

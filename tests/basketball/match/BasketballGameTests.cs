@@ -107,7 +107,8 @@ public sealed class BasketballGameTests : IDisposable
     [Fact]
     public void TheBestFreshPlayersComeOnUnlessThereAreNotFive()
     {
-        var club = ClubOf(Rated(90, 0), Rated(70, 1), Rated(70, 2), Rated(70, 3), Rated(70, 4), Rated(65, 0), Rated(80, 1));
+        var club = ClubOf(
+            Rated(90, 0), Rated(70, 1), Rated(70, 2), Rated(70, 3), Rated(70, 4), Rated(65, 0), Rated(80, 1));
         var game = new BasketballGame(club, visitor);
 
         club.ListPlayers[0].GameEnergy = 9;

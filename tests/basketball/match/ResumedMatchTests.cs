@@ -45,7 +45,8 @@ public sealed class ResumedMatchTests : IDisposable
         trained.TrainPlayer();
 
         Assert.True(resumed.TryBindTo(home, visitor));
-        Assert.Equal(5, resumed.HomePlayersOnFloor.Intersect(home.ListPlayers, ReferenceEqualityComparer.Instance).Count());
+        Assert.Distinct(resumed.HomePlayersOnFloor);
+        Assert.All(resumed.HomePlayersOnFloor, player => Assert.Same(home.getPlayerById(player.id), player));
         resumed.PlayToEnd();
 
         Assert.Equal((1, 1, 0), (trained.TrainingBonus, signed.seasonGames, released.seasonGames));
@@ -62,8 +63,12 @@ public sealed class ResumedMatchTests : IDisposable
     }
 
     [Fact]
-    public void TheChallengesAreNotStoredWithTheMatch() =>
-        Assert.Null(Reload(new BasketballGame(home, visitor) { ChallengesEngine = ChallengesEngine.GetInstance() }).ChallengesEngine);
+    public void TheChallengesAreNotStoredWithTheMatch()
+    {
+        var game = new BasketballGame(home, visitor) { ChallengesEngine = ChallengesEngine.GetInstance() };
+
+        Assert.Null(Reload(game).ChallengesEngine);
+    }
 
     private BasketballGame Play(int actions)
     {

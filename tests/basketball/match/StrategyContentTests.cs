@@ -1,3 +1,5 @@
+using static QuorEngine20.Basketball.Roster.BasketballTeam;
+
 namespace QuorEngine20.Basketball.Tests.Match;
 
 public sealed class StrategyContentTests
@@ -9,8 +11,8 @@ public sealed class StrategyContentTests
         var catalogue = BasketballGameStrategies.Load();
         var strategies = catalogue.ListStrategies.ToLookup(strategy => strategy.IsOffense);
 
-        Assert.Equal(Enumerable.Range(1, BasketballTeam.OffenseStrategiesCount), strategies[true].Select(row => row.Id));
-        Assert.Equal(Enumerable.Range(1, BasketballTeam.DefenseStrategiesCount), strategies[false].Select(row => row.Id));
+        Assert.Equal(Enumerable.Range(1, OffenseStrategiesCount), strategies[true].Select(row => row.Id));
+        Assert.Equal(Enumerable.Range(1, DefenseStrategiesCount), strategies[false].Select(row => row.Id));
         Assert.Equal(
             [StrategyType.THREE, StrategyType.PAINT, StrategyType.ASSISTS, StrategyType.REBOUNDS],
             strategies[false].Select(row => row.Type));

@@ -106,7 +106,13 @@ public sealed class BasketballPlayerTests : IDisposable
     [Fact]
     public void HeUsesUpHisPotentialBeforeHeDeclines()
     {
-        var player = new BasketballPlayer { age = 31, potential = 1, DefenseRating = 40, BaseFieldGoalPercentage = 0.5 };
+        var player = new BasketballPlayer
+        {
+            age = 31,
+            potential = 1,
+            DefenseRating = 40,
+            BaseFieldGoalPercentage = 0.5,
+        };
 
         player.updatePlayerAfterSeason(fromPreSeason: true);
         Assert.Equal((0, 1, 40), (player.potential, player.PotentialBonus, player.DefenseRating));
@@ -133,5 +139,22 @@ public sealed class BasketballPlayerTests : IDisposable
         var centers = Enumerable.Range(0, 100).Select(_ => generatePlayer("Ashby", POSITION_CENTER, 0, 0.85));
 
         Assert.All(centers, center => Assert.True(center is { BaseAssistsPerGame: >= 0, careerAssists: >= 0 }));
+    }
+
+    [Theory]
+    [InlineData(POSITION_SG, 0.521, 0.38, 67)]
+    [InlineData(POSITION_CENTER, 0.521, 0.1, 73)] // A center is not judged on his threes.
+    [InlineData(POSITION_PF, 0.449, 0.1, -17)]
+    [InlineData(POSITION_CENTER, 0.6, 0.1, 99)]
+    public void TheShootingChipComparesHimWithTheLeague(int position, double twos, double threes, int chip)
+    {
+        var player = new BasketballPlayer
+        {
+            Position = position,
+            BaseFieldGoalPercentage = twos,
+            Base3FieldGoalPercentage = threes,
+        };
+
+        Assert.Equal(chip, BasketballRatingHelper.GetShootingRating(player));
     }
 }

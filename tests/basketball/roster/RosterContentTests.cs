@@ -6,7 +6,8 @@ public sealed class RosterContentTests : IDisposable
     private readonly Dictionary<string, List<BasketballPlayer>> rosters =
         JsonConverter.FromResFile<Dictionary<string, List<BasketballPlayer>>>("Data/players");
 
-    private static IEnumerable<string> Cities => DataContainer.Instance.getTeamData().listCities.Select(city => city.name);
+    private static IEnumerable<string> Cities =>
+        DataContainer.Instance.getTeamData().listCities.Select(city => city.name);
 
     public void Dispose() => host.Dispose();
 
@@ -45,7 +46,8 @@ public sealed class RosterContentTests : IDisposable
             player.CalculateBaseStats();
             Assert.DoesNotMatch("[A-Z]{3}", $"{player.FirstName} {player.name} {player.nickname}");
             Assert.InRange(player.BaseFieldGoalPercentage, 0.43, 0.63);
-            Assert.InRange(player.Base3FieldGoalPercentage, player.IsBigMan ? 0.04 : 0.29, player.IsBigMan ? 0.26 : 0.44);
+            var (worstThrees, bestThrees) = player.IsBigMan ? (0.04, 0.26) : (0.29, 0.44);
+            Assert.InRange(player.Base3FieldGoalPercentage, worstThrees, bestThrees);
             Assert.InRange(player.BaseFreeThrowsPercentage, 0.5, 0.95);
             Assert.InRange(player.GetCareerPtsPerGame(), 2, 38);
         });
