@@ -1,0 +1,3 @@
+namespace QuorEngine20.Basketball.Career;
+
+public sealed class BasketHistory : SportsSeasonHistory;
