@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Zlt20.Workbench.Bench;
+using Zlt20.Workbench.Soak;
 
 var workbench = new RootCommand("Tools for the developers of ZLT 20.")
 {
     BenchCommand.Create(),
+    SoakCommand.Create(),
 };
 
 return await workbench.Parse(args).InvokeAsync();

@@ -1,0 +1,59 @@
+using System.CommandLine;
+using Zlt20.Testing;
+using Zlt20.Testing.Careers;
+
+namespace Zlt20.Workbench.Soak;
+
+/// <summary>Plays a career for seasons on end and prints a JSON line for each.</summary>
+internal static class SoakCommand
+{
+    private static readonly Dictionary<string, Func<TestHost, CareerDriver>> Sports = new()
+    {
+        ["basketball"] = host => new BasketballCareer(host),
+    };
+
+    public static Command Create()
+    {
+        var sport = new Option<string>("--sport") { DefaultValueFactory = _ => "basketball" };
+        sport.AcceptOnlyFromAmong([.. Sports.Keys]);
+        var seasons = new Option<int>("--seasons") { DefaultValueFactory = _ => 3 };
+        var seed = new Option<long>("--seed")
+        {
+            Description = "The same seed plays the same career.",
+            DefaultValueFactory = _ => 1,
+        };
+
+        var command = new Command("soak", "Plays a career; fails on a logged error or a broken invariant.")
+        {
+            sport,
+            seasons,
+            seed,
+        };
+        command.SetAction((arguments, _) =>
+            RunAsync(Sports[arguments.GetRequiredValue(sport)], arguments.GetValue(seasons), arguments.GetValue(seed)));
+        return command;
+    }
+
+    private static async Task<int> RunAsync(Func<TestHost, CareerDriver> createDriver, int seasons, long seed)
+    {
+        using var host = new TestHost(seed);
+        host.Files.FlushesWrites = true;
+        var career = createDriver(host);
+        career.Found();
+
+        for (var i = 0; i < seasons; i++)
+        {
+            var season = new SoakSeason(host, career);
+            var faults = await season.PlayAsync();
+            if (faults.Count > 0)
+            {
+                faults.ForEach(fault => Console.Error.WriteLine($"Season {i + 1}: {fault}"));
+                return 1;
+            }
+
+            Console.WriteLine(season.Report().ToJsonString());
+        }
+
+        return 0;
+    }
+}
