@@ -62,4 +62,17 @@ public sealed class RosterContentTests : IDisposable
         Assert.Equal(5, legends.DistinctBy(legend => legend.Position).Count());
         Assert.All(legends, legend => Assert.True(legend is { IsLegendary: true, age: <= 39, nickname.Length: > 0 }));
     }
+
+    [Fact]
+    public async Task TheFirstSeasonHasBelievableScoresAndStandings()
+    {
+        var career = new BasketballCareer(host);
+        career.Found();
+
+        await career.PlayToSeasonEndAsync();
+
+        var wins = career.Season.ListTeamsStats.ConvertAll(row => row.wins);
+        Assert.InRange(career.BoxScoreAverages().First(average => average.Key == "points").Value, 98, 112);
+        Assert.InRange(wins.Max() - wins.Min(), 20, 45);
+    }
 }
