@@ -52,7 +52,7 @@ public sealed class Stage : IDisposable
     /// <summary>The seconds for which the host may sleep if no event comes; infinite when nothing is pending.</summary>
     public double IdleTime => context.HasWork || destroyed.Count > 0 ? 0 : Timeline.IdleTime;
 
-    /// <summary>Whether a continuation is waiting or a tween that will end is under way. Delays do not count.</summary>
+    /// <summary>Whether the next frame has work that will end by itself. A delay does not count while it runs.</summary>
     public bool IsBusy => context.HasWork || Timeline.IsMoving;
 
     /// <summary>Everything that is shown, open dropdown lists included, in the order of drawing.</summary>

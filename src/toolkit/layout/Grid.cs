@@ -25,12 +25,13 @@ public class Grid(int columns, float gap = 0) : Widget
         var (count, width) = ColumnsIn(area.Width);
         var rows = PresentChildren.Chunk(count).ToList();
 
-        // Rows of panes that scroll share the grid's height; other rows keep their own.
+        // Rows with a cell that grows or scrolls share the grid's height; other rows keep their own.
         var claims = rows.Select(row =>
         {
             var wanted = HeightOf(row, width);
             var scrolls = Array.Exists(row, cell => cell.YieldsHeight);
-            return new Claim(wanted, scrolls ? 0 : wanted, float.PositiveInfinity, scrolls ? 1 : 0);
+            var grow = Math.Max(scrolls ? 1 : 0, row.Max(cell => cell.Grow));
+            return new Claim(wanted, scrolls ? 0 : wanted, float.PositiveInfinity, grow);
         });
         var heights = Flex.Share([.. claims], area.Height - (RowGap * (rows.Count - 1)));
 

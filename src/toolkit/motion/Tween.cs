@@ -42,7 +42,8 @@ public sealed class Tween
 
     internal bool IsUnderWay { get; private set; }
 
-    internal bool IsMoving => IsRunning && begin is not null && !repeats && elapsed >= delay;
+    /// <summary>Whether it needs the very next frame, and will end by itself.</summary>
+    internal bool IsMoving => IsRunning && !repeats && elapsed + Instant >= delay;
 
     /// <summary>The seconds until it next has anything to do. An endless tween rests while it cannot be seen.</summary>
     internal double IdleTime =>
