@@ -52,7 +52,9 @@ public sealed class Stage : IDisposable
     /// <summary>The seconds for which the host may sleep if no event comes; infinite when nothing is pending.</summary>
     public double IdleTime => context.HasWork || destroyed.Count > 0 ? 0 : Timeline.IdleTime;
 
-    /// <summary>Whether the next frame has work that will end by itself. A delay does not count while it runs.</summary>
+    /// <summary>
+    /// Whether the next frame has work that will end by itself. A delay does not count while it runs.
+    /// </summary>
     public bool IsBusy => context.HasWork || Timeline.IsMoving;
 
     /// <summary>Everything that is shown, open dropdown lists included, in the order of drawing.</summary>
@@ -95,7 +97,9 @@ public sealed class Stage : IDisposable
         });
     }
 
-    /// <summary>Runs code as a part of the frame: its awaits resume on the main thread and its failure is logged.</summary>
+    /// <summary>
+    /// Runs code as a part of the frame: its awaits resume on the main thread and its failure is logged.
+    /// </summary>
     public void Invoke(Action action)
     {
         var outer = SynchronizationContext.Current;

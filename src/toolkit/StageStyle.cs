@@ -10,6 +10,9 @@ public sealed record StageStyle
     /// <summary>A second line inside the focus ring, which keeps it visible on dark ground.</summary>
     public SKColor FocusHalo { get; init; } = SKColors.White;
 
+    /// <summary>Laid thinly over a light control under the pointer.</summary>
+    public SKColor Highlight { get; init; } = SKColors.Black;
+
     public SKColor Scrollbar { get; init; } = SKColors.Gray.WithAlpha(0x70);
 
     public SKColor TooltipBackground { get; init; } = SKColors.Black;

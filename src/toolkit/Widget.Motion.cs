@@ -46,7 +46,9 @@ public partial class Widget
     public Tween Schedule(float seconds, Action action) =>
         Start(new Tween(this, null, 0, Ease.Linear, null).After(seconds).OnComplete(action));
 
-    /// <summary>Waits on the frame clock. If the widget is destroyed first, the routine that waits ends there.</summary>
+    /// <summary>
+    /// Waits on the frame clock. If the widget is destroyed first, the routine that waits ends there.
+    /// </summary>
     public Task Delay(float seconds)
     {
         var elapsed = new TaskCompletionSource();

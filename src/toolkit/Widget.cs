@@ -42,7 +42,9 @@ public partial class Widget : IEnumerable
 
     internal bool IsPresent => Active && !IsDestroyed;
 
-    /// <summary>Adds a child in front of the others. Null is skipped, so that an initializer can hold a choice.</summary>
+    /// <summary>
+    /// Adds a child in front of the others. Null is skipped, so that an initializer can hold a choice.
+    /// </summary>
     public void Add(Widget? child)
     {
         if (child is not null)

@@ -22,7 +22,8 @@ public sealed class LayoutTests : StageTest
     [Fact]
     public void ACrowdedRowCutsTheLongTextAndSparesTheFigureAndTheButton()
     {
-        var (name, figure, button) = (new Label(LongText, Body), new Label("104", Body), new Button("Sign him now", Plain));
+        var (name, figure) = (new Label(LongText, Body), new Label("104", Body));
+        var button = new Button("Sign him now", Plain);
         Show(new Row(8) { name, figure, button });
 
         Assert.Equal((true, false, false), (name.IsCut, figure.IsCut, button.Label.IsCut));

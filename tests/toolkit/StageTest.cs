@@ -2,7 +2,9 @@ using Zlt20.Platform;
 
 namespace Zlt20.Toolkit.Tests;
 
-/// <summary>A stage of 400 by 300 points. The test fails on any logged error that it does not take off the list.</summary>
+/// <summary>
+/// A stage of 400 by 300 points. The test fails on any logged error that it does not take off the list.
+/// </summary>
 public abstract class StageTest : ILog, IClipboard, IDisposable
 {
     protected static readonly TextStyle Body = new(15, FontWeight.Regular, SKColors.Black);

@@ -24,7 +24,9 @@ public class Dropdown : Pressable
     /// <summary>Raised with the index when the player picks another option, but not when code does.</summary>
     public event Action<int>? Changed;
 
-    /// <summary>Setting the options keeps the selected index if it is still among them, and else selects the first.</summary>
+    /// <summary>
+    /// Setting the options keeps the selected index if it is still among them, and else selects the first.
+    /// </summary>
     public IReadOnlyList<string> Options
     {
         get;

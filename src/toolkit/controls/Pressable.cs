@@ -7,6 +7,9 @@ public class Pressable : Widget
     private const float PressOpacity = 0.15f;
     private const float DisabledAlpha = 0.45f;
 
+    /// <summary>A light highlight needs this much more opacity to show as clearly as a dark one.</summary>
+    private const float LightBoost = 1.6f;
+
     public Pressable() => BlocksPointer = true;
 
     /// <summary>What a click does. Without one the widget is mere content, and clicks go to its ancestors.</summary>
@@ -26,8 +29,8 @@ public class Pressable : Widget
     } = true;
 
     /// <summary>
-    /// The colour laid thinly over the widget on hover and press. Null picks black or white to suit the background;
-    /// a transparent colour turns the effect off.
+    /// The colour laid thinly over the widget on hover and press. Null picks a dark or light one to suit the
+    /// background; a transparent colour turns the effect off.
     /// </summary>
     public SKColor? Highlight { get; set; }
 
@@ -40,9 +43,12 @@ public class Pressable : Widget
 
     protected internal override bool TakesFocus => IsClickable;
 
-    protected internal override PointerShape? Cursor => HasAction ? (Enabled ? PointerShape.Hand : PointerShape.Arrow) : null;
+    protected internal override PointerShape? Cursor =>
+        HasAction ? (Enabled ? PointerShape.Hand : PointerShape.Arrow) : null;
 
-    /// <summary>Whether the widget has anything to do on a click. A subclass that acts by itself says so here.</summary>
+    /// <summary>
+    /// Whether the widget has anything to do on a click. A subclass that acts by itself says so here.
+    /// </summary>
     protected virtual bool HasAction => Handler is not null;
 
     /// <summary>Does what a click does, if the widget is enabled.</summary>
@@ -87,10 +93,11 @@ public class Pressable : Widget
 
     protected override void PaintOver(SKCanvas canvas)
     {
-        if (IsHovered && IsClickable)
+        if (IsHovered && IsClickable && Stage is not null)
         {
-            var color = Highlight ?? (Background.Alpha > 0 && Background.IsDark() ? SKColors.White : SKColors.Black);
-            var opacity = (IsPressed ? PressOpacity : HoverOpacity) * (color.IsDark() ? 1 : 1.6f);
+            var isDark = Background.Alpha > 0 && Background.IsDark();
+            var color = Highlight ?? (isDark ? SKColors.White : Stage.Style.Highlight);
+            var opacity = (IsPressed ? PressOpacity : HoverOpacity) * (color.IsDark() ? 1 : LightBoost);
             canvas.FillBox(LocalBounds, Radius, color.Faded(opacity));
         }
     }

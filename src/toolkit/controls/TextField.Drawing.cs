@@ -63,7 +63,8 @@ public partial class TextField
         canvas.Restore();
     }
 
-    private float XOf(int index) => Shaped.Lines[0].Glyphs.Where(glyph => glyph.Index < index).Sum(glyph => glyph.Advance);
+    private float XOf(int index) =>
+        Shaped.Lines[0].Glyphs.Where(glyph => glyph.Index < index).Sum(glyph => glyph.Advance);
 
     private int IndexAt(float x) => editor.Stops.MinBy(stop => Math.Abs(Padding.Left - scroll + XOf(stop) - x));
 

@@ -79,7 +79,8 @@ public static class CanvasExtensions
         using var paint = new SKPaint { Color = shadow.Color, MaskFilter = blur, IsAntialias = true };
 
         // The box hides the middle of its shadow, which is most of the pixels.
-        var corner = Math.Max(Math.Max(radius.TopLeft, radius.TopRight), Math.Max(radius.BottomLeft, radius.BottomRight));
+        var corner = Math.Max(
+            Math.Max(radius.TopLeft, radius.TopRight), Math.Max(radius.BottomLeft, radius.BottomRight));
         var hidden = SKRect.Inflate(box, -1 - (corner / 3), -1 - (corner / 3));
         canvas.Save();
         if (hidden is { Width: > 0, Height: > 0 })

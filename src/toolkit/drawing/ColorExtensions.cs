@@ -6,7 +6,10 @@ public static class ColorExtensions
     public static SKColor Mix(this SKColor from, SKColor to, float share)
     {
         return new SKColor(
-            Blend(from.Red, to.Red), Blend(from.Green, to.Green), Blend(from.Blue, to.Blue), Blend(from.Alpha, to.Alpha));
+            Blend(from.Red, to.Red),
+            Blend(from.Green, to.Green),
+            Blend(from.Blue, to.Blue),
+            Blend(from.Alpha, to.Alpha));
 
         byte Blend(byte a, byte b) => (byte)Math.Clamp(MathF.Round(float.Lerp(a, b, share)), 0, byte.MaxValue);
     }

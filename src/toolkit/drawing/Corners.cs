@@ -23,9 +23,9 @@ public readonly record struct Corners(float TopLeft, float TopRight, float Botto
     public SKRoundRect Around(SKRect box)
     {
         var shape = new SKRoundRect();
-        shape.SetRectRadii(
-            box,
-            [new(TopLeft, TopLeft), new(TopRight, TopRight), new(BottomRight, BottomRight), new(BottomLeft, BottomLeft)]);
+        shape.SetRectRadii(box, [Circle(TopLeft), Circle(TopRight), Circle(BottomRight), Circle(BottomLeft)]);
         return shape;
+
+        static SKPoint Circle(float radius) => new(radius, radius);
     }
 }

@@ -1,6 +1,8 @@
 namespace Zlt20.Toolkit.Drawing;
 
-/// <summary>Confetti or sparkles, which may fly outside the box. It takes no input and has no size of its own.</summary>
+/// <summary>
+/// Confetti or sparkles, which may fly outside the box. It takes no input and has no size of its own.
+/// </summary>
 public class Particles(ParticleStyle style) : Widget
 {
     // A generator of its own, so that an effect never changes a result; seeded, so that a screenshot repeats.

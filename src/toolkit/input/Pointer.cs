@@ -47,7 +47,8 @@ public sealed class Pointer
         stage.Tooltips.Dismiss();
         stage.Keyboard.PointerPressed(hovered);
         press = (at, hovered);
-        holder = hovered.Find(widget => widget.OnPointerDown(EventFor(widget, at) with { Clicks = clicks, Shift = shift }));
+        holder = hovered.Find(widget =>
+            widget.OnPointerDown(EventFor(widget, at) with { Clicks = clicks, Shift = shift }));
     });
 
     public void Up(SKPoint at) => stage.Invoke(() =>

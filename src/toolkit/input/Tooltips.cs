@@ -50,7 +50,8 @@ internal sealed class Tooltips(Stage stage)
 
         var style = stage.Style.TooltipText;
         var layout = new Paragraph([new TextRun(text)], style).Layout(MaxWidth, int.MaxValue);
-        var (width, height) = (MathF.Ceiling(layout.Size.Width) + Padding.Horizontal, layout.Size.Height + Padding.Vertical);
+        var width = MathF.Ceiling(layout.Size.Width) + Padding.Horizontal;
+        var height = layout.Size.Height + Padding.Vertical;
         var anchor = target.StageBounds;
         var left = Math.Max(Distance, Math.Min(anchor.MidX - (width / 2), stage.Size.Width - width - Distance));
         var fitsBelow = anchor.Bottom + Distance + height <= stage.Size.Height;

@@ -113,7 +113,8 @@ public class ScrollView : Column
 
     protected internal override void OnPointerUp(bool inside) => drag = null;
 
-    protected override bool CoversChildrenAt(SKPoint point) => MaxPosition > 0 && point.X >= Bounds.Width - BarGripWidth;
+    protected override bool CoversChildrenAt(SKPoint point) =>
+        MaxPosition > 0 && point.X >= Bounds.Width - BarGripWidth;
 
     protected override void ArrangeContent(SKRect area)
     {
@@ -153,7 +154,8 @@ public class ScrollView : Column
 
         destination = to;
         glide?.Cancel();
-        glide = Animate(nameof(Position), () => Position, y => SetLook(ref position, y), to, GlideSeconds, Ease.OutQuad);
+        glide = Animate(
+            nameof(Position), () => Position, y => SetLook(ref position, y), to, GlideSeconds, Ease.OutQuad);
         return true;
     }
 }

@@ -11,7 +11,9 @@ public sealed class Tween
     /// <summary>A time shorter than any frame, which still needs the clock to move.</summary>
     internal const float Instant = 2 * Tolerance;
 
-    /// <summary>Frame times do not add up exactly, and a tween must not miss its last frame by a rounding error.</summary>
+    /// <summary>
+    /// Frame times do not add up exactly, and a tween must not miss its last frame by a rounding error.
+    /// </summary>
     private const float Tolerance = 1e-5f;
 
     private readonly Widget owner;

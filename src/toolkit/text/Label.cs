@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Zlt20.Toolkit.Text;
 
-/// <summary>A text on one line that ends in an ellipsis, or wrapped over several, centred on its box's height.</summary>
+/// <summary>
+/// A text on one line that ends in an ellipsis, or wrapped over several, centred on its box's height.
+/// </summary>
 public class Label(string? text, TextStyle style) : Widget
 {
     private string source = text ?? "";
@@ -88,10 +90,12 @@ public class Label(string? text, TextStyle style) : Widget
     {
         // A text that was cut would take more if it could, so it claims all it was offered.
         var layout = LayoutFor(availableWidth);
-        return new SKSize(layout.IsCut ? availableWidth : Math.Min(availableWidth, layout.Size.Width), layout.Size.Height);
+        return new SKSize(
+            layout.IsCut ? availableWidth : Math.Min(availableWidth, layout.Size.Width), layout.Size.Height);
     }
 
-    protected override void Paint(SKCanvas canvas) => LayoutFor(TextArea.Width).Draw(canvas, TextArea, TextAlign, Color);
+    protected override void Paint(SKCanvas canvas) =>
+        LayoutFor(TextArea.Width).Draw(canvas, TextArea, TextAlign, Color);
 
     private TextLayout LayoutFor(float width)
     {

@@ -7,7 +7,14 @@ namespace Zlt20.Toolkit.Text;
 /// <param name="Index">Where its character starts in the paragraph's text.</param>
 /// <param name="Character">The first unit of that character; zero for an icon.</param>
 internal readonly record struct Glyph(
-    Face Face, ushort Id, float Advance, SKPoint Shift, int Index, char Character, SKColor? Color, MaterialIconKind? Icon)
+    Face Face,
+    ushort Id,
+    float Advance,
+    SKPoint Shift,
+    int Index,
+    char Character,
+    SKColor? Color,
+    MaterialIconKind? Icon)
 {
     public bool IsSpace => Character == ' ';
 }
@@ -53,7 +60,9 @@ internal sealed class Paragraph
         return new TextLayout(lines, style, cut);
     }
 
-    /// <summary>Where the line that begins at a glyph ends, and where the next begins: past the end when none does.</summary>
+    /// <summary>
+    /// Where the line that begins at a glyph ends, and where the next begins: past the end when none does.
+    /// </summary>
     private (int End, int Next) FindBreak(int start, float width)
     {
         var all = CollectionsMarshal.AsSpan(glyphs);

@@ -67,7 +67,8 @@ internal sealed class TextEditor
     {
         var (before, after) = (Text[..SelectionStart], Text[SelectionEnd..]);
         var clean = new StringInfo(string.Concat(typed.ReplaceLineEndings(" ").Where(c => !char.IsControl(c))));
-        var room = Math.Min(clean.LengthInTextElements, maxLength - new StringInfo(before + after).LengthInTextElements);
+        var room = Math.Min(
+            clean.LengthInTextElements, maxLength - new StringInfo(before + after).LengthInTextElements);
         var added = room > 0 ? clean.SubstringByTextElements(0, room) : "";
         Text = before + added + after;
         MoveTo(before.Length + added.Length);

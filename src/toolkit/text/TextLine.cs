@@ -3,6 +3,9 @@ namespace Zlt20.Toolkit.Text;
 /// <summary>One line of a laid-out text.</summary>
 internal sealed class TextLine(List<Glyph> glyphs)
 {
+    /// <summary>Skia thins dark letters until small ones look grey. A faint second coat restores them.</summary>
+    private const float SecondCoat = 0.6f;
+
     private List<(SKTextBlob? Blob, float X, Glyph First)>? pieces;
 
     public IReadOnlyList<Glyph> Glyphs => glyphs;
@@ -21,7 +24,12 @@ internal sealed class TextLine(List<Glyph> glyphs)
             }
             else if (blob is not null)
             {
-                canvas.DrawText(blob, left, baseline, CanvasExtensions.Solid(first.Color ?? color));
+                var ink = first.Color ?? color;
+                canvas.DrawText(blob, left, baseline, CanvasExtensions.Solid(ink));
+                if (ink.Alpha == byte.MaxValue && ink.IsDark())
+                {
+                    canvas.DrawText(blob, left, baseline, CanvasExtensions.Solid(ink.Faded(SecondCoat)));
+                }
             }
         }
     }

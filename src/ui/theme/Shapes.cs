@@ -17,6 +17,7 @@ public static class Shapes
     {
         Background = Palette.Page,
         FocusRing = Palette.Rail,
+        Highlight = Palette.Rail,
         Scrollbar = Palette.SecondaryText.Faded(0.4f),
         TooltipBackground = Palette.Text,
     };
