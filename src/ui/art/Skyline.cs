@@ -21,6 +21,9 @@ public sealed record Skyline(string City, SKColor Color) : Artwork
     // string.GetHashCode differs from run to run, and a city must not.
     private int Seed => City.Aggregate(17, (hash, letter) => unchecked((hash * 31) + letter)) & 0xFFFFFF;
 
+    /// <summary>Turns the glow and the windows down, for a picture that small text is written on.</summary>
+    public bool IsDimmed { get; init; }
+
     public override void Draw(SKCanvas canvas, SKRect area)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
@@ -39,6 +42,11 @@ public sealed record Skyline(string City, SKColor Color) : Artwork
         for (var depth = 0; depth < Layers.Length; depth++)
         {
             DrawLayer(canvas, depth, new SKSize(area.Width / scale, height / scale));
+        }
+
+        if (IsDimmed)
+        {
+            canvas.DrawColor(Palette.Night.Faded(0.42f), SKBlendMode.SrcOver);
         }
     }
 

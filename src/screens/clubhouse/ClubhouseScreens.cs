@@ -1,0 +1,8 @@
+namespace Zlt20.Screens.Clubhouse;
+
+internal static class ClubhouseScreens
+{
+    public static void Register(ScreenTemplates templates)
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Zlt20.Screens.Draft;
+
+internal static class DraftScreens
+{
+    public static void Register(ScreenTemplates templates)
+    {
+    }
+}

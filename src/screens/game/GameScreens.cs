@@ -1,0 +1,8 @@
+namespace Zlt20.Screens.Game;
+
+internal static class GameScreens
+{
+    public static void Register(ScreenTemplates templates)
+    {
+    }
+}

@@ -1,0 +1,178 @@
+namespace Zlt20.Screens.Hub;
+
+/// <summary>The hub, through which every day of a career passes: it shows the coach's next game, or gets him to it.</summary>
+public sealed partial class NextGameScreen : AbstractPlayerScreen
+{
+    private const string RecordFormat = "{0}-{1}";
+
+    private GameSettings settings = new();
+
+    private static DataContainer Container => DataContainer.Instance;
+
+    private static BasketballGameScore? TodaysGame => season.isOffseason ? null : season.getTodayTeamGameScore(coachTeam.id);
+
+    public override string GetScreenNameForAnalytics() => "SCREEN_NEXT_GAME";
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+        Run(() => Arrive(fromBack));
+    }
+
+    /// <summary>Does nothing: only the end of the season, or another tab, closes the hub.</summary>
+    public override void Finish(bool shouldEnablePreviousScreen = true)
+    {
+    }
+
+    /// <summary>Redraws the hub, and then plays through any days on which the coach has nothing to do.</summary>
+    public Task UpdateUi()
+    {
+        if (IsDestroyed || isSettling)
+        {
+            return Task.CompletedTask;
+        }
+
+        Redraw();
+        if (season.isOffseason)
+        {
+            Logger.log("Offseason");
+        }
+        else if (season.isSeasonComplete())
+        {
+            LaunchEndSeasonScreen();
+        }
+        else if (season.hasToFinishDay || TodaysGame is not { } game || game.hasBeenPlayed())
+        {
+            return SettleUntilNeeded();
+        }
+
+        return Task.CompletedTask;
+    }
+
+    public void StartSpringTraining() => RunOffseasonStep(QuorEngine.EndOffseason);
+
+    /// <summary>Takes a step of the offseason and shows where it has led, or says that it failed.</summary>
+    /// <returns>Whether the step was taken and stored.</returns>
+    internal bool RunOffseasonStep(Action step)
+    {
+        var isDone = Logger.Guard(step);
+        if (!isDone)
+        {
+            ToastWithTranslation("offseason_step_failed");
+        }
+
+        Run(UpdateUi);
+        return isDone;
+    }
+
+    private async Task Arrive(bool fromBack)
+    {
+        Logger.log("Welcome home " + coachTeam.teamCompleteName);
+        if (!fromBack)
+        {
+            UniversityEngine.GetInstance().UpgradeUniversityDataIfNeeded();
+        }
+
+        // The day comes before anything that waits, so that nothing can be clicked while one is still to be settled.
+        await UpdateUi();
+        settings = await GetGameSettings();
+        if (!fromBack && IsAtRest)
+        {
+            await Welcome();
+            await RefreshChallenges();
+        }
+    }
+
+    private async Task Welcome()
+    {
+        var profile = Container.RequirePlayer();
+        if (profile.HasPassedWelcomeMessage)
+        {
+            return;
+        }
+
+        if (settings.IsItFirstSeason && season.currentDay == 0)
+        {
+            NewPlayerPopup.Show(coachTeam);
+        }
+
+        profile.HasPassedWelcomeMessage = true;
+        Container.SavePlayer();
+        settings.IsItFirstSeason = false;
+        await SaveGameSettings(settings);
+    }
+
+    private void Redraw()
+    {
+        UpdateHeaderUi();
+        NextGameCard.Active = NextStepsCard.Active = PersonaCard.Active = true;
+        OffseasonCard.Active = StalledCard.Active = false;
+        if (season.isOffseason)
+        {
+            UpdateOffseasonUi();
+            return;
+        }
+
+        NextGameTitle.Text = getString(
+            HasGameInProgress() ? "game_in_progress" : season.isPreseason ? "preseason_title" : "next_game");
+        ShowMatch(TodaysGame);
+        NextStepsCard.UpdateUi(season, coachTeam);
+        PersonaView.UpdateUi(coachTeam);
+    }
+
+    private void UpdateOffseasonUi()
+    {
+        NextGameCard.Active = NextStepsCard.Active = PersonaCard.Active = false;
+        OffseasonCard.Active = true;
+        OffseasonCard.UpdateUi();
+    }
+
+    private void ShowMatch(BasketballGameScore? game)
+    {
+        Matchup.Active = game is not null;
+        StadiumButton.Active = game?.homeTeamId == coachTeam.id;
+        PlayButton.Text = getString(season.isDraftOpen ? "draft_start_button" : "play_the_game");
+        PlayButton.Icon = season.isDraftOpen ? MaterialIconKind.School : MaterialIconKind.Play;
+        if (game is null)
+        {
+            return;
+        }
+
+        ShowSide(HomeSide, game.homeTeamId);
+        ShowSide(AwaySide, game.visitorTeamId);
+        StadiumButton.Text = StadiumEngine.GetInstance().StadiumContainer.GetNullableStadiumByTeamId(coachTeam.id)?.Name
+            ?? getString("hub_stadium");
+
+        static void ShowSide(MatchSide side, string teamId)
+        {
+            var stats = season.getTeamStatsById(teamId);
+            side.Show(season.GetClub(teamId), RecordFormat.format(stats?.wins, stats?.loses));
+        }
+    }
+
+    private void LaunchEndSeasonScreen() => ScreenManager.ReplaceAll(ScreenNames.EndSeason);
+
+    private void SeeNextGameTeam(bool isHomeTeam)
+    {
+        if (TodaysGame is { } game)
+        {
+            NavigateToScreen(ScreenNames.Lineup, new LineupArgs { TeamId = isHomeTeam ? game.homeTeamId : game.visitorTeamId });
+        }
+    }
+
+    private void OnNewPlayerPopupClosed()
+    {
+        if (Container.AnalyticsSender.GetRemoteConfigBool("new_player_popup_redirect_challenges"))
+        {
+            NavigateToScreen(ScreenNames.Challenges);
+        }
+    }
+
+    private void OnPlayClick() => NavigateToScreen(season.isDraftOpen ? ScreenNames.Draft : ScreenNames.Game);
+
+    private void OnLineupClick() => NavigateToScreen(ScreenNames.Lineup);
+
+    private void OnStadiumClick() => NavigateToScreen(ScreenNames.Stadium);
+
+    private void OnSeasonClick() => NavigateToScreen(ScreenNames.Season);
+}

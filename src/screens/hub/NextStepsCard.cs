@@ -1,0 +1,41 @@
+namespace Zlt20.Screens.Hub;
+
+/// <summary>The next milestone of the season, on the club's skyline.</summary>
+public sealed class NextStepsCard : TolvaneComponent
+{
+    private const float TintOpacity = 0.25f;
+
+    private readonly BannerCard banner = new(GetString("next_step_caption"));
+
+    public NextStepsCard() => Add(banner);
+
+    public Label NextStepsTitle => banner.Title;
+
+    public Label NextStepsText => banner.Text;
+
+    public void UpdateUi(BasketballSeason season, BasketballTeam coachTeam)
+    {
+        banner.Sprite = coachTeam.Skyline with { IsDimmed = true };
+        banner.Overlay.Background = coachTeam.ClubColor.Faded(TintOpacity);
+        if (season.isOffseason)
+        {
+            return;
+        }
+
+        var (titleKey, hintKey, day) = NextMilestone(season);
+        NextStepsTitle.Text = GetString(titleKey);
+        NextStepsText.Text = GetString(hintKey, day);
+    }
+
+    public void Fit(bool compact) => banner.Content.Padding(Space.Card, compact ? Space.M : Space.Card);
+
+    private static (string TitleKey, string HintKey, int Day) NextMilestone(BasketballSeason season) => season switch
+    {
+        { isPreseason: true } => ("next_step_opening_day", "next_step_opening_day_hint", SeasonCalendar.PRESEASON_LENGTH),
+        _ when season.currentDay < season.draftDay => ("next_step_draft", "next_step_draft_hint", season.draftDay),
+        { currentDay: < GameConsts.ALL_STAR_DAY } => ("next_step_all_star", "next_step_all_star_hint", GameConsts.ALL_STAR_DAY),
+        { currentDay: < GameConsts.TRADE_PERIOD_END_DAY } =>
+            ("next_step_trade_deadline", "next_step_trade_deadline_hint", GameConsts.TRADE_PERIOD_END_DAY),
+        _ => ("next_step_playoffs", "next_step_playoffs_hint", season.daysInSeason),
+    };
+}

@@ -1,0 +1,45 @@
+namespace Zlt20.Screens.Hub;
+
+public sealed partial class OffseasonCard
+{
+    private Label OffseasonTitle { get; } = new(TextStyles.Title);
+
+    private Label OffseasonText { get; } = new Label(TextStyles.Reading.Secondary).Wrapped();
+
+    private Button FreeAgentsButton { get; } = Buttons.Quiet(GetString("free_agents"), MaterialIconKind.AccountSearch);
+
+    private Button StartSeasonButton { get; } = Buttons.Quiet(GetString("offseason_start_training"), MaterialIconKind.Whistle);
+
+    private Image Picture { get; } = new Image().Radius(new Corners(Shapes.CardRadius, 0, 0, Shapes.CardRadius));
+
+    private Image Crest { get; } = new();
+
+    private StatTile RosterSize { get; } = StatTile.Medium(GetString("offseason_players"));
+
+    private StatTile Payroll { get; } = StatTile.Medium(GetString("offseason_payroll"));
+
+    private StatTile Room { get; } = StatTile.Medium(GetString("offseason_room"));
+
+    public void Fit(bool compact) => Crest.Size(compact ? 140 : 200);
+
+    private Card BuildLayout() => new Card
+    {
+        new Row { Picture.Grow(2).With(picture => picture.Add(Crest.Centered())), BuildDetails().Grow(4) }
+            .AlignItems(Align.Stretch)
+            .Grow(),
+    }.Padding(0);
+
+    private Column BuildDetails() => new Column(Space.L)
+    {
+        new Column(Space.S) { new TextColorToPrimary(GetString("offseason_caption"), TextStyles.Caption), OffseasonTitle, OffseasonText },
+        new Divider(),
+        new Grid(3, Space.L) { RosterSize, Payroll, Room }.Grow(),
+        new Row(Space.M)
+        {
+            Buttons.Quiet(GetString("roster"), MaterialIconKind.TshirtCrew).Grow().OnClick(OnRosterClick),
+            FreeAgentsButton.Grow().OnClick(OnFreeAgentsClick),
+            StartSeasonButton.Grow().OnClick(OnStartSpringTrainingClick),
+        },
+        Buttons.Main(GetString("offseason_advance"), MaterialIconKind.CalendarArrowRight).OnClick(OnAdvanceTimeClick),
+    }.Padding(Space.XXL);
+}

@@ -1,0 +1,54 @@
+namespace Zlt20.Screens.Hub;
+
+/// <summary>Takes the hub's page between two seasons, and lets the coach move through the weeks at his own pace.</summary>
+public sealed partial class OffseasonCard : TolvaneComponent
+{
+    private const int FreeAgencyDay = 3;
+
+    private readonly NextGameScreen hub;
+
+    public OffseasonCard(NextGameScreen hub)
+    {
+        this.hub = hub;
+        Add(BuildLayout());
+    }
+
+    private static BasketballSeason season => BasketballDataContainer.Instance.Season;
+
+    private static BasketballTeam coachTeam => BasketballDataContainer.Instance.CoachTeam;
+
+    public void UpdateUi()
+    {
+        var day = season.offseasonDay;
+        OffseasonTitle.Text = GetString("offseason_week", day + 1);
+        OffseasonText.Text = GetString(day switch
+        {
+            < FreeAgencyDay => "offseason_hint_beginning",
+            FreeAgencyDay => "offseason_hint_free_agents",
+            _ => "offseason_hint",
+        });
+        FreeAgentsButton.Active = StartSeasonButton.Active = day >= FreeAgencyDay;
+        Picture.Sprite = new Spotlight(coachTeam.ClubColor);
+        Crest.Sprite = coachTeam.Crest;
+        RosterSize.Value.Text = $"{coachTeam.ListPlayers.Count}";
+        Payroll.Value.Text = GetString("offseason_millions", coachTeam.currentPayroll);
+        Room.Value.Text = GetString("offseason_millions", coachTeam.moneyForFreeAgents);
+    }
+
+    private void OnRosterClick() =>
+        hub.NavigateToScreen(ScreenNames.Lineup, new LineupArgs { TeamId = coachTeam.id, IsRosterMode = true });
+
+    private void OnFreeAgentsClick() => hub.NavigateToScreen(ScreenNames.Lineup, new LineupArgs { IsFreeAgents = true });
+
+    private void OnAdvanceTimeClick()
+    {
+        // A coach who clicks through the weeks should not be told about each of them for minutes afterwards.
+        var news = GetString("offseason_advance_success");
+        if (hub.RunOffseasonStep(QuorEngine.AdvanceOffseason) && !ToastService.Instance.Messages.Contains(news))
+        {
+            Toast(news);
+        }
+    }
+
+    private void OnStartSpringTrainingClick() => hub.StartSpringTraining();
+}

@@ -1,0 +1,8 @@
+namespace Zlt20.Screens.Menu;
+
+internal static class MenuScreens
+{
+    public static void Register(ScreenTemplates templates)
+    {
+    }
+}

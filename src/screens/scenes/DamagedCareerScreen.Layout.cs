@@ -1,0 +1,29 @@
+namespace Zlt20.Screens.Scenes;
+
+public sealed partial class DamagedCareerScreen
+{
+    private Label DamageText { get; } = new Label(TextStyles.Body).Wrapped();
+
+    private Label BackupText { get; } = new Label(TextStyles.Body.Secondary).Wrapped();
+
+    private Button RestoreButton { get; } = Buttons.Main(getString("damaged_career_restore"), MaterialIconKind.BackupRestore);
+
+    private Button PlayOnButton { get; } = Buttons.Quiet(getString("damaged_career_play_on"));
+
+    protected override Widget BuildLayout() => new Image(new Skyline("New York", Palette.Rail))
+    {
+        new Card
+        {
+            new IconTile(MaterialIconKind.ContentSaveAlert, Palette.Red),
+            new TranslatableText("damaged_career_title", TextStyles.Subtitle),
+            DamageText,
+            BackupText,
+            new Column(Space.S)
+            {
+                RestoreButton.OnClick(OnRestoreClick),
+                PlayOnButton.OnClick(OnPlayOnClick),
+                Buttons.Quiet(getString("damaged_career_main_menu")).OnClick(OnMainMenuClick),
+            },
+        }.Width(520).Padding(Space.XXL).Centered(),
+    };
+}

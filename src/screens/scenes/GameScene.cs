@@ -1,0 +1,20 @@
+namespace Zlt20.Screens.Scenes;
+
+/// <summary>The game itself, in the career that was used last.</summary>
+public sealed class GameScene(ScreenTemplates templates) : ScreenScene(templates)
+{
+    public override void Start()
+    {
+        StartEngine();
+
+        // Loading the challenges already writes to the career, so the check comes first.
+        if (CareerDamage.Find().IsFound)
+        {
+            ScreenManager.LoadScreen(ScreenNames.DamagedCareer);
+            return;
+        }
+
+        QuorEngine.OnGameSaveLoaded();
+        ScreenManager.LoadScreen(Container.GetPlayer() is null ? ScreenNames.CreateTeam : ScreenNames.NextGame);
+    }
+}

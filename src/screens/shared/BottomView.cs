@@ -1,0 +1,53 @@
+namespace Zlt20.Screens.Shared;
+
+/// <summary>The rail of tabs at the left of the main screens. A tab replaces every open screen, so they never pile up.</summary>
+public sealed class BottomView : TolvaneComponent
+{
+    private const float RailWidth = 96;
+    private const float TabHeight = 68;
+
+    public BottomView(RailTab selected)
+    {
+        SelectedIndex = (int)selected;
+        this.Width(RailWidth).Background(Palette.Card).Add(
+        [
+            new Column(Space.XS)
+            {
+                new ImageColorToPrimary(MaterialIconKind.Basketball, 36).Height(72),
+                BuildTab(RailTab.NextGame, "tab_next_game", MaterialIconKind.BasketballHoop, OnNextGameClick),
+                BuildTab(RailTab.Season, "tab_season", MaterialIconKind.Podium, OnSeasonClick),
+                BuildTab(RailTab.Clubhouse, "tab_clubhouse", MaterialIconKind.AccountGroup, OnClubhouseClick),
+                BuildTab(RailTab.Multiplayer, "tab_multiplayer", MaterialIconKind.Earth, OnMultiplayerClick),
+                BuildTab(RailTab.More, "more", MaterialIconKind.DotsHorizontal, OnMoreClick),
+            }.Padding(Space.S),
+            new Stack().Width(1).AlignX(Align.End).Background(Palette.Line),
+        ]);
+    }
+
+    public int SelectedIndex { get; }
+
+    private static SKColor SelectedColor => Palette.Rail;
+
+    private ScreenManager ScreenManager => Screen.ScreenManager;
+
+    private void OnNextGameClick() => ScreenManager.ReplaceAll(ScreenNames.NextGame);
+
+    private void OnSeasonClick() => ScreenManager.ReplaceAll(ScreenNames.Season);
+
+    private void OnClubhouseClick() => ScreenManager.ReplaceAll(ScreenNames.Clubhouse);
+
+    private void OnMultiplayerClick() => ScreenManager.LoadScreen(ScreenNames.MpLogin);
+
+    private void OnMoreClick() => ScreenManager.ReplaceAll(ScreenNames.More);
+
+    private Pressable BuildTab(RailTab tab, string titleKey, MaterialIconKind icon, Action onClick)
+    {
+        var (plate, ink) = (int)tab == SelectedIndex ? (SelectedColor, Palette.OnDark) : (Palette.Card, SelectedColor);
+        var title = new Label(GetString(titleKey), TextStyles.Small.Strong.In(ink) with { Size = 12 });
+        return new Pressable { new Column(2) { new Icon(icon, 26, ink), title.TextAlign(Align.Center) }.Justify(Align.Center) }
+            .Height(TabHeight)
+            .Radius(Space.M)
+            .Background(plate)
+            .OnClick(onClick);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Zlt20.Screens.Shared;
+
+/// <summary>The screens that can be opened from almost anywhere.</summary>
+public static class ScreenShortcuts
+{
+    /// <summary>Opens a player's page; nothing when the player or his club is not known.</summary>
+    public static void SeePlayerDetails(this AbstractScreen screen, SportsTeam? team, SportsPlayer? player)
+    {
+        if (team is { id.Length: > 0 } && player is { id.Length: > 0 })
+        {
+            var args = new PlayerDetailsArgs(team.id, player.id, IsFreeAgents: false, IsMinorTeam: false);
+            Logger.Guard(() => screen.NavigateToScreen(ScreenNames.PlayerDetails, args));
+        }
+    }
+
+    public static void DisplayZembliArticle(this AbstractScreen screen, string articleId) =>
+        screen.NavigateToScreen(ScreenNames.Article, new ZembliArgs(articleId));
+}
