@@ -27,6 +27,11 @@ public sealed class LocalAnalytics(OnlineSettings settings, EventLog log)
     public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, string>> parameters) =>
         log.Write("event", name, parameters);
 
+    /// <summary>Nothing to do: the events never leave the machine.</summary>
+    public void LimitUserTracking()
+    {
+    }
+
     public void LevelStarted(int levelIndex) => log.Write("level", Invariant($"Start {levelIndex}"));
 
     public void StoreOpened() => log.Write("store", "Opened");

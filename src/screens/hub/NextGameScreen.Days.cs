@@ -16,7 +16,7 @@ public sealed partial class NextGameScreen
     public Task finishCurrentGameDay(bool shouldSave) => Settle(() => SettleOneDay(shouldSave), forceShow: false);
 
     private static Task<bool> SettleOneDay(bool shouldSave) =>
-        QuorEngine.finishGameDay(season, new SilentAnalyticsSender(), shouldSave);
+        QuorEngine.finishGameDay(season, new AnalyticsSender(), shouldSave);
 
     private static async Task<bool> SettleRestOfSeason()
     {

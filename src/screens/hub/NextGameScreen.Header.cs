@@ -2,11 +2,14 @@ namespace Zlt20.Screens.Hub;
 
 public sealed partial class NextGameScreen
 {
+    /// <summary>The last day on which a coach is left in peace about the leaderboards.</summary>
+    private const int LastQuietDay = 3;
+
     private static bool HasChurnersOffer =>
-        Container.AnalyticsSender.GetRemoteConfigBool("is_churner") && Container.RequirePlayer().CanReceiveChurnOffer();
+        IsSwitchedOn(AnalyticsSender.CONFIG_CHURNER) && Container.RequirePlayer().CanReceiveChurnOffer();
 
     private static bool HasSpendersOffer =>
-        Container.AnalyticsSender.GetRemoteConfigBool("predicted_will_spend") && Container.RequirePlayer().PurchasesMade == 0;
+        IsSwitchedOn(AnalyticsSender.CONFIG_SPENDER) && Container.RequirePlayer().PurchasesMade == 0;
 
     /// <summary>Redraws the club's name and pictures, its training points and the marks on the buttons.</summary>
     public void UpdateHeaderUi()
@@ -16,6 +19,8 @@ public sealed partial class NextGameScreen
         ShowEventsChip(ChallengesEngine.GetInstance().HasWaitingChallenges());
         updateHeaderActionsUi();
     }
+
+    private static bool IsSwitchedOn(string key) => Container.AnalyticsSender.GetRemoteConfigBool(key);
 
     private void updateHeaderActionsUi()
     {
@@ -41,6 +46,30 @@ public sealed partial class NextGameScreen
         }
     }
 
+    private void InitTuning()
+    {
+        Tuning.SendUserAttributes(coachTeam, Container.RequirePlayer());
+        ShouldNudgeForLeaderboards();
+    }
+
+    private void ShouldNudgeForLeaderboards()
+    {
+        if (season.currentDay <= LastQuietDay || settings.HasEnabledLeaderboards)
+        {
+            LeaderboardsChip.Active = false;
+        }
+        else if (IsSwitchedOn(AnalyticsSender.CONFIG_PREDICTED_LEADERBOARDS))
+        {
+            LeaderboardsChip.Active = true;
+        }
+        else
+        {
+            Tuning.Ask(Tuning.NudgeLeaderboards, OnShouldNudgeForLeaderboardsAnswered);
+        }
+    }
+
+    private void OnShouldNudgeForLeaderboardsAnswered(string answer) => LeaderboardsChip.Active = answer == "true";
+
     private void OnTrainingClick() => NavigateToScreen(ScreenNames.Training);
 
     private void OnInboxClick() => NavigateToScreen(ScreenNames.Inbox);
@@ -51,5 +80,5 @@ public sealed partial class NextGameScreen
 
     private void OnLeaderboardsClick() => NavigateToScreen(ScreenNames.Leaderboards);
 
-    private void OnShopClick() => NavigateToScreen(ScreenNames.Shop);
+    private void OnShopClick() => this.NavigateUnlessCheater(ScreenNames.Shop);
 }

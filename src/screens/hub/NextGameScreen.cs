@@ -11,7 +11,7 @@ public sealed partial class NextGameScreen : AbstractPlayerScreen
 
     private static BasketballGameScore? TodaysGame => season.isOffseason ? null : season.getTodayTeamGameScore(coachTeam.id);
 
-    public override string GetScreenNameForAnalytics() => "SCREEN_NEXT_GAME";
+    public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_NEXT_GAME;
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
@@ -80,6 +80,11 @@ public sealed partial class NextGameScreen : AbstractPlayerScreen
         {
             await Welcome();
             await RefreshChallenges();
+        }
+
+        if (IsAtRest)
+        {
+            InitTuning();
         }
     }
 
@@ -162,7 +167,7 @@ public sealed partial class NextGameScreen : AbstractPlayerScreen
 
     private void OnNewPlayerPopupClosed()
     {
-        if (Container.AnalyticsSender.GetRemoteConfigBool("new_player_popup_redirect_challenges"))
+        if (IsSwitchedOn(AnalyticsSender.CONFIG_REDIRECT_TO_CHALLENGES))
         {
             NavigateToScreen(ScreenNames.Challenges);
         }

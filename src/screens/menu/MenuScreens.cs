@@ -4,5 +4,6 @@ internal static class MenuScreens
 {
     public static void Register(ScreenTemplates templates)
     {
+        templates.Add<MainMenuScreen>(ScreenNames.MainMenu);
     }
 }

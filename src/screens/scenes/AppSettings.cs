@@ -6,4 +6,6 @@ namespace Zlt20.Screens.Scenes;
 public sealed record AppSettings
 {
     public LinkSettings Links { get; init; } = new();
+
+    public OnlineSettings Online { get; init; } = new();
 }

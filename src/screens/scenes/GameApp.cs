@@ -1,3 +1,5 @@
+using Zlt20.Online.Local;
+
 namespace Zlt20.Screens.Scenes;
 
 /// <summary>
@@ -14,6 +16,8 @@ public sealed class GameApp : ISceneLoader, IDisposable
         this.stage = stage;
         stage.Style = Shapes.Stage;
         stage.Root.Add([sceneHolder, Toasts]);
+        var online = services.Settings.Online;
+        OnlineHost.Start(online, services.Online ?? LocalServices.Create(online, new DecliningPrompts()));
         UiHost.Start(new UiServices(this, Toasts, services.Clipboard, services.Links, services.Settings.Links));
         SaveManager.SaveFailed += OnSaveFailed;
     }

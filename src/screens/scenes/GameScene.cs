@@ -5,6 +5,8 @@ public sealed class GameScene(ScreenTemplates templates) : ScreenScene(templates
 {
     public override void Start()
     {
+        Container.AnalyticsSender = new AnalyticsSender();
+        Container.AnalyticsSender.Init();
         StartEngine();
 
         // Loading the challenges already writes to the career, so the check comes first.
@@ -15,6 +17,9 @@ public sealed class GameScene(ScreenTemplates templates) : ScreenScene(templates
         }
 
         QuorEngine.OnGameSaveLoaded();
+        PlayfabService.Instance.Login();
         ScreenManager.LoadScreen(Container.GetPlayer() is null ? ScreenNames.CreateTeam : ScreenNames.NextGame);
+        Tuning.Init();
+        AdsHelper.Init();
     }
 }

@@ -6,7 +6,8 @@ public sealed class MainScene(ScreenTemplates templates) : ScreenScene(templates
     public override void Start()
     {
         StartEngine();
-        Container.AnalyticsSender = new SilentAnalyticsSender();
+        OnlineHost.Try(services => services.EngineAnalytics.LimitUserTracking());
+        Container.AnalyticsSender = new AnalyticsSender();
         ScreenManager.LoadScreen(ScreenNames.MainMenu, animate: false);
     }
 }

@@ -36,7 +36,17 @@ public sealed class BottomView : TolvaneComponent
 
     private void OnClubhouseClick() => ScreenManager.ReplaceAll(ScreenNames.Clubhouse);
 
-    private void OnMultiplayerClick() => ScreenManager.LoadScreen(ScreenNames.MpLogin);
+    private void OnMultiplayerClick()
+    {
+        if (!AnalyticsSender.IsMultiplayerEnabled())
+        {
+            Toast("Coming soon");
+        }
+        else
+        {
+            Screen.NavigateUnlessCheater(ScreenNames.MpLogin);
+        }
+    }
 
     private void OnMoreClick() => ScreenManager.ReplaceAll(ScreenNames.More);
 

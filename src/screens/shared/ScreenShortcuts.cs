@@ -13,6 +13,19 @@ public static class ScreenShortcuts
         }
     }
 
+    /// <summary>Opens a screen that the backend closes to a cheater, or tells him so.</summary>
+    public static void NavigateUnlessCheater(this AbstractScreen screen, string screenName)
+    {
+        if (PlayfabService.Instance.IsCheater())
+        {
+            AbstractScreen.ToastWithTranslation("cheat_feature_blocked");
+        }
+        else
+        {
+            screen.NavigateToScreen(screenName);
+        }
+    }
+
     public static void DisplayZembliArticle(this AbstractScreen screen, string articleId) =>
         screen.NavigateToScreen(ScreenNames.Article, new ZembliArgs(articleId));
 }
