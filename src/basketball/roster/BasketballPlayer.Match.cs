@@ -34,8 +34,9 @@ public sealed partial class BasketballPlayer
     /// <summary>Costs him the amount about one time in two.</summary>
     public void UseGameEnergy(int amount)
     {
-        var cost = RandomExtension.RollD100() < TiringRoll ? amount : 0;
-        GameEnergy = Math.Max(0, GameEnergy - cost);
+        // A product and not a branch: this is most of a match's rolls, and no processor predicts a coin.
+        var times = RandomExtension.RollD100() < TiringRoll ? 1 : 0;
+        GameEnergy = Math.Max(0, GameEnergy - (times * amount));
     }
 
     public void RegenGameEnergy(int amount) => GameEnergy = Math.Min(GameEnergy + amount, GameEnergyCap);
