@@ -1,4 +1,3 @@
-using QuorEngine20.Core.Engines;
 using static QuorEngine20.Basketball.Tests.Fixtures;
 
 namespace QuorEngine20.Basketball.Tests.Match;
