@@ -1,3 +1,5 @@
+using Zlt20.Online.Shop;
+
 namespace Zlt20.Online;
 
 /// <summary>The game's one door to the outside services, as <see cref="EngineHost"/> is the engine's to the machine.</summary>
@@ -11,6 +13,8 @@ public static class OnlineHost
 
     internal static PlayfabService Playfab => Current.Playfab;
 
+    internal static EnergyPackOutbox EnergyPacks => Current.EnergyPacks;
+
     private static Connection Current =>
         connection ?? throw new InvalidOperationException("There are no online services. Call OnlineHost.Start first.");
 
@@ -18,7 +22,7 @@ public static class OnlineHost
     public static void Start(OnlineSettings settings, OnlineServices services)
     {
         StoredTypes.Register(typeof(OnlineHost).Assembly);
-        connection = new Connection(settings, services, new PlayfabService(services.Backend));
+        connection = new Connection(settings, services, new PlayfabService(services.Backend), new EnergyPackOutbox());
     }
 
     /// <summary>Calls a service that the game can do without. A failure is the service's, so it is only a warning.</summary>
@@ -49,5 +53,6 @@ public static class OnlineHost
     internal static void Warn(Exception exception) =>
         EngineHost.Log.Warning($"An outside service failed: {Playfab.Redact(exception.Message)}");
 
-    private sealed record Connection(OnlineSettings Settings, OnlineServices Services, PlayfabService Playfab);
+    private sealed record Connection(
+        OnlineSettings Settings, OnlineServices Services, PlayfabService Playfab, EnergyPackOutbox EnergyPacks);
 }

@@ -1,17 +1,20 @@
+using System.ComponentModel;
+
 namespace Zlt20.Online;
 
 /// <summary>What an installation can set about the outside services. Every value may be left out.</summary>
 public sealed record OnlineSettings
 {
-    /// <summary>The product's id at the advertising service.</summary>
+    [Description("The game's id at the advertising service.")]
     public string AdsGameId { get; init; } = "zlt20";
 
+    [Description("The game's id at the tuning service.")]
     public string TuningProjectId { get; init; } = "zlt20";
 
-    /// <summary>Remote switches by key, such as "has_money_packs". A key left out keeps its default.</summary>
+    [Description("Remote switches by key, such as RemoteConfig:has_money_packs=true. The others keep their defaults.")]
     public Dictionary<string, string> RemoteConfig { get; init; } = [];
 
-    /// <summary>The tuning service's answers by question. A question left out gets its first alternative.</summary>
+    [Description("Tuning answers by question, such as TuningAnswers:game_duration=fast.")]
     public Dictionary<string, string> TuningAnswers { get; init; } = new()
     {
         [Tuning.GameDuration.Name] = "medium",

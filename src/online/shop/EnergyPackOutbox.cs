@@ -1,0 +1,57 @@
+namespace Zlt20.Online.Shop;
+
+/// <summary>
+/// The energy packs that were bought but that the multiplayer server has yet to accept. They are stored with the
+/// purchase and belong to the installation, as the multiplayer account does.
+/// </summary>
+public sealed class EnergyPackOutbox
+{
+    private const string StoreKey = "PREFS_PENDING_ENERGY_PACKS";
+
+    private Task delivery = Task.CompletedTask;
+
+    internal EnergyPackOutbox()
+    {
+    }
+
+    public static EnergyPackOutbox Instance => OnlineHost.EnergyPacks;
+
+    /// <summary>Product ids, oldest first.</summary>
+    public static IReadOnlyList<string> Pending => DataSaver.Load<List<string>>(StoreKey, useGameId: false) ?? [];
+
+    private static IDataSaver DataSaver => DataContainer.Instance.DataSaver;
+
+    /// <summary>
+    /// Reports the pending packs one by one. The first that is refused, or whose report fails, stays for the next call
+    /// with all those behind it. A call made while another runs joins it, so that no pack is reported twice.
+    /// </summary>
+    /// <param name="report">Sends one product id to the server, and answers whether it was accepted.</param>
+    public Task Deliver(Func<string, Task<bool>> report) => delivery = delivery.IsCompleted ? ReportAll(report) : delivery;
+
+    internal static void Add(string productId) => Store([.. Pending, productId]);
+
+    private static async Task ReportAll(Func<string, Task<bool>> report)
+    {
+        while (Pending is [var productId, ..] && await IsAccepted(report, productId))
+        {
+            Store([.. Pending.Skip(1)]);
+            Tuning.SendPurchaseReward(
+                productId == IapCatalog.MP_ENERGY_COMMON ? Tuning.CommonEnergyPrice : Tuning.UncommonEnergyPrice);
+        }
+    }
+
+    private static async Task<bool> IsAccepted(Func<string, Task<bool>> report, string productId)
+    {
+        try
+        {
+            return await report(productId);
+        }
+        catch (Exception exception)
+        {
+            OnlineHost.Warn(exception);
+            return false;
+        }
+    }
+
+    private static void Store(List<string> productIds) => DataSaver.Save(StoreKey, productIds, useGameId: false);
+}
