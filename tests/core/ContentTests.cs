@@ -13,7 +13,8 @@ public sealed class ContentTests : CareerTest
         List<string> cities = [.. teams.listCities.Select(city => city.name)];
 
         // Ten clubs to a conference, and the coach's may take any one city.
-        Assert.All([0, 1], conference => Assert.True(teams.listCities.Count(city => city.conference == conference) >= 10));
+        Assert.All([0, 1], conference =>
+            Assert.True(teams.listCities.Count(city => city.conference == conference) >= 10));
         Assert.Contains(new PlainSeason().QuellarsContestCity, cities);
         Assert.True(teams.listTeamNames.Count >= 30 && lastNames.Count >= 600);
         Assert.All([cities, teams.getListTeamNames(), lastNames], names =>
@@ -39,7 +40,8 @@ public sealed class ContentTests : CareerTest
         {
             Assert.Equal(position, university.Id);
             Assert.Matches("^#[0-9A-F]{6}$", university.Color);
-            ProseInspector.Check("A university", university.Name, university.City, university.Motto, university.Description);
+            ProseInspector.Check(
+                "A university", university.Name, university.City, university.Motto, university.Description);
         });
     }
 
@@ -48,7 +50,7 @@ public sealed class ContentTests : CareerTest
     {
         var catalogue = StadiumData.Load();
         var money = new Stadium("", "").Money;
-        Token[] tokens = [new(Stadium.PARK_NAME_TOKEN, "Beacons Stadium"), new(Stadium.EVENT_NAME_TOKEN, "Towel Night")];
+        Token[] tokens = [new(Stadium.PARK_NAME_TOKEN, "Owls Stadium"), new(Stadium.EVENT_NAME_TOKEN, "Towels")];
 
         Assert.Distinct(catalogue.ListShops.Select(shop => shop.Id));
         Assert.All(catalogue.ListShops, shop =>
@@ -59,7 +61,8 @@ public sealed class ContentTests : CareerTest
             ProseInspector.Check("A shop", shop.Name, shop.Description, shop.PersonaText.FillText(tokens[0]));
         });
         Assert.All(Enum.GetValues<ShopType>(), type =>
-            Assert.Contains(catalogue.ListShops, shop => shop.Type == type && shop.SizeRequired <= 0 && shop.Cost < money));
+            Assert.Contains(
+                catalogue.ListShops, shop => shop.Type == type && shop.SizeRequired <= 0 && shop.Cost < money));
 
         Assert.Distinct(catalogue.ListEvents.Select(entry => entry.Id));
         Assert.Contains(catalogue.ListEvents, entry => entry.Cost < money);
@@ -67,8 +70,8 @@ public sealed class ContentTests : CareerTest
         {
             Assert.True(entry is { Bonus: > 0, Price: > 0, personaTexts.Count: > 0 });
             Assert.Equal(entry.IsCustomizable(), entry.Help.isNotEmpty() && entry.fieldHint.isNotEmpty());
-            ProseInspector.Check(
-                "An event", [entry.Name, entry.Description, .. entry.personaTexts.Select(text => text.FillText(tokens))]);
+            var posts = entry.personaTexts.Select(text => text.FillText(tokens));
+            ProseInspector.Check("An event", [entry.Name, entry.Description, .. posts]);
         });
     }
 

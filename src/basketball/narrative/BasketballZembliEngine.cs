@@ -17,7 +17,8 @@ public sealed class BasketballZembliEngine() : BaseZembliEngine("Data")
         IReadOnlyList<Pair<SportsTeam, SportsPlayer>> listFirstSide,
         IReadOnlyList<Pair<SportsTeam, SportsPlayer>>? listSecondSide)
     {
-        if (listFirstSide is not [{ Item2: var westCaptain }, ..] || listSecondSide is not [{ Item2: var eastCaptain }, ..])
+        if (listFirstSide is not [{ Item2: var westCaptain }, ..]
+            || listSecondSide is not [{ Item2: var eastCaptain }, ..])
         {
             return null;
         }

@@ -44,7 +44,12 @@ public abstract partial class BasePersonaEngine
     public void AddRotyMessage(
         IStringProvider stringProvider, SportsPlayer player, SportsTeam team, IPostmanEngine postmanEngine) =>
         addGenericRewardMessage(
-            personaData.listRookiePlayerYearMessages, "rookie_year_election", stringProvider, player, team, postmanEngine);
+            personaData.listRookiePlayerYearMessages,
+            "rookie_year_election",
+            stringProvider,
+            player,
+            team,
+            postmanEngine);
 
     public virtual void createStadiumAwardsMessage(string? articleId)
     {

@@ -55,7 +55,8 @@ public abstract partial class BasePostmanEngine
             new("LOSSES", minorTeam.Losses));
     }
 
-    private static Envelope FromDirector(Stadium stadium) => new() { Sender = stadium.DirectorName, Tag = BALLPARK_TAG };
+    private static Envelope FromDirector(Stadium stadium) =>
+        new() { Sender = stadium.DirectorName, Tag = BALLPARK_TAG };
 
     private static Token[] StadiumTokens(Stadium stadium) =>
         [new(PARK_TOKEN, stadium.Name), new(PARK_DIRECTOR_TOKEN, stadium.DirectorName)];

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using QuorEngine20.Core.Narrative;
 
 namespace QuorEngine20.Basketball.Tests.Narrative;
 

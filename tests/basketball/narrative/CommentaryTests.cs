@@ -1,5 +1,3 @@
-using QuorEngine20.Basketball.Narrative;
-
 namespace QuorEngine20.Basketball.Tests.Narrative;
 
 public sealed class CommentaryTests : NarrativeTest

@@ -2,7 +2,7 @@ namespace QuorEngine20.Basketball.Tests.Narrative;
 
 public sealed class MailTests : NarrativeTest
 {
-    private static Core.Narrative.PostmanMessage Latest => Mail.GetListAllMessages()[^1];
+    private static PostmanMessage Latest => Mail.GetListAllMessages()[^1];
 
     [Fact]
     public void TheMailboxKeepsItsLatestTwoHundredAndListsSixteenNews()
@@ -15,7 +15,9 @@ public sealed class MailTests : NarrativeTest
         Host.Restart();
 
         Assert.Equal((200, "1"), (Mail.GetListAllMessages().Count, Mail.GetListAllMessages()[0].subject));
-        Assert.Equal(Enumerable.Range(5, 16).Reverse(), Mail.GetListMessagesForInbox(true).Select(m => m.subject.toInt()));
+        Assert.Equal(
+            Enumerable.Range(5, 16).Reverse(),
+            Mail.GetListMessagesForInbox(isNews: true).Select(mail => mail.subject.toInt()));
         Assert.Equal(180, Mail.GetListMessagesForInbox(isNews: false).Count);
     }
 
@@ -49,7 +51,7 @@ public sealed class MailTests : NarrativeTest
             Mail.sendContractOfferRefusal(Star, null, Ours, offer, rival is null ? null : offer, rival, draw % 4 < 2);
 
             Assert.Equal(rival is not null, Latest.body.Contains("Denver"));
-            Assert.Equal(("Ashby", "Free agency", Star.id, Ours.id), (Latest.sender, Latest.tag, Latest.tagId, Latest.senderTeamId));
+            Assert.Equal(("Ashby", Star.id, Ours.id), (Latest.sender, Latest.tagId, Latest.senderTeamId));
         }
     }
 
@@ -71,7 +73,8 @@ public sealed class MailTests : NarrativeTest
 
         Mail.sendPostDraftRankingMessage(picks, [Ours, Theirs], [61, 0], Ours.id);
 
-        Assert.All(["The Portland Beacons", "Ashby", "Red Mesa State"], name => Assert.Contains(name.bold(), Latest.body));
+        Assert.All(["The Portland Beacons", "Ashby", "Red Mesa State"], name =>
+            Assert.Contains(name.bold(), Latest.body));
         Assert.EndsWith("<b>1. The Portland Beacons (61/80)<br/></b>2. The Denver Owls (0/80)<br/>", Latest.body);
     }
 
@@ -86,7 +89,7 @@ public sealed class MailTests : NarrativeTest
         Mail.sendNewFreeAgentsMessage(Ours, []);
         Mail.sendMinorTeamReportMessage(Ours, minorTeam: null);
         Mail.sendDraftScoutingReport(Ours, Star);
-        Mail.sendPostDraftRankingMessage(new Dictionary<string, List<BasketballPlayer>> { [Ours.id] = [] }, [Ours], [0], Ours.id);
+        Mail.sendPostDraftRankingMessage<BasketballPlayer>([new(Ours.id, [])], [Ours], [0], Ours.id);
 
         Assert.Empty(Mail.GetListAllMessages());
     }

@@ -1,5 +1,3 @@
-using QuorEngine20.Basketball.Narrative;
-using QuorEngine20.Core.Engines;
 using QuorEngine20.Core.Text;
 
 namespace QuorEngine20.Basketball.Tests.Narrative;

@@ -1,5 +1,3 @@
-using QuorEngine20.Basketball.Narrative;
-using QuorEngine20.Core.Engines;
 using Xunit.Abstractions;
 
 namespace QuorEngine20.Basketball.Tests.Narrative;
@@ -29,11 +27,11 @@ public sealed class TemplateContentTests(ITestOutputHelper output) : NarrativeTe
         Inbox("Rate the app", () => Mail.sendRateTheAppMessage(Ours));
         Inbox("Free agency", () => Mail.sendContractOfferAcceptation(Star, null, Ours, signing));
         Inbox("Contract extension", () => Mail.sendContractOfferAcceptation(Star, null, Ours, extension));
-        Inbox("Contract extension", () => Mail.sendContractOfferRefusal(Star, null, Ours, extension, null, null, false));
+        Inbox("Contract extension", () => Refuse(extension, rival: null, isNegotiating: false));
         foreach (var isNegotiating in new[] { false, true })
         {
-            Inbox("Free agency", () => Mail.sendContractOfferRefusal(Star, null, Ours, signing, null, null, isNegotiating));
-            Inbox("Free agency", () => Mail.sendContractOfferRefusal(Star, null, Ours, signing, signing, Theirs, isNegotiating));
+            Inbox("Free agency", () => Refuse(signing, rival: null, isNegotiating));
+            Inbox("Free agency", () => Refuse(signing, Theirs, isNegotiating));
         }
 
         Inbox("Free agency", () => Mail.sendNewFreeAgentsMessage(Ours, [Star]));
@@ -69,6 +67,9 @@ public sealed class TemplateContentTests(ITestOutputHelper output) : NarrativeTe
             Star.nickname = nickname.Item1.name;
             Mail.sendNicknameMessage(Star, nickname);
         });
+
+        void Refuse(SportsContract offer, SportsTeam? rival, bool isNegotiating) =>
+            Mail.sendContractOfferRefusal(Star, null, Ours, offer, rival is null ? null : offer, rival, isNegotiating);
 
         void Inbox(string? tag, Action send) => Mails(tag, isNews: false, variants: 3, send);
 

@@ -8,6 +8,7 @@ public sealed class SeasonTests : CareerFixture
         var titles = LeagueInvariants.CountTitles(Driver);
         await Driver.PlayToSeasonEndAsync();
         Assert.Empty(LeagueInvariants.CheckCompleteSeason(Driver, titles));
+        ProseInspector.CheckCareer();
         Assert.Empty(Container.getListTradeOffers());
         Assert.Equal(0, League.ListTeams.MinBy(team => RowOf(team.id).wins)?.draftOrder);
 

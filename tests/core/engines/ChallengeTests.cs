@@ -15,8 +15,8 @@ public sealed class ChallengeTests : CareerTest
 
     private readonly ChallengesEngine engine = ChallengesEngine.GetInstance();
 
-    public ChallengeTests() =>
-        engine.InitData(new() { ListChallengeModels = [Points, Points, Points, Points] }, ChallengeModels.LoadStarters());
+    public ChallengeTests() => engine.InitData(
+        new() { ListChallengeModels = [Points, Points, Points, Points] }, ChallengeModels.LoadStarters());
 
     [Fact]
     public void AChallengeCountsUpToItsGoalAndPaysOnce()

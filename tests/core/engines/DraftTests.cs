@@ -94,13 +94,15 @@ public sealed class DraftTests : CareerTest
     [InlineData(new[] { 1, 2, 0 }, "cab")] // Last season's finish, once there is one.
     public void ClubsPickInOrder(int[] draftOrders, string expected)
     {
-        List<PlainTeam> teams = [.. "abc".Zip(draftOrders, (id, order) => new PlainTeam { id = $"{id}", draftOrder = order })];
+        var teams = "abc".Zip(draftOrders, (id, order) => new PlainTeam { id = $"{id}", draftOrder = order }).ToList();
         var season = new PlainSeason
         {
             Stats = [new("a") { wins = 1, loses = 1 }, new("b") { loses = 2 }, new("c") { wins = 2, loses = 2 }],
         };
 
-        Assert.Equal(expected, string.Concat(new PlainDraftEngine().GetSortedTeamsForDraft(season, teams).Select(t => t.id)));
+        var sorted = new PlainDraftEngine().GetSortedTeamsForDraft(season, teams);
+
+        Assert.Equal(expected, string.Concat(sorted.Select(team => team.id)));
     }
 
     /// <summary>Each prospect is better than the one before.</summary>

@@ -60,7 +60,8 @@ public sealed class MarketTests : CareerTest
     [InlineData(19, 0, 1.6, 34, false, 18.0)] // A middling need bids nine tenths of its 20.
     [InlineData(10, 9, 2.0, 11, false, null)] // What he would take is more than the club has.
     [InlineData(40, 44, 2.5, 99, false, 45.0)]
-    public void AnOfferFollowsPriceNeedAndMoney(int price, double ask, double need, double money, bool isLate, double? salary)
+    public void AnOfferFollowsPriceNeedAndMoney(
+        int price, double ask, double need, double money, bool isLate, double? salary)
     {
         var player = new PlainPlayer { Price = price, minAskedPriceForContract = ask };
 
@@ -73,7 +74,7 @@ public sealed class MarketTests : CareerTest
     public void AClubBidsForItsThreeGreatestNeedsAndWaitsForItsFirstChoices()
     {
         var team = new PlainTeam { Needs = [new("0", 1), new("1", 4), new("2", 3), new("3", 2), new("4", 0)] };
-        List<PlainPlayer> best = [.. Enumerable.Range(0, 5).Select(position => new PlainPlayer { Position = position })];
+        var best = Enumerable.Range(0, 5).Select(position => new PlainPlayer { Position = position }).ToList();
         var second = new PlainPlayer { Position = 1, Rating = 60 };
 
         FreeAgentFinder.searchForPotentialFreeAgents(team, [second, .. best], offseasonDay: 21);

@@ -5,7 +5,9 @@ namespace QuorEngine20.Core.Tests.Engines;
 public sealed class StadiumTests : CareerTest
 {
     private static readonly StadiumShop Grill = new() { Id = 0, Price = 500, Bonus = 3 };
-    private static readonly StadiumShop Store = new() { Id = 1, Price = 100, Bonus = 2, Type = ShopType.TYPE_MEMORABILIA };
+    private static readonly StadiumShop Store =
+        new() { Id = 1, Price = 100, Bonus = 2, Type = ShopType.TYPE_MEMORABILIA };
+
     private static readonly StadiumShop Statue = new()
     {
         Id = 2,
@@ -23,7 +25,8 @@ public sealed class StadiumTests : CareerTest
     private readonly IPostmanEngine mail = Spy.On<IPostmanEngine>();
     private readonly Stadium stadium = Plain("ours");
 
-    public StadiumTests() => engine.InitStadiumData(new() { ListShops = [Grill, Store, Statue], ListEvents = [Concert] });
+    public StadiumTests() =>
+        engine.InitStadiumData(new() { ListShops = [Grill, Store, Statue], ListEvents = [Concert] });
 
     [Theory]
     [InlineData(50, 0, PriceRange.MEDIUM, PriceRange.MEDIUM, false, 9_800, -50_000)] // A loss of 59,000 is capped.

@@ -19,7 +19,8 @@ public sealed class NarrativeRecordTests
     public void AClubsStandingIsCountedWithinItsConference(string id, int rank, int behind, int lead)
     {
         List<PlainTeam> teams = [new() { id = "a" }, new() { id = "b" }, new() { id = "c", conference = 1 }];
-        List<SportsTeamStats> rows = [new("a") { wins = 5, loses = 5 }, new("b") { wins = 8, loses = 3 }, new("c") { wins = 9 }];
+        List<SportsTeamStats> rows =
+            [new("a") { wins = 5, loses = 5 }, new("b") { wins = 8, loses = 3 }, new("c") { wins = 9 }];
 
         var stats = ZembliTeamStats.getZembliTeamStatsFromTeamStats(
             teams, rows, teams.Single(team => team.id == id), rows.Single(row => row.teamId == id));

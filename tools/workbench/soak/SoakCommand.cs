@@ -23,7 +23,7 @@ internal static class SoakCommand
             DefaultValueFactory = _ => 1,
         };
 
-        var command = new Command("soak", "Plays a career; fails on a logged error or a broken invariant.")
+        var command = new Command("soak", "Plays a career; fails on a logged error, broken invariant or faulty text.")
         {
             sport,
             seasons,

@@ -31,6 +31,7 @@ internal sealed class SoakSeason(TestHost host, CareerDriver career)
             try
             {
                 await StepAsync();
+                ProseInspector.CheckCareer();
             }
             catch (Exception exception)
             {

@@ -5,7 +5,7 @@ namespace QuorEngine20.Core.Engines;
 // Where challenges come from, and when they go.
 public sealed partial class ChallengesEngine
 {
-    /// <summary>The least number of challenges in a daily or weekly set; the remote configuration may raise it.</summary>
+    /// <summary>The size of a daily or weekly set, unless the remote configuration raises it.</summary>
     public const int CHALLENGES_TO_GENERATE = 3;
 
     public const double DAY_DURATION_TS = TimeUtils.DAY_MS;

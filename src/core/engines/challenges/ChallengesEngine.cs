@@ -72,7 +72,8 @@ public sealed partial class ChallengesEngine
     /// <param name="id">One of <see cref="StarterSteps"/>.</param>
     public void AccomplishStarterChallenge(int id)
     {
-        if (ListChallenges.Find(challenge => challenge.StarterId == id) is not { State: ChallengeState.IN_PROGRESS } step)
+        var step = ListChallenges.Find(challenge => challenge.StarterId == id);
+        if (step is not { State: ChallengeState.IN_PROGRESS })
         {
             return;
         }

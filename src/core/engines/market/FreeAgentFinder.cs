@@ -41,7 +41,7 @@ public static class FreeAgentFinder
     /// <summary>The best player the club can afford for one need, and the contract it would offer him.</summary>
     /// <param name="listPlayers">The free agents who play the position.</param>
     /// <param name="need">The position, and how badly it wants filling: at 2 it is worth all the money.</param>
-    /// <param name="canGoWithMaxBudget">Whether any need is worth all the money, as it is late in the offseason.</param>
+    /// <param name="canGoWithMaxBudget">Whether any need is worth all the money, as late in the offseason.</param>
     public static Pair<TPlayer, SportsContract>? getPlayerForOffer<TPlayer>(
         SportsTeam team,
         IEnumerable<TPlayer> listPlayers,
@@ -73,9 +73,8 @@ public static class FreeAgentFinder
             return null;
         }
 
-        var contract = new SportsContract(
-            player.getYearsWantedForContract(), salary, isExtension: false, isMinorTeam: false, team.id, team.popularity);
-        return new(player, contract);
+        var years = player.getYearsWantedForContract();
+        return new(player, new(years, salary, isExtension: false, isMinorTeam: false, team.id, team.popularity));
     }
 
     private static double SalaryFor(SportsPlayer player, double need, double budget)
