@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Zlt20.Workbench.Bench;
+using Zlt20.Workbench.Gallery;
 using Zlt20.Workbench.Soak;
 
 var workbench = new RootCommand("Tools for the developers of ZLT 20.")
 {
     BenchCommand.Create(),
+    GalleryCommand.Create(),
     SoakCommand.Create(),
 };
 

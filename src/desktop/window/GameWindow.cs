@@ -1,0 +1,199 @@
+namespace Zlt20.Desktop.Window;
+
+/// <summary>The native window. The stage draws straight into its pixels.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const int IconPixels = 128;
+
+    private static readonly SKSizeI InitialSize = new(1280, 800);
+    private static readonly SKSizeI MinimumSize = new(1024, 640);
+
+    private readonly SDL_Window* window;
+    private readonly Dictionary<PointerShape, nint> cursors = [];
+    private PointerShape shownShape;
+    private SKRect? textInputArea;
+
+    /// <exception cref="StartupException">There is no display to open a window on.</exception>
+    public GameWindow(string title)
+    {
+        SDL_SetAppMetadata(title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "zlt20");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw NoDisplay(SDL_GetError());
+        }
+
+        var driver = SDL_GetCurrentVideoDriver();
+        if (driver is "offscreen" or "dummy" or "evdev" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+        {
+            // SDL falls back on these by itself, which would leave the game running where nobody can see it.
+            SDL_Quit();
+            throw NoDisplay("none was found");
+        }
+
+        if (driver == "x11")
+        {
+            // Handing the pixels over directly takes less than half the time of going through a texture.
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        }
+
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        window = SDL_CreateWindow(title, InitialSize.Width, InitialSize.Height, Flags);
+        if (window is null)
+        {
+            throw NoDisplay(SDL_GetError());
+        }
+
+        SetIcon();
+        SizeForDisplay();
+        SDL_ShowWindow(window);
+    }
+
+    /// <summary>The window's own units, which the mouse is reported in, for each point.</summary>
+    public float UnitsPerPoint => PixelsPerPoint / SDL_GetWindowPixelDensity(window);
+
+    public bool IsMinimized => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <summary>
+    /// The display's scale, or less where the window is too small to hold the narrowest layout at it.
+    /// </summary>
+    private float PixelsPerPoint
+    {
+        get
+        {
+            var pixels = PixelSize;
+            var fitting = Math.Min((float)pixels.Width / MinimumSize.Width, (float)pixels.Height / MinimumSize.Height);
+            return Math.Min(DisplayScale, fitting);
+        }
+    }
+
+    private float DisplayScale => SDL_GetWindowDisplayScale(window) is > 0 and var scale ? scale : 1;
+
+    private SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>Gives the stage the window's present size and scale.</summary>
+    public void Fit(Stage stage)
+    {
+        var (pixels, scale) = (PixelSize, PixelsPerPoint);
+        stage.Resize(pixels.Width / scale, pixels.Height / scale, scale);
+    }
+
+    public void Present(Stage stage)
+    {
+        // The surface is fetched anew each time, because a resize replaces it.
+        var target = SDL_GetWindowSurface(window);
+        if (target is null)
+        {
+            throw new InvalidOperationException($"The window has no surface: {SDL_GetError()}");
+        }
+
+        if (target->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888)
+        {
+            Draw(target, stage.Draw);
+        }
+        else
+        {
+            var buffer = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            Draw(buffer, stage.Draw);
+            SDL_BlitSurface(buffer, null, target, null);
+            SDL_DestroySurface(buffer);
+        }
+
+        SDL_UpdateWindowSurface(window);
+    }
+
+    public void ShowPointer(PointerShape shape)
+    {
+        if (shape == shownShape)
+        {
+            return;
+        }
+
+        if (!cursors.TryGetValue(shape, out var cursor))
+        {
+            cursors[shape] = cursor = (nint)SDL_CreateSystemCursor(shape switch
+            {
+                PointerShape.Hand => SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER,
+                PointerShape.Text => SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT,
+                _ => SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT,
+            });
+        }
+
+        shownShape = shape;
+        SDL_SetCursor((SDL_Cursor*)cursor);
+    }
+
+    /// <summary>
+    /// Has typed text reported while there is a field for it, and tells an input method where that is.
+    /// </summary>
+    public void AcceptText(SKRect? field)
+    {
+        if (field == textInputArea)
+        {
+            return;
+        }
+
+        textInputArea = field;
+        if (field is not { } box)
+        {
+            SDL_StopTextInput(window);
+            return;
+        }
+
+        var units = SKRectI.Round(SKMatrix.CreateScale(UnitsPerPoint, UnitsPerPoint).MapRect(box));
+        var area = new SDL_Rect { x = units.Left, y = units.Top, w = units.Width, h = units.Height };
+        SDL_SetTextInputArea(window, &area, 0);
+        SDL_StartTextInput(window);
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static StartupException NoDisplay(string? reason) =>
+        new($"The game needs a display to open its window on ({reason}).");
+
+    private static void Draw(SDL_Surface* target, Action<SKCanvas> paint)
+    {
+        var info = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info, target->pixels, target->pitch);
+        paint(surface.Canvas);
+    }
+
+    private void SetIcon()
+    {
+        var icon = SDL_CreateSurface(IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        Draw(icon, canvas => WindowIcon.Paint(canvas, IconPixels));
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    /// <summary>Some systems report a display's scale but leave it to the program to enlarge its window.</summary>
+    private void SizeForDisplay()
+    {
+        var units = DisplayScale / SDL_GetWindowPixelDensity(window);
+        SDL_Rect desk;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &desk))
+        {
+            desk = new SDL_Rect { w = int.MaxValue, h = int.MaxValue };
+        }
+
+        SDL_SetWindowMinimumSize(window, Within(MinimumSize.Width, desk.w), Within(MinimumSize.Height, desk.h));
+        SDL_SetWindowSize(window, Within(InitialSize.Width, desk.w), Within(InitialSize.Height, desk.h));
+        SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+
+        int Within(int points, int limit) => Math.Min(limit, (int)MathF.Ceiling(points * units));
+    }
+}

@@ -1,0 +1,62 @@
+using QuorEngine20.Core.Helpers;
+
+namespace Zlt20.Harness;
+
+/// <summary>
+/// One career, played once per process and remembered at each point, so that a test starts from a copy.
+/// </summary>
+internal static class SavedCareers
+{
+    private const int MidSeasonDay = 24;
+
+    private static readonly Dictionary<CareerPoint, Dictionary<string, byte[]>> Files =
+        new() { [CareerPoint.None] = [] };
+
+    /// <summary>A host whose data folder holds the career as it was at a point.</summary>
+    public static TestHost Open(CareerPoint point, long seed)
+    {
+        var files = Files.TryGetValue(point, out var known) ? known : Files[point] = Play(point);
+        var host = new TestHost(seed);
+        EngineHost.Stop();
+        foreach (var (name, bytes) in files)
+        {
+            var path = Path.Combine(host.DataFolder, name);
+            Directory.CreateDirectory(Path.GetDirectoryName(path) ?? host.DataFolder);
+            File.WriteAllBytes(path, bytes);
+        }
+
+        host.Restart();
+        return host;
+    }
+
+    private static Dictionary<string, byte[]> Play(CareerPoint point)
+    {
+        using var host = Open(point - 1, seed: (long)point);
+        var career = new BasketballCareer(host);
+        if (point == CareerPoint.Founded)
+        {
+            career.Found();
+        }
+        else
+        {
+            career.StartEngine();
+
+            // On the pool, since this thread may belong to a context that is waiting for it.
+            Task.Run(() => career.PlayUntilAsync(_ => HasReached(career, point))).GetAwaiter().GetResult();
+        }
+
+        EngineHost.Stop();
+        return Directory.EnumerateFiles(host.DataFolder, "*", SearchOption.AllDirectories)
+            .ToDictionary(path => Path.GetRelativePath(host.DataFolder, path), File.ReadAllBytes);
+    }
+
+    private static bool HasReached(BasketballCareer career, CareerPoint point) => point switch
+    {
+        CareerPoint.MidSeason => career.Season is { isPreseason: false, currentDay: >= MidSeasonDay }
+            && career.NextAction == CareerAction.PlayGame,
+        CareerPoint.Draft => career.NextAction == CareerAction.Draft,
+        CareerPoint.Playoffs => career.Season.isInPlayoffs && !career.Season.hasToFinishDay,
+        CareerPoint.SeasonEnd => career.NextAction == CareerAction.ChangeSeason,
+        _ => career.Season.isOffseason,
+    };
+}
