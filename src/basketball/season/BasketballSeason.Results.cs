@@ -91,21 +91,6 @@ public sealed partial class BasketballSeason
         team.addPopularity(hasWon ? change : -change);
         team.updateStreak(hasWon);
 
-        row.streak = team.streak;
-        switch (isInPlayoffs, hasWon)
-        {
-            case (true, true):
-                row.playoffsWins++;
-                break;
-            case (true, false):
-                row.playoffsLoses++;
-                break;
-            case (false, true):
-                row.wins++;
-                break;
-            case (false, false):
-                row.loses++;
-                break;
-        }
+        row.CountResult(hasWon, isInPlayoffs, team.streak);
     }
 }

@@ -19,6 +19,22 @@ public sealed class SportsTeamStats(string teamId)
 
     public double percentage => Rate.Of(wins, wins + loses);
 
+    /// <summary>Counts a game, and takes over the club's streak as it stands after it.</summary>
+    public void CountResult(bool hasWon, bool isPlayoffs, string clubStreak)
+    {
+        var (won, lost) = hasWon ? (1, 0) : (0, 1);
+        if (isPlayoffs)
+        {
+            (playoffsWins, playoffsLoses) = (playoffsWins + won, playoffsLoses + lost);
+        }
+        else
+        {
+            (wins, loses) = (wins + won, loses + lost);
+        }
+
+        streak = clubStreak;
+    }
+
     public void reinitPlayoffsStats() => (playoffsWins, playoffsLoses) = (0, 0);
 
     public void reinitStats()

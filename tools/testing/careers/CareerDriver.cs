@@ -28,11 +28,14 @@ public abstract class CareerDriver(TestHost host)
         { isOffseason: true } => CareerAction.PassOffseason,
         var season when season.isSeasonComplete() => CareerAction.ChangeSeason,
         { hasToFinishDay: true } => CareerAction.SettleDay,
-        { isDraftOpen: true } => CareerAction.Draft,
+        { isDraftOpen: true } when HasDraft => CareerAction.Draft,
         _ => HasGameToPlay ? CareerAction.PlayGame : CareerAction.SettleDay,
     };
 
     protected abstract bool HasGameToPlay { get; }
+
+    /// <summary>Whether the sport runs its draft. One that does not plays on through the draft days.</summary>
+    protected virtual bool HasDraft => true;
 
     /// <summary>Starts the sport's engine in the host's current slot.</summary>
     public abstract void StartEngine();
@@ -109,7 +112,10 @@ public abstract class CareerDriver(TestHost host)
     /// <returns>Whether the day advanced.</returns>
     public abstract Task<bool> SettleDayAsync();
 
-    public abstract Task DraftAsync();
+    public virtual Task DraftAsync() => Task.CompletedTask;
+
+    /// <summary>What is wrong, in words, by the rules that only this sport has.</summary>
+    public virtual IEnumerable<string> CheckRulesOfTheSport() => [];
 
     public abstract Task ChangeSeasonAsync();
 

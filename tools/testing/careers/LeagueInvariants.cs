@@ -16,6 +16,7 @@ public static class LeagueInvariants
     [
         .. Check(career),
         .. EveryClubPlayedEveryDay(career),
+        .. career.CheckRulesOfTheSport(),
         .. ThereIsOneChampion(career),
         .. EveryAwardWasGiven(career, titlesOnOpeningDay),
     ];

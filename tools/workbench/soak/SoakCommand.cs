@@ -10,6 +10,7 @@ internal static class SoakCommand
     private static readonly Dictionary<string, Func<TestHost, CareerDriver>> Sports = new()
     {
         ["basketball"] = host => new BasketballCareer(host),
+        ["baseball"] = host => new BaseballCareer(host),
     };
 
     public static Command Create()

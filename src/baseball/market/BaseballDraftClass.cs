@@ -1,0 +1,34 @@
+namespace QuorEngine20.Baseball.Market;
+
+/// <summary>Enough prospects for three rounds of eighteen picks, and a few to spare.</summary>
+public sealed class BaseballDraftClass : DraftClass
+{
+    private const int BattersCount = 36;
+    private const int StartersCount = 16;
+    private const int RelieversCount = 8;
+
+    public List<BaseballPlayer> ListPlayers { get; set; } = [];
+
+    public override T? getPlayerById<T>(string playerId)
+        where T : class => ListPlayers.Find(player => player.id == playerId) as T;
+
+    /// <summary>A rating of 60 is par in the first round, and each later round asks 10 less.</summary>
+    public override int getDraftPickQuality(SportsPlayer player, int draftRound) =>
+        (2 * (player.getPlayerRating() - 60)) + (20 * draftRound);
+
+    public override int GetPlayersCount() => BattersCount + StartersCount + RelieversCount;
+
+    public override List<SportsPlayer> GeneratePlayers()
+    {
+        const int Rookie = SportsPlayer.PLAYER_LEVEL_ROOKIE;
+        var names = DataContainer.Instance.getListLastNames();
+        ListPlayers =
+        [
+            .. Enumerable.Range(0, BattersCount)
+                .Select(_ => BaseballBatter.generateBatter(names.Draw(), BaseballBatter.POSITIONS.Draw(), Rookie, initialCoeff: 0)),
+            .. Enumerable.Range(0, StartersCount + RelieversCount)
+                .Select(index => BaseballPitcher.generatePitcher(names.Draw(), Rookie, isStarter: index < StartersCount, coeffArg: 0)),
+        ];
+        return [.. ListPlayers];
+    }
+}

@@ -1,0 +1,135 @@
+namespace QuorEngine20.Baseball.Seasons;
+
+public sealed partial class BaseballSeason
+{
+    private const int HeadlineFreeAgents = 5;
+
+    /// <summary>Last year's unsigned free agents leave the game, the clubs offer extensions, and the old retire.</summary>
+    public void startOffseason(string playerTeamId, IPostmanEngine postmanEngine)
+    {
+        isOffseason = true;
+        offseasonDay = 0;
+        tradeBlock.Clear();
+
+        var pool = getFreeAgentsTeam();
+        foreach (var player in pool.Players)
+        {
+            if (getTeamById(player.lastTeamId) is { } lastTeam)
+            {
+                Honour(lastTeam, player);
+            }
+        }
+
+        pool.UpdatePlayers([], []);
+        foreach (var team in listTeams)
+        {
+            var isPlayerTeam = team.id == playerTeamId;
+            if (!isPlayerTeam)
+            {
+                team.offersExtensionToBestPlayers();
+            }
+
+            var retired = team.retireOldPlayers(isPlayerTeam);
+            if (isPlayerTeam && !retired.isEmpty())
+            {
+                postmanEngine.sendRetiringPlayersMessage(team, retired);
+            }
+
+            retired.ForEach(player => Honour(team, player));
+        }
+
+        void Honour(BaseballTeam team, BaseballPlayer player)
+        {
+            if (IsPlayerWorthyOfTheHall(player))
+            {
+                AddPlayerToHallOfFame(team, player, postmanEngine, sendMessage: team.id == playerTeamId);
+            }
+        }
+    }
+
+    /// <summary>One offseason day: the clubs bid, the players answer, and on the third free agency opens.</summary>
+    public void advanceOffseason(
+        string playerTeamId, BaseballMinorTeam? minorTeam, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender)
+    {
+        var pool = getFreeAgentsTeam();
+        foreach (var team in ClubsOtherThan(playerTeamId))
+        {
+            if (team.listBatters.Count <= BaseballTeam.FullBattersCount)
+            {
+                FreeAgentFinder.searchForPotentialFreeAgents(team, pool.listBatters, offseasonDay);
+            }
+
+            if (team.listPitchers.Count <= BaseballTeam.FullPitchersCount)
+            {
+                FreeAgentFinder.searchForPotentialFreeAgents(team, pool.listPitchers, offseasonDay);
+            }
+        }
+
+        manageContractOffers(playerTeamId, postmanEngine, analyticsSender);
+        if (++offseasonDay == GameConsts.OFFSEASON_FREE_AGENCY_DAY)
+        {
+            OpenFreeAgency(GetBaseballTeamById(playerTeamId), minorTeam, postmanEngine);
+        }
+    }
+
+    /// <summary>Plays out the days that are left, completes every roster and starts spring training.</summary>
+    public void endOffseason(
+        string playerTeamId, BaseballMinorTeam? minorTeam, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender)
+    {
+        while (offseasonDay < GameConsts.OFFSEASON_MIN_DAYS)
+        {
+            advanceOffseason(playerTeamId, minorTeam, postmanEngine, analyticsSender);
+        }
+
+        signRemainingBigFreeAgents(playerTeamId);
+        FillEveryRoster();
+        offseasonDay = 0;
+        isOffseason = false;
+        startSpringTraining(postmanEngine);
+    }
+
+    public override bool IsPlayerWorthyOfTheHall(SportsPlayer player)
+    {
+        return player.getPlayerRating() > GameConsts.HOF_RATING_THRESHOLD || player switch
+        {
+            BaseballPitcher pitcher => Held(BaseballPlayer.TitleAllStar) > 3 || pitcher.CareerVorp > GameConsts.HOF_VORP_THRESHOLD,
+            _ => Held(BaseballPlayer.TitleAllStar) > 7 || Held(BaseballPlayer.TitleMvp) > 3,
+        };
+
+        int Held(int title) => player.listTitles.Count(held => held == title);
+    }
+
+    /// <summary>Releases a player for good, into his club's hall of fame if he has earned it.</summary>
+    public void retirePlayer(BaseballTeam team, BaseballPlayer player, IPostmanEngine postmanEngine)
+    {
+        if (IsPlayerWorthyOfTheHall(player))
+        {
+            AddPlayerToHallOfFame(team, player, postmanEngine, sendMessage: true);
+        }
+
+        team.releasePlayer(player);
+    }
+
+    private void OpenFreeAgency(BaseballTeam playerTeam, BaseballMinorTeam? minorTeam, IPostmanEngine postmanEngine)
+    {
+        foreach (var team in listTeams)
+        {
+            var leaving = expiredPlayersGoToFreeAgency(team);
+            if (team == playerTeam)
+            {
+                postmanEngine.sendNewFreeAgentsMessage(team, leaving);
+            }
+        }
+
+        if (minorTeam is not null)
+        {
+            postmanEngine.sendNewFreeAgentsMessage(playerTeam, expiredPlayersInListGoToFreeAgency(minorTeam, minorTeam.getListPlayers()));
+        }
+
+        var pool = getFreeAgentsTeam();
+        postmanEngine.sendFreeAgencyOpeningMessage([.. Best(pool.listBatters), .. Best(pool.listPitchers)]);
+
+        static IEnumerable<BaseballPlayer> Best(IEnumerable<BaseballPlayer> players) =>
+            players.OrderByDescending(player => player.getPlayerRating()).Take(HeadlineFreeAgents);
+    }
+}

@@ -1,0 +1,161 @@
+namespace QuorEngine20.Baseball.Seasons;
+
+// The three conference leaders and the winner of one wild-card game play two semifinals and a final. The club named
+// first is at home for a whole series.
+public sealed partial class BaseballSeason
+{
+    private const int WildCardStep = 1;
+    private const int SemifinalsStep = 2;
+    private const int FinalStep = 3;
+    private const int DecidedStep = 4;
+
+    private const int SemifinalWins = 2;
+    private const int FinalWins = 3;
+
+    /// <summary>The better of the two comes first.</summary>
+    public List<string> listPlayoffsWildcardTeamIds { get; set; } = [];
+
+    public void startPlayoffs()
+    {
+        Logger.log("Starting the Playoffs");
+        setDraftOrder();
+        var leaders = ConferenceLeaders();
+        listPlayoffsWildcardTeamIds =
+            [.. listTeams.Except(leaders).Select(team => team.id).OrderByDescending(teamId => RowOf(teamId).wins).Take(2)];
+        leaders.Shuffle();
+        listPlayoffsTeamIds = leaders.ConvertAll(team => team.id);
+
+        seasonType = SEASON_TYPE_PLAYOFFS;
+        playoffsDay = 1;
+        currentPlayoffsStep = WildCardStep;
+        arePlayoffsFinished = false;
+        playoffsChampionTeamId = null;
+        generateGameDaysForPlayoffs();
+    }
+
+    public void generateGameDaysForPlayoffs()
+    {
+        if (playoffsDay != 1)
+        {
+            checkIfPlayoffsDayIsNeeded();
+        }
+        else if (currentPlayoffsStep == WildCardStep)
+        {
+            addGameDay(new() { listGameScores = [Fixture(listPlayoffsWildcardTeamIds[0], listPlayoffsWildcardTeamIds[1])] });
+        }
+    }
+
+    /// <summary>Appends the next playoff day, moving on through every round that is decided.</summary>
+    public void checkIfPlayoffsDayIsNeeded()
+    {
+        if (currentPlayoffsStep == WildCardStep && playoffsDay > 1)
+        {
+            var (first, second) = (listPlayoffsWildcardTeamIds[0], listPlayoffsWildcardTeamIds[1]);
+            listPlayoffsTeamIds.Add(PlayoffWins(first) > PlayoffWins(second) ? first : second);
+            BeginRound(SemifinalsStep);
+        }
+
+        if (currentPlayoffsStep == SemifinalsStep && !TryAppendGames(listPlayoffsTeamIds, SemifinalWins))
+        {
+            listPlayoffsFinaleTeamIds = [.. listPlayoffsTeamIds.OrderByDescending(PlayoffWins).Take(2)];
+            BeginRound(FinalStep);
+        }
+
+        if (currentPlayoffsStep == FinalStep && !TryAppendGames(listPlayoffsFinaleTeamIds, FinalWins))
+        {
+            currentPlayoffsStep = DecidedStep;
+            finishPlayoffs();
+        }
+    }
+
+    /// <summary>Adds the next game of an undecided series to a day, which is made when there is none yet.</summary>
+    public BaseballGameDay? createPlayoffsSeriesGameIfNeeded(
+        string firstTeamId, string secondTeamId, int winsRequired, BaseballGameDay? gameDay)
+    {
+        if (Math.Max(PlayoffWins(firstTeamId), PlayoffWins(secondTeamId)) < winsRequired)
+        {
+            (gameDay ??= new()).addGameScore(Fixture(firstTeamId, secondTeamId));
+        }
+
+        return gameDay;
+    }
+
+    public void finishPlayoffs()
+    {
+        Logger.log("Finishing playoffs");
+        var (first, second) = (listPlayoffsFinaleTeamIds[0], listPlayoffsFinaleTeamIds[1]);
+        playoffsChampionTeamId = PlayoffWins(first) == FinalWins ? first : second;
+        arePlayoffsFinished = true;
+    }
+
+    /// <summary>The club with the fewest wins picks first.</summary>
+    public void setDraftOrder()
+    {
+        foreach (var (pick, row) in listTeamsStats.OrderBy(row => row.wins).Index())
+        {
+            GetBaseballTeamById(row.teamId).draftOrder = pick;
+        }
+    }
+
+    /// <summary>Gives the conference titles, the cup, the awards for a second and a third cup, and the coach's bonuses.</summary>
+    public void addTeamTitlesAtSeasonEnd(BaseballTeam coachTeam, IPostmanEngine postmanEngine)
+    {
+        ConferenceLeaders().ForEach(leader => leader.addAwardTitle(SportsTeam.AWARD_CONFERENCE_CHAMPION));
+        if (listPlayoffsTeamIds.Contains(coachTeam.id) && !isHardMode)
+        {
+            coachTeam.addMoneyBonus(MONEY_BONUS_FOR_PLAYOFFS);
+        }
+
+        var champion = GetBaseballTeamById(playoffsChampionTeamId);
+        if (champion.hasAward(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION))
+        {
+            RewardRepeatedCup(champion, isCoachTeam: champion.id == coachTeam.id, postmanEngine);
+        }
+
+        champion.addAwardTitle(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION);
+    }
+
+    private void RewardRepeatedCup(BaseballTeam champion, bool isCoachTeam, IPostmanEngine postmanEngine)
+    {
+        if (!champion.hasAward(SportsTeam.AWARD_TALBRIN_AWARD))
+        {
+            champion.addAwardTitle(SportsTeam.AWARD_TALBRIN_AWARD);
+            if (isCoachTeam)
+            {
+                postmanEngine.sendTalbrinAwardMessage(champion);
+            }
+        }
+        else if (!champion.hasAward(SportsTeam.AWARD_OSREL_AWARD))
+        {
+            champion.addAwardTitle(SportsTeam.AWARD_OSREL_AWARD);
+            if (isCoachTeam)
+            {
+                postmanEngine.sendOsrelAwardMessage(champion);
+                champion.addMoneyBonus(isHardMode ? 0 : MONEY_BONUS_FOR_CUP);
+            }
+        }
+    }
+
+    private List<BaseballTeam> ConferenceLeaders() => [.. Standings.listTeams.DistinctBy(team => team.conference)];
+
+    private int PlayoffWins(string teamId) => getTeamStatsById(teamId)?.playoffsWins ?? 0;
+
+    private void BeginRound(int step)
+    {
+        listPlayoffsTeamIds.ForEach(teamId => RowOf(teamId).reinitPlayoffsStats());
+        currentPlayoffsStep = step;
+    }
+
+    /// <returns>Whether any series, between neighbours in the list, still needed a game.</returns>
+    private bool TryAppendGames(List<string> teamIds, int winsRequired)
+    {
+        var day = teamIds.Chunk(2).Aggregate(
+            (BaseballGameDay?)null, (games, pair) => createPlayoffsSeriesGameIfNeeded(pair[0], pair[1], winsRequired, games));
+        if (day is not null)
+        {
+            addGameDay(day);
+        }
+
+        return day is not null;
+    }
+}

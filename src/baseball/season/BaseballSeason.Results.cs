@@ -1,0 +1,99 @@
+namespace QuorEngine20.Baseball.Seasons;
+
+public sealed partial class BaseballSeason
+{
+    private const double PopularityWonDivisor = 10;
+    private const double PopularityLostDivisor = 11;
+    private const double RivalryFactor = 1.2;
+    private const int PlayoffWinPopularity = 3;
+
+    /// <summary>A game between the clubs of a fixture, under the league's balance.</summary>
+    public BaseballGame StartGame(BaseballGameScore fixture) =>
+        new(GetBaseballTeamById(fixture.homeTeamId), GetBaseballTeamById(fixture.visitorTeamId))
+        {
+            shouldBalancePitching = shouldBalancePitching,
+        };
+
+    /// <summary>Plays a fixture with the computer running both clubs, even the coach's, and records it.</summary>
+    public void generateScoreForGameScore(BaseballGameScore gameScore, IPersonaEngine? personaEngine)
+    {
+        var game = StartGame(gameScore);
+        game.PlayToEnd(gameScore, personaEngine);
+        gameScore.initFromGame(game);
+        updateTeamsFromGame(game, playerTeamId: null, postmanEngine: null);
+    }
+
+    /// <summary>Carries a finished game into both clubs' records, and readies them for the next.</summary>
+    /// <param name="playerTeamId">The coach's club, or none when he did not coach this game.</param>
+    public void updateTeamsFromGame(BaseballGame game, string? playerTeamId, IPostmanEngine? postmanEngine)
+    {
+        EloRating.updateEloFromGame(
+            GetBaseballTeamById(game.homeTeam.id), GetBaseballTeamById(game.visitorTeam.id), game.WinnerTeam.id);
+        updateTeamFromGame(game, playerTeamId, game.homeTeam, postmanEngine);
+        updateTeamFromGame(game, playerTeamId, game.visitorTeam, postmanEngine);
+    }
+
+    private static void PlayMinorTeamGame(BaseballTeam coachTeam, bool hasWon, IPostmanEngine? postmanEngine)
+    {
+        if (Container.getMinorTeam<BaseballMinorTeam>() is not { } minorTeam)
+        {
+            return;
+        }
+
+        if (minorTeam.handleMinorTeam(coachTeam, hasWon, postmanEngine))
+        {
+            minorTeam.generatePoints(Container.GetIdleGeneratorsData());
+        }
+
+        Container.saveMinorTeam();
+    }
+
+    private void updateTeamFromGame(BaseballGame game, string? playerTeamId, BaseballTeam foundTeam, IPostmanEngine? postmanEngine)
+    {
+        // The game may have been played on a copy of the club.
+        var team = GetBaseballTeamById(foundTeam.id);
+        team.UpdatePlayers(foundTeam.listBatters, foundTeam.listPitchers);
+
+        var hasWon = game.WinnerTeam.id == team.id;
+        var isAgainstRival = (hasWon ? game.LoserTeam : game.WinnerTeam).id == team.rivalTeamId;
+        if (team.id == playerTeamId)
+        {
+            team.rotateBullpen();
+            team.rotateStarters();
+            if (!isPreseason)
+            {
+                team.applyCoachingTeamBuildingBonus();
+                PlayMinorTeamGame(team, hasWon, postmanEngine);
+                team.hasPlayedAgainstRival(isAgainstRival, hasWon);
+            }
+        }
+        else
+        {
+            var row = RowOf(team.id);
+            team.rotateLineup(forPlayoffs: isInPlayoffs && listPlayoffsFinaleTeamIds.Contains(team.id) && row.wins + row.loses == 4);
+            team.updateStealsStrategy();
+            team.teamStrategyLearner.onGameEnd(hasWon);
+        }
+
+        if (currentDay == GameConsts.ALL_STAR_DAY)
+        {
+            relaxCompleteTeam(team);
+        }
+
+        updateTeamStatsAfterGame(game, team, hasWon, isAgainstRival);
+    }
+
+    private void updateTeamStatsAfterGame(BaseballGame game, BaseballTeam team, bool hasWon, bool isAgainstRival)
+    {
+        // The loser's popularity is the stake for both: the winner takes a share of it, the loser sheds one.
+        var stake = game.LoserTeam.popularity / (hasWon ? PopularityWonDivisor : -PopularityLostDivisor);
+        team.addPopularity((int)(isAgainstRival ? stake * RivalryFactor : stake));
+        if (hasWon && isInPlayoffs)
+        {
+            team.addPopularity(PlayoffWinPopularity);
+        }
+
+        team.updateStreak(hasWon);
+        RowOf(team.id).CountResult(hasWon, isInPlayoffs, team.streak);
+    }
+}

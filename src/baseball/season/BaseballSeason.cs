@@ -1,0 +1,94 @@
+namespace QuorEngine20.Baseball.Seasons;
+
+/// <summary>
+/// The league and where it stands in its year: 8 days of spring training, 82 league days, the playoffs, the offseason.
+/// This file holds the record and its lookups; each concern of the year has a file beside it.
+/// </summary>
+public sealed partial class BaseballSeason : Season
+{
+    public const int TeamsPerConference = 6;
+
+    private const double RebuildingPercentage = 0.4;
+
+    /// <summary>The clubs in league order, which breaks every tie. The pool of free agents is not among them.</summary>
+    public List<BaseballTeam> listTeams { get; set; } = [];
+
+    public List<SportsTeamStats> listTeamsStats { get; set; } = [];
+
+    /// <summary>How far the league leans on its hit model to keep batting averages level, from -2 to 3.</summary>
+    public int shouldBalancePitching { get; set; }
+
+    public override int draftDay => DRAFT_DAY;
+
+    public override int daysInSeason => SEASON_LENGTH;
+
+    public override int DraftRoundsNumber => DRAFT_ROUNDS_COUNT;
+
+    public List<BaseballBatter> allListBatters => [.. listTeams.SelectMany(team => team.listBatters)];
+
+    public List<BaseballPitcher> allListPitchers => [.. listTeams.SelectMany(team => team.listPitchers)];
+
+    public List<SportsTeamStats> sortedListTeamStats => [.. listTeamsStats.OrderByDescending(row => row.percentage)];
+
+    private static DataContainer Container => DataContainer.Instance;
+
+    private StandingsCalculator<BaseballTeam> Standings => new(listTeams, listTeamsStats);
+
+    public static void relaxCompleteTeam(BaseballTeam team) => team.Players.ForEach(player => player.addOrRemoveEnergy(100));
+
+    public override void addNewTeam(SportsTeam newTeam)
+    {
+        listTeams.Add((BaseballTeam)newTeam);
+        listTeamsStats.Add(new SportsTeamStats(newTeam.id));
+    }
+
+    public override BaseballTeam? getTeamById(string? teamId) => listTeams.Find(team => team.id == teamId);
+
+    public override SportsTeamStats? getTeamStatsById(string? teamId) => listTeamsStats.Find(row => row.teamId == teamId);
+
+    /// <summary>The club of an id that the league itself has handed out.</summary>
+    /// <exception cref="KeyNotFoundException">No club has that id.</exception>
+    public BaseballTeam GetBaseballTeamById(string? teamId) =>
+        getTeamById(teamId) ?? throw new KeyNotFoundException($"The league has no club '{teamId}'.");
+
+    public BaseballTeam? GetBatterTeamById(string batterId) => listTeams.Find(team => team.getBatterById(batterId) is not null);
+
+    public BaseballTeam? GetPitcherTeamById(string pitcherId) => listTeams.Find(team => team.getPitcherById(pitcherId) is not null);
+
+    public BaseballTeam? GetPlayerTeamById(string playerId) => GetBatterTeamById(playerId) ?? GetPitcherTeamById(playerId);
+
+    public override bool isSeasonComplete() => arePlayoffsFinished;
+
+    public override void restartSeason()
+    {
+        base.restartSeason();
+        QuellarsContestCity = listTeams.Sample()?.city ?? QuellarsContestCity;
+    }
+
+    /// <summary>Closes the figures of a season, or of spring training, and wipes the standings.</summary>
+    public void upgradeTeamsAfterSeason(bool isPreseason)
+    {
+        foreach (var team in listTeams)
+        {
+            var row = RowOf(team.id);
+            team.upgradeTeamAfterSeason(
+                reinitStatsForNewSeason: true, shouldChangeDraftStrategy: !isPreseason && row.wins < 35, fromPreSeason: isPreseason);
+            row.reinitStats();
+        }
+    }
+
+    public void relaxTeam(string teamId) =>
+        getTeamById(teamId)?.Players.ForEach(player => player.addOrRemoveEnergy(GameConsts.ENERGY_REST_BONUS));
+
+    /// <summary>Whether a club is losing badly as the trade deadline nears.</summary>
+    public bool isTeamRebuilding(BaseballTeam team) =>
+        currentDay is >= GameConsts.REBUILDING_START_DAY and <= GameConsts.TRADE_PERIOD_END_DAY
+        && getTeamStatsById(team.id) is { percentage: < RebuildingPercentage };
+
+    private SportsTeamStats RowOf(string teamId) =>
+        getTeamStatsById(teamId) ?? throw new KeyNotFoundException($"The standings have no club '{teamId}'.");
+
+    private IEnumerable<BaseballTeam> ClubsOtherThan(string teamId) => listTeams.Where(team => team.id != teamId);
+
+    private void FillEveryRoster() => listTeams.ForEach(team => team.fillEmptyPlayerSpots(Container.getListLastNames()));
+}
