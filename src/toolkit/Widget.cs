@@ -93,11 +93,13 @@ public partial class Widget : IEnumerable
         }
     }
 
-    /// <summary>Clears the widget and fills it with new children.</summary>
+    /// <summary>Replaces the children. Those that are not among the new ones are destroyed.</summary>
     public void SetChildren(params IEnumerable<Widget?> widgets)
     {
+        var kept = widgets.ToList();
+        kept.ForEach(widget => widget?.Unlink());
         Clear();
-        Add(widgets);
+        Add(kept);
     }
 
     /// <summary>

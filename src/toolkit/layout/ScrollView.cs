@@ -61,7 +61,7 @@ public class ScrollView : Column
     public void CenterOn(Widget widget)
     {
         Stage?.UpdateLayout();
-        Position += widget.StageBounds.MidY - StageBounds.MidY;
+        Position = Math.Min(Position + widget.StageBounds.MidY - StageBounds.MidY, MaxPosition);
     }
 
     protected internal override bool OnKey(KeyPress press) => press.Key switch
@@ -107,7 +107,8 @@ public class ScrollView : Column
     protected internal override bool OnPointerDrag(PointerEvent pointer)
     {
         drag ??= (pointer.Position.Y, Position, -1);
-        Position = drag.Value.Position + ((pointer.Position.Y - drag.Value.PointerY) * drag.Value.Ratio);
+        var dragged = drag.Value.Position + ((pointer.Position.Y - drag.Value.PointerY) * drag.Value.Ratio);
+        Position = Math.Min(dragged, MaxPosition);
         return true;
     }
 
@@ -140,7 +141,7 @@ public class ScrollView : Column
     {
         var above = widget.StageBounds.Top - RevealMargin - StageBounds.Top;
         var below = widget.StageBounds.Bottom + RevealMargin - StageBounds.Bottom;
-        Position += above < 0 ? above : Math.Clamp(below, 0, above);
+        Position = Math.Min(Position + (above < 0 ? above : Math.Clamp(below, 0, above)), MaxPosition);
     }
 
     private bool GlideBy(float distance)
