@@ -1,4 +1,5 @@
 using QuorEngine20.Core.Helpers;
+using QuorEngine20.Core.Store;
 
 namespace Zlt20.Harness;
 
@@ -45,9 +46,19 @@ internal static class SavedCareers
             Task.Run(() => career.PlayUntilAsync(_ => HasReached(career, point))).GetAwaiter().GetResult();
         }
 
+        DismissGreetings(point);
         EngineHost.Stop();
         return Directory.EnumerateFiles(host.DataFolder, "*", SearchOption.AllDirectories)
             .ToDictionary(path => Path.GetRelativePath(host.DataFolder, path), File.ReadAllBytes);
+    }
+
+    /// <summary>Keeps the hub's popups out of the way of tests that are not about them.</summary>
+    private static void DismissGreetings(CareerPoint point)
+    {
+        var profile = DataContainer.Instance.RequirePlayer();
+        profile.HasPassedWelcomeMessage = point != CareerPoint.Founded;
+        profile.LastDailyBonus = TimeUtils.GetCurrentTimestamp();
+        DataContainer.Instance.SavePlayer();
     }
 
     private static bool HasReached(BasketballCareer career, CareerPoint point) => point switch

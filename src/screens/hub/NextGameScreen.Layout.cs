@@ -6,7 +6,7 @@ public sealed partial class NextGameScreen
 
     private ClubHeader Header { get; } = new();
 
-    private Button TrainingButton { get; } = Buttons.Glass("", MaterialIconKind.Dumbbell);
+    private Button TrainingButton { get; } = Buttons.Balance(MaterialIconKind.Dumbbell, getString("training_points"));
 
     private Badge InboxUnreadChip { get; } = new();
 
@@ -63,7 +63,7 @@ public sealed partial class NextGameScreen
 
     private ClubHeader BuildHeader() => Header.With(header => header.Actions.Add(
     [
-        TrainingButton.Tooltip(getString("training_points")).OnClick(OnTrainingClick),
+        TrainingButton.OnClick(OnTrainingClick),
         HeaderButton(MaterialIconKind.Email, "hub_inbox", OnInboxClick).WithBadge(InboxUnreadChip),
         HeaderButton(MaterialIconKind.Newspaper, "hub_news", OnNewsClick),
         HeaderButton(MaterialIconKind.FlagCheckered, "hub_challenges", OnChallengesClick).WithBadge(EventsUnreadChip),
@@ -96,7 +96,7 @@ public sealed partial class NextGameScreen
         ]);
         return NextGameCard.With(card => card.Add(
         [
-            new CardHeader(NextGameTitle) { StadiumButton.OnClick(OnStadiumClick) }.Height(28),
+            new CardHeader(NextGameTitle) { StadiumButton.OnClick(OnStadiumClick) }.Height(24),
             new Stack { Matchup }.Grow(),
             new Row(Space.M)
             {

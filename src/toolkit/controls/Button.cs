@@ -55,7 +55,7 @@ public class Button : Pressable
             Highlight = value.Text.Color;
             Height = value.Height;
             Label.Style = value.Text;
-            picture.Color = value.Text.Color;
+            picture.Color = value.IconColor ?? value.Text.Color;
             picture.IconSize = value.IconSize;
             Restyle();
         }

@@ -1,6 +1,6 @@
 namespace Zlt20.Toolkit.Controls;
 
-/// <summary>The look of a <see cref="Button"/>. Its icon takes the colour of its text.</summary>
+/// <summary>The look of a <see cref="Button"/>.</summary>
 public sealed record ButtonStyle(SKColor Background, TextStyle Text)
 {
     /// <summary>Also the width of a button that is only an icon.</summary>
@@ -12,6 +12,9 @@ public sealed record ButtonStyle(SKColor Background, TextStyle Text)
     public float Padding { get; init; } = 20;
 
     public float IconSize { get; init; } = 20;
+
+    /// <summary>Null gives the icon the colour of the text.</summary>
+    public SKColor? IconColor { get; init; }
 
     /// <summary>The room between the icon and the text.</summary>
     public float Gap { get; init; } = 8;

@@ -36,7 +36,7 @@ public sealed record Skyline(string City, SKColor Color) : Artwork
 
         // A tall area shows more sky rather than giant buildings.
         var height = MathF.Min(area.Height, MathF.Max(area.Width * 0.62f, DesignHeight));
-        var scale = MathF.Pow(height / DesignHeight, 0.75f);
+        var scale = MathF.Sqrt(height / DesignHeight);
         canvas.Translate(area.Left, area.Bottom);
         canvas.Scale(scale);
         for (var depth = 0; depth < Layers.Length; depth++)

@@ -3,15 +3,16 @@ namespace Zlt20.Ui.Overlays;
 /// <summary>Covers a screen, and keeps every click and key from it, while the game works.</summary>
 public sealed class LoadingOverlay : Widget
 {
-    public LoadingOverlay(string message = "")
+    public LoadingOverlay(string? message = null)
     {
         Active = false;
         IsModal = true;
         BlocksPointer = true;
-        Background = Palette.Night.Faded(0.8f);
-        Message = new Label(message, TextStyles.Heading.OnDark).Wrapped(3).TextAlign(Align.Center);
+        Background = Palette.Scrim;
+        Message = new Label(message ?? Texts.Get("one_moment"), TextStyles.Heading.OnDark);
+        Message.Wrapped(3).TextAlign(Align.Center);
         Body = new Column(Space.L) { new Spinner(Palette.Alert, 56), Message }.AlignItems(Align.Center);
-        Add(Body.Centered().MaxWidth(560));
+        Add(Body.Centered().MaxWidth(560).Padding(Space.XXL).Background(Palette.Rail).Radius(Shapes.CardRadius));
     }
 
     public Label Message { get; }

@@ -45,6 +45,10 @@ public static class Buttons
     /// <summary>A dark pill on a header or a picture.</summary>
     public static Button Glass(string text, MaterialIconKind? icon = null) => new(text, GlassStyle, icon);
 
+    /// <summary>A glass pill with a gold icon, for an amount that the coach holds.</summary>
+    public static Button Balance(MaterialIconKind icon, string tooltip) =>
+        new(icon, tooltip, GlassStyle with { IconColor = Palette.Gold });
+
     public static Button GlassIcon(MaterialIconKind icon, string tooltip) => new(icon, tooltip, GlassStyle);
 
     public static Button QuietIcon(MaterialIconKind icon, string tooltip) => new(icon, tooltip, QuietStyle);

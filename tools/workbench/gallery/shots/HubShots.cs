@@ -6,7 +6,27 @@ internal sealed class HubShots : IShotList
     [
         new("NextGameScreen", game => game.WaitForScreen<NextGameScreen>()),
         new("NextGameScreen-draft", game => game.WaitForScreen<NextGameScreen>(), CareerPoint.Draft),
+        new("NextGameScreen-offseason", game => game.Find<OffseasonCard>(), CareerPoint.Offseason),
+        new("NextGameScreen-free-agency", OpenFreeAgency, CareerPoint.Offseason),
+        new("NextGameScreen-stalled", FailToSettle),
+        new("NextGameScreen-loading", game => game.Do(() => OverlayOf<LoadingOverlay>(game).Show())),
         new("NewPlayerPopup", game => game.Find<NewPlayerPopup>(), CareerPoint.Founded),
-        new("OffseasonCard", game => game.Find<OffseasonCard>(), CareerPoint.Offseason),
     ];
+
+    private static T OverlayOf<T>(GameHarness game) => SceneObjectUtils.BreadthFirst(game.Screen).OfType<T>().First();
+
+    private static void OpenFreeAgency(GameHarness game)
+    {
+        while (!game.CanClick("Free agents"))
+        {
+            game.Click("Advance one week");
+        }
+    }
+
+    private static void FailToSettle(GameHarness game) => game.Provoke(() =>
+    {
+        game.Host.Files.FailsWhen = path => path.Contains(DataContainer.PREFS_SEASON, StringComparison.Ordinal);
+        game.Await(() => game.Find<NextGameScreen>().finishCurrentGameDay(shouldSave: true));
+        game.Host.Files.FailsWhen = null;
+    });
 }

@@ -14,5 +14,9 @@ internal sealed class SceneShots : IShotList
                 game.Continue();
             });
         }),
+
+        // The real one is gone within two frames.
+        new("LoadingScene", game => game.Do(() => game.Stage.Root.Add(
+            new LoadingScene().With(scene => scene.LoadingText.Text = Texts.GetList("loading_messages")[0])))),
     ];
 }

@@ -1,0 +1,67 @@
+namespace Zlt20.Ui.Tests;
+
+public sealed class LookTests : IDisposable
+{
+    private readonly TestHost host = new();
+
+    private static TeamData Teams => DataContainer.Instance.getTeamData();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void EveryNameAndCityHasACrestOfItsOwn()
+    {
+        string[] logos =
+        [
+            TeamUiUtils.LeagueLogo,
+            .. Teams.listTeamNames.Select(name => name.logo),
+            .. Teams.listCities.Select(city => city.logo),
+        ];
+
+        Assert.Distinct(logos.Select(logo => Assert.IsType<Sprite>(TeamUiUtils.GetTeamLogo(logo)).Key));
+    }
+
+    [Fact]
+    public void WhiteTextCanBeReadOnEveryClubColour()
+    {
+        var codes = Teams.listCities.Select(city => city.color).Concat(Teams.listColors.Select(color => color.code));
+
+        Assert.All(codes.Select(ColorUtils.ParseColor), color =>
+        {
+            var luminance = (0.2126 * Linear(color.Red)) + (0.7152 * Linear(color.Green)) + (0.0722 * Linear(color.Blue));
+            Assert.Equal(byte.MaxValue, color.Alpha);
+            Assert.True(1.05 / (luminance + 0.05) >= 4.5);
+        });
+
+        static double Linear(byte channel) => Math.Pow(((channel / 255.0) + 0.055) / 1.055, 2.4);
+    }
+
+    [Fact]
+    public void ATypedNameOnlyEverPicksAKnownSprite()
+    {
+        Assert.Same(TeamUiUtils.GetTeamLogo("new_york"), TeamUiUtils.GetTeamLogo("New York"));
+        Assert.Null(TeamUiUtils.GetTeamLogo("../../Data/teams"));
+        Assert.Equal("New York", TeamUiUtils.GetSkyline("new york").City);
+        Assert.Equal("Montreal", TeamUiUtils.GetSkyline("../../Data/teams").City);
+    }
+
+    [Theory]
+    [InlineData("#FF5722", 0xFFFF5722)]
+    [InlineData("#F52", 0xFFFF5522)]
+    [InlineData("#FF572280", 0x80FF5722)] // HTML puts the alpha last
+    [InlineData("#GG5722", 0u)]
+    [InlineData("no colour", 0u)]
+    [InlineData(null, 0u)]
+    public void ColoursAreReadAsHtmlWritesThem(string? text, uint argb) =>
+        Assert.Equal(new SKColor(argb), ColorUtils.ParseColor(text));
+
+    [Fact]
+    public void AChipChangesColourAtTheEdgeOfEachBand()
+    {
+        Assert.Equal(
+            [Palette.Red, Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Green],
+            ((int[])[-1, 24, 25, 74, 75, 120]).Select(rating => StatsChip.ColorOf(rating)));
+        Assert.Equal(
+            [Palette.Yellow, Palette.Green], ((int[])[59, 60]).Select(rating => StatsChip.ColorOf(rating, over100: false)));
+    }
+}

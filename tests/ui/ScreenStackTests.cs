@@ -1,0 +1,84 @@
+namespace Zlt20.Ui.Tests;
+
+public sealed class ScreenStackTests : IDisposable
+{
+    private readonly UiDriver ui = new();
+
+    public void Dispose() => ui.Dispose();
+
+    [Fact]
+    public void AScreenCoversTheOneBelowAndHandsItAResult()
+    {
+        var below = ui.Top;
+        var above = ui.Open();
+        Assert.Equal("PlainScreen", ui.Screens.CurrentScreenName);
+        Assert.False(below.Active);
+        Assert.Equal(1, above.CanvasGroup.Alpha);
+
+        var result = new Result();
+        ui.Do(() => above.FinishWithResult(result));
+
+        Assert.True(below.IsShown);
+        Assert.Equal([(null, false), (result, true)], below.Arrivals);
+    }
+
+    [Fact]
+    public void AHeldEscapeClosesOneScreenAndTheLastScreenStays()
+    {
+        ui.Open();
+        ui.Open();
+        ui.Press(Key.Escape);
+        ui.Do(() => ui.Stage.Keyboard.Press(new KeyPress(Key.Escape, IsRepeat: true)));
+        Assert.Equal(2, ui.Screens.Screens.Count);
+
+        ui.Click("Back");
+        ui.Press(Key.Escape);
+        Assert.Single(ui.Screens.Screens);
+        Assert.False(ui.CanClick("Back"));
+    }
+
+    [Fact]
+    public void ALateOrRepeatedFinishClosesNoOtherScreen()
+    {
+        var bottom = ui.Top;
+        var middle = ui.Open();
+        var top = ui.Open();
+
+        ui.Do(() => middle.Finish());
+        ui.Do(() => middle.Finish());
+
+        Assert.Equal([bottom, top], ui.Screens.Screens);
+        Assert.False(bottom.Active);
+        Assert.Single(top.Arrivals);
+    }
+
+    [Fact]
+    public void AScreenThatClosesOrFailsAsItArrivesLeavesTheOneBelowShowing()
+    {
+        var below = ui.Top;
+        ui.Templates.Add("Empty", () => new PlainScreen { OnArrival = screen => screen.Finish() });
+        ui.Templates.Add("Broken", () => new PlainScreen { OnArrival = _ => throw new InvalidDataException() });
+
+        ui.Do(() => ui.Screens.LoadScreen("Empty"));
+        Assert.True(below.IsShown);
+
+        var errors = ui.Provoke(() => ui.Do(() => ui.Screens.LoadScreen("Broken")));
+        Assert.IsType<InvalidDataException>(Assert.Single(errors).Exception);
+        Assert.Same(below, ui.Top);
+        Assert.True(below.IsShown);
+    }
+
+    [Fact]
+    public void TheAccentReachesWidgetsThatAreHiddenOrAddedLater()
+    {
+        var hidden = ui.Put(Buttons.Main("Hidden").Hidden());
+        var tinted = ui.Put(Buttons.Main("Tinted").With(button => button.Tint = Palette.Red));
+        ui.Top.Accent = Palette.Teal;
+        var later = ui.Put(Buttons.Main("Later"));
+
+        Assert.All<Widget>([ui.Top.Toolbar, hidden, later], widget => Assert.Equal(Palette.Teal, widget.Background));
+        Assert.Equal(Palette.Red, tinted.Background);
+    }
+
+    private sealed record Result : INavigationArgs;
+}
