@@ -10,14 +10,15 @@ public sealed class GameApp : ISceneLoader, IDisposable
 {
     private readonly Stage stage;
     private readonly Widget sceneHolder = new();
+    private readonly LocalPrompts prompts = new();
 
     public GameApp(Stage stage, AppServices services)
     {
         this.stage = stage;
         stage.Style = Shapes.Stage;
-        stage.Root.Add([sceneHolder, Toasts]);
+        stage.Root.Add([sceneHolder, prompts, Toasts]);
         var online = services.Settings.Online;
-        OnlineHost.Start(online, services.Online ?? LocalServices.Create(online, new DecliningPrompts()));
+        OnlineHost.Start(online, services.Online ?? LocalServices.Create(online, prompts));
         UiHost.Start(new UiServices(this, Toasts, services.Clipboard, services.Links, services.Settings.Links));
         SaveManager.SaveFailed += OnSaveFailed;
     }
@@ -65,6 +66,7 @@ public sealed class GameApp : ISceneLoader, IDisposable
     {
         SaveManager.SaveFailed -= OnSaveFailed;
         stage.Invoke(sceneHolder.Destroy);
+        stage.Invoke(prompts.Destroy);
         UiHost.Stop();
     }
 

@@ -4,5 +4,7 @@ internal static class ShopScreens
 {
     public static void Register(ScreenTemplates templates)
     {
+        templates.Add<ShopScreen>(ScreenNames.Shop);
+        templates.Add<LeaderboardsScreen>(ScreenNames.Leaderboards);
     }
 }

@@ -1,0 +1,69 @@
+using Zlt20.Platform;
+
+namespace Zlt20.Screens.Leaderboards;
+
+/// <summary>A club on a leaderboard, of the backend's or of the multiplayer server's.</summary>
+public sealed partial class LeaderboardCell : ListRow
+{
+    public const string TEAM_NAME_FORMATTER = "{0}. The {1} {2}";
+
+    /// <summary>How many of a backend leaderboard's first rows carry a trophy.</summary>
+    public const int LEADERBORD_REWARD_POSITION = 5;
+
+    public LeaderboardCell() =>
+        Content.Add([TeamLogo, TeamNameLabel.Grow(), KingIcon, ChipsContainer, new Stack { TrophyIcon }.Size(28), RankingValue]);
+
+    private Image TeamLogo { get; } = new Image().Size(36);
+
+    private Label TeamNameLabel { get; } = new(TextStyles.Body.Strong);
+
+    private Icon KingIcon { get; } = new Icon(MaterialIconKind.Crown, 22, Palette.Star).Hidden();
+
+    private Row ChipsContainer { get; } = new(Space.S);
+
+    private Image TrophyIcon { get; } = new Image(Trophy.Gold).Hidden();
+
+    private Label RankingValue { get; } = new Label(TextStyles.Figure.Strong).MinWidth(44).TextAlign(Align.End);
+
+    public void SetLeaderboardEntry(LeaderboardEntry entry)
+    {
+        var rank = entry.Position + 1;
+        if (TeamAvatar.Parse(entry.AvatarUrl) is { } club)
+        {
+            SetClub(TEAM_NAME_FORMATTER.format(rank, club.City, club.Name), club.Logo, ColorUtils.ParseColor(club.Color));
+        }
+        else
+        {
+            SetClub("{0}. {1}".format(rank, Texts.Get("leaderboards_unknown_team")), logo: null, Palette.Text);
+        }
+
+        SetScore(entry.StatValue, entry.DisplayName);
+        SetTrophy(rank, LEADERBORD_REWARD_POSITION);
+        ChipsContainer.SetChildren(
+            entry.IsComputerRun ? new TranslatableText("leaderboards_computer_run", TextStyles.Small) : null);
+    }
+
+    /// <summary>Another device chose the logo and the colour, so neither is trusted to show anything.</summary>
+    private void SetClub(string name, string? logo, SKColor color)
+    {
+        TeamNameLabel.Text = name;
+        TeamNameLabel.Color = color.Alpha > 0 ? color : Palette.Text;
+        TeamLogo.Sprite = TeamUiUtils.GetTeamLogo(logo) ?? TeamUiUtils.GetTeamLogo(TeamUiUtils.LeagueLogo);
+    }
+
+    /// <param name="gamerTag">Whose score it is. The player's own row stands out.</param>
+    private void SetScore(long score, string? gamerTag)
+    {
+        RankingValue.Text = "{0}".format(score);
+        IsHighlighted = gamerTag is not null && gamerTag == PlayfabService.Instance.GetGamerTag();
+    }
+
+    /// <param name="rank">From 1; anything lower is no rank at all.</param>
+    private void SetTrophy(int rank, int rewardedRanks)
+    {
+        TrophyIcon.Active = rank >= 1 && rank <= rewardedRanks;
+        Handler = TrophyIcon.Active ? new Handler(OnLeaderboardClick) : null;
+    }
+
+    private static void OnLeaderboardClick() => AbstractScreen.ToastWithTranslation("leaderboards_reward_hint");
+}
