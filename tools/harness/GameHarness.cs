@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Zlt20.Online;
 using Zlt20.Screens.Scenes;
 using Zlt20.Ui.Navigation;
 
@@ -52,6 +53,13 @@ public sealed class GameHarness : StageDriver
 
     /// <summary>Loads the last career afresh and opens its hub, as the main menu does.</summary>
     public void Continue() => Do(() => ScreenManager.DisplayScene(SceneNames.Game));
+
+    /// <summary>Swaps some of the outside services, until the next restart, and opens the career anew on them.</summary>
+    public void UseServices(Func<OnlineServices, OnlineServices> change)
+    {
+        OnlineHost.Start(OnlineHost.Settings, change(OnlineHost.Services));
+        Continue();
+    }
 
     /// <summary>Closes the game and starts it again on the same data folder, at the main menu.</summary>
     /// <param name="whileClosed">Done in between, such as letting a day pass or damaging a file.</param>

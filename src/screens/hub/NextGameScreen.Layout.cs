@@ -42,12 +42,20 @@ public sealed partial class NextGameScreen
 
     private NewPlayerPopup NewPlayerPopup { get; } = new();
 
+    private DailyBonusView DailyBonusView { get; } = new();
+
     private LoadingOverlay LoadingScreen { get; } = new();
 
     protected override Widget BuildLayout()
     {
         NewPlayerPopup.Dismissed += OnNewPlayerPopupClosed;
-        return new Scaffold(BuildHeader(), BuildPage(), new BottomView(RailTab.NextGame)) { NewPlayerPopup, LoadingScreen };
+        DailyBonusView.Rewarded += UpdateHeaderUi;
+        return new Scaffold(BuildHeader(), BuildPage(), new BottomView(RailTab.NextGame))
+        {
+            NewPlayerPopup,
+            DailyBonusView,
+            LoadingScreen,
+        };
     }
 
     protected override void OnCompactChanged(bool compact)

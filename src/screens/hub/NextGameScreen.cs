@@ -4,6 +4,7 @@ namespace Zlt20.Screens.Hub;
 public sealed partial class NextGameScreen : AbstractPlayerScreen
 {
     private const string RecordFormat = "{0}-{1}";
+    private const float DailyBonusPauseSeconds = 0.1f;
 
     private GameSettings settings = new();
 
@@ -80,6 +81,7 @@ public sealed partial class NextGameScreen : AbstractPlayerScreen
         {
             await Welcome();
             await RefreshChallenges();
+            await OfferDailyBonus();
         }
 
         if (IsAtRest)
@@ -105,6 +107,18 @@ public sealed partial class NextGameScreen : AbstractPlayerScreen
         Container.SavePlayer();
         settings.IsItFirstSeason = false;
         await SaveGameSettings(settings);
+    }
+
+    private async Task OfferDailyBonus()
+    {
+        if (IsAtRest && Container.RequirePlayer().HasNewDailyBonus() && !HasGameInProgress())
+        {
+            await Delay(DailyBonusPauseSeconds);
+            if (IsAtRest && IsShown)
+            {
+                DailyBonusView.Show(season, coachTeam);
+            }
+        }
     }
 
     private void Redraw()

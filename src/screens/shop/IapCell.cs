@@ -16,8 +16,7 @@ public sealed class IapCell : PictureCard
 
     public string ProductId { get; private set; } = "";
 
-    private Painter Halo { get; } = new((canvas, size) =>
-        canvas.Glow(size.Width / 2, size.Height / 2, MathF.Min(size.Width, size.Height) / 2, Palette.Gold));
+    private Image Halo { get; } = new(new Halo(Palette.Gold));
 
     private Image ProductImage { get; } = new();
 
