@@ -2,7 +2,9 @@ using Zlt20.Platform;
 
 namespace Zlt20.Testing;
 
-/// <summary>The real disk, with changes that fail on demand. A write that fails leaves half of its bytes behind.</summary>
+/// <summary>
+/// The real disk, with changes that fail on demand. A write that fails leaves half of its bytes behind.
+/// </summary>
 public sealed class FaultyFileSystem : IFileSystem
 {
     private readonly PhysicalFileSystem disk = new();

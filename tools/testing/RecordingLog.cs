@@ -8,7 +8,9 @@ public sealed record LoggedError(string Message, Exception? Exception)
     public override string ToString() => Exception is null ? Message : $"{Message}{Environment.NewLine}{Exception}";
 }
 
-/// <summary>Keeps the errors that the game logs, since the rules swallow theirs and a test would never see them.</summary>
+/// <summary>
+/// Keeps the errors that the game logs, since the rules swallow theirs and a test would never see them.
+/// </summary>
 public sealed class RecordingLog : ILog
 {
     private const int LinesKept = 200;
@@ -48,7 +50,8 @@ public sealed class RecordingLog : ILog
     {
         if (TakeErrors() is [var first, ..] all)
         {
-            throw new InvalidOperationException($"The game logged {all.Count} error(s). The first: {first}", first.Exception);
+            throw new InvalidOperationException(
+                $"The game logged {all.Count} error(s). The first: {first}", first.Exception);
         }
     }
 }

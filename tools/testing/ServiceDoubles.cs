@@ -27,7 +27,8 @@ public static class ServiceDoubles
 
     /// <summary>The service, with one operation done by <paramref name="answer"/>, which gets its arguments.</summary>
     public static T Answering<T>(this T service, string operation, Func<object?[], object?> answer) =>
-        Proxy.Of<T>((method, arguments) => method.Name == operation ? answer(arguments) : Forward(service, method, arguments));
+        Proxy.Of<T>((method, arguments) =>
+            method.Name == operation ? answer(arguments) : Forward(service, method, arguments));
 
     /// <summary>The service, adding the name of each operation that is called to <paramref name="calls"/>.</summary>
     public static T Recording<T>(this T service, List<string> calls) => Proxy.Of<T>((method, arguments) =>

@@ -2,7 +2,8 @@ namespace QuorEngine20.Baseball.Career;
 
 public static class BaseballGenerator
 {
-    private static readonly int[] Conferences = [SportsTeam.CONFERENCE_WEST, SportsTeam.CONFERENCE_CENTRAL, SportsTeam.CONFERENCE_EAST];
+    private static readonly int[] Conferences =
+        [SportsTeam.CONFERENCE_WEST, SportsTeam.CONFERENCE_CENTRAL, SportsTeam.CONFERENCE_EAST];
 
     /// <summary>A league of three conferences of six on its opening day, with the coach's club first.</summary>
     public static BaseballSeason createNewSeason(BaseballTeam playerTeam)
@@ -17,7 +18,10 @@ public static class BaseballGenerator
         {
             // The cities know only two conferences.
             team.conference = Conferences[index / BaseballSeason.TeamsPerConference];
-            team.generateTeam(lastNames, container.getExistingBatters<BaseballBatter>(), container.getExistingPitchers<BaseballPitcher>());
+            team.generateTeam(
+                lastNames,
+                container.getExistingBatters<BaseballBatter>(),
+                container.getExistingPitchers<BaseballPitcher>());
             season.addNewTeam(team);
         }
 
@@ -26,14 +30,18 @@ public static class BaseballGenerator
         return season;
     }
 
-    private static IEnumerable<BaseballTeam> DrawRivals(BaseballTeam playerTeam, TeamData teamData, List<string> lastNames)
+    private static IEnumerable<BaseballTeam> DrawRivals(
+        BaseballTeam playerTeam, TeamData teamData, List<string> lastNames)
     {
         var cities = teamData.listCities.FindAll(city => city.name != playerTeam.city && !city.IsCustom());
         var names = teamData.listTeamNames.FindAll(entry => entry.name != playerTeam.name);
         cities.Shuffle();
         names.Shuffle();
         return cities
-            .Zip(names, (city, entry) => new BaseballTeam(city.name, entry.name, city.color) { logo = entry.logo, coachName = lastNames.Draw() })
+            .Zip(
+                names,
+                (city, entry) => new BaseballTeam(
+                    city.name, entry.name, city.color) { logo = entry.logo, coachName = lastNames.Draw() })
             .Take((Conferences.Length * BaseballSeason.TeamsPerConference) - 1);
     }
 }

@@ -2,7 +2,9 @@ using QuorEngine20.Baseball.Narrative;
 
 namespace QuorEngine20.Baseball.Career;
 
-/// <summary>Holds the season of a baseball career and takes it through its steps, each of which is saved whole or not at all.</summary>
+/// <summary>
+/// Holds the season of a baseball career and takes it through its steps, each of which is saved whole or not at all.
+/// </summary>
 public sealed class BaseballLeague
 {
     private BaseballSeason? season;
@@ -26,7 +28,10 @@ public sealed class BaseballLeague
 
     /// <summary>Makes baseball the sport that the engine plays.</summary>
     public static void Install() => Container.Install(new SportSetup(
-        typeof(BaseballBatter), () => new SilentPostmanEngine(), () => new SilentPersonaEngine(), () => new SilentZembliEngine()));
+        typeof(BaseballBatter),
+        () => new SilentPostmanEngine(),
+        () => new SilentPersonaEngine(),
+        () => new SilentZembliEngine()));
 
     public void FoundCareer(BaseballTeam coachTeam) => Step(() =>
     {
@@ -48,7 +53,8 @@ public sealed class BaseballLeague
         Season.prepareToFinishDay();
     });
 
-    public void FinishGameDay() => Step(() => Season.finishCurrentGameDay(CoachTeam.id, SeasonServices.FromContainer()));
+    public void FinishGameDay() =>
+        Step(() => Season.finishCurrentGameDay(CoachTeam.id, SeasonServices.FromContainer()));
 
     /// <summary>Gives the titles of a season that is complete, ages its players and opens the offseason.</summary>
     public void StartNextSeason() => Step(() =>
@@ -62,9 +68,11 @@ public sealed class BaseballLeague
         Season.startOffseason(CoachTeam.id, Mail);
     });
 
-    public void AdvanceOffseason() => Step(() => Season.advanceOffseason(CoachTeam.id, MinorTeam, Mail, Container.AnalyticsSender));
+    public void AdvanceOffseason() =>
+        Step(() => Season.advanceOffseason(CoachTeam.id, MinorTeam, Mail, Container.AnalyticsSender));
 
-    public void EndOffseason() => Step(() => Season.endOffseason(CoachTeam.id, MinorTeam, Mail, Container.AnalyticsSender));
+    public void EndOffseason() =>
+        Step(() => Season.endOffseason(CoachTeam.id, MinorTeam, Mail, Container.AnalyticsSender));
 
     private void Step(Action change) => CareerStep.Run(() =>
     {

@@ -25,9 +25,13 @@ public sealed class BaseballDraftClass : DraftClass
         ListPlayers =
         [
             .. Enumerable.Range(0, BattersCount)
-                .Select(_ => BaseballBatter.generateBatter(names.Draw(), BaseballBatter.POSITIONS.Draw(), Rookie, initialCoeff: 0)),
+                .Select(
+                    _ => BaseballBatter.generateBatter(
+                        names.Draw(), BaseballBatter.POSITIONS.Draw(), Rookie, initialCoeff: 0)),
             .. Enumerable.Range(0, StartersCount + RelieversCount)
-                .Select(index => BaseballPitcher.generatePitcher(names.Draw(), Rookie, isStarter: index < StartersCount, coeffArg: 0)),
+                .Select(
+                    index => BaseballPitcher.generatePitcher(
+                        names.Draw(), Rookie, isStarter: index < StartersCount, coeffArg: 0)),
         ];
         return [.. ListPlayers];
     }

@@ -2,23 +2,33 @@ namespace QuorEngine20.Baseball.Market;
 
 public static partial class BaseballTrader
 {
-    /// <summary>From this rating a player is neither offered nor asked for, unless the coach has put him on the block.</summary>
+    /// <summary>
+    /// From this rating a player is neither offered nor asked for, unless the coach has put him on the block.
+    /// </summary>
     public const int MAX_RATING_FOR_TRADE = 85;
     public const int MAX_DIFF_RATING_FOR_TRADE = 15;
 
     private const double PressingNeed = 1;
 
-    /// <summary>Each computer-run club with a pressing need makes one offer, to the first club that has a fit.</summary>
+    /// <summary>
+    /// Each computer-run club with a pressing need makes one offer, to the first club that has a fit.
+    /// </summary>
     public static List<TradeOffer> generateTradeOffersBetweenTeams(
-        IReadOnlyList<BaseballTeam> listTeams, IReadOnlyDictionary<string, List<string>> tradeBlock, string playerTeamId) =>
+        IReadOnlyList<BaseballTeam> listTeams,
+        IReadOnlyDictionary<string, List<string>> tradeBlock,
+        string playerTeamId) =>
     [
         .. from team in listTeams
            where team.id != playerTeamId
-           let needed = team.listTeamNeeds.Where(need => need.Item2 > PressingNeed).Select(need => need.Item1).ToHashSet()
+           let needed =
+               team.listTeamNeeds.Where(need => need.Item2 > PressingNeed).Select(need => need.Item1).ToHashSet()
            from offer in listTeams
                .Where(other => other != team)
                .Select(other => findPotentialTradeWithTeam(
-                   team, needed, other, coachBlock: other.id == playerTeamId ? tradeBlock.GetValueOrDefault(other.id) : null))
+                   team,
+                   needed,
+                   other,
+                   coachBlock: other.id == playerTeamId ? tradeBlock.GetValueOrDefault(other.id) : null))
                .OfType<TradeOffer>()
                .Take(1)
            select offer,
@@ -30,7 +40,8 @@ public static partial class BaseballTrader
         var fits = otherTeam.Players.FindAll(player => neededPositions.Contains(player.GetPositionLetter()));
         var playerInExchange = coachBlock is { Count: > 0 }
             ? fits.Where(player => coachBlock.Contains(player.id)).MaxBy(Rating)
-            : fits.Where(player => Rating(player) < MAX_RATING_FOR_TRADE).MaxBy(player => (player is BaseballBatter, Rating(player)));
+            : fits.Where(player => Rating(player) < MAX_RATING_FOR_TRADE)
+                .MaxBy(player => (player is BaseballBatter, Rating(player)));
         if (playerInExchange is null)
         {
             return null;
@@ -41,18 +52,28 @@ public static partial class BaseballTrader
             .Where(need => !neededPositions.Contains(need.Item1))
             .Select(need => getEligiblePlayerForTrade(playerInExchange, team, need.Item1))
             .FirstOrDefault(player =>
-                player is not null && isTradeAcceptableWithMoneyAndRoster(team, otherTeam, [playerInExchange], [player]));
+                player is not null
+                && isTradeAcceptableWithMoneyAndRoster(team, otherTeam, [playerInExchange], [player]));
         return given is null ? null : generateTradeOffer(given, playerInExchange, team, otherTeam);
     }
 
-    private static BaseballPlayer? getEligiblePlayerForTrade(BaseballPlayer playerInExchange, BaseballTeam team, string position) =>
+    private static BaseballPlayer? getEligiblePlayerForTrade(
+        BaseballPlayer playerInExchange, BaseballTeam team, string position) =>
         team.Players.Find(player => player.isPlayingAtPosition(position)
             && Rating(player) < MAX_RATING_FOR_TRADE
             && Math.Abs(Rating(player) - Rating(playerInExchange)) < MAX_DIFF_RATING_FOR_TRADE);
 
-    private static TradeOffer generateTradeOffer(BaseballPlayer given, BaseballPlayer wanted, BaseballTeam firstTeam, BaseballTeam secondTeam)
+    private static TradeOffer generateTradeOffer(
+        BaseballPlayer given, BaseballPlayer wanted, BaseballTeam firstTeam, BaseballTeam secondTeam)
     {
-        Logger.log($"Trade offer generated between {firstTeam.city} and {secondTeam.city} sending {given.name} against {wanted.name}");
-        return new(firstTeam.id, secondTeam.id, [given.id], [wanted.id], proposingTeamOffersPick: false, secondTeamOffersPick: false);
+        Logger.log($"Trade offer generated between {firstTeam.city} and {secondTeam.city} "
+            + $"sending {given.name} against {wanted.name}");
+        return new(
+            firstTeam.id,
+            secondTeam.id,
+            [given.id],
+            [wanted.id],
+            proposingTeamOffersPick: false,
+            secondTeamOffersPick: false);
     }
 }

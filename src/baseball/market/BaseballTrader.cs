@@ -1,12 +1,16 @@
 namespace QuorEngine20.Baseball.Market;
 
-/// <summary>The general manager of the computer-run clubs. What a player is worth is the common <see cref="Trader"/>'s to say.</summary>
+/// <summary>
+/// The general manager of the computer-run clubs. What a player is worth is the common <see cref="Trader"/>'s to say.
+/// </summary>
 public static partial class BaseballTrader
 {
     private const int HighestReplaceableRating = 87;
     private const int UntouchableRating = 90;
 
-    /// <summary>Makes a trade with those of its players who are still with their clubs, if both clubs can bear it.</summary>
+    /// <summary>
+    /// Makes a trade with those of its players who are still with their clubs, if both clubs can bear it.
+    /// </summary>
     public static void acceptTrade(TradeOffer tradeOffer, BaseballTeam firstTeam, BaseballTeam secondTeam)
     {
         var given = firstTeam.Players.FindAll(player => tradeOffer.listProposingTeamPlayersId.Contains(player.id));
@@ -36,19 +40,29 @@ public static partial class BaseballTrader
         && isTradeAcceptableRegardingRosterSize(firstTeam, playersSentToSecond, playersSentToFirst)
         && isTradeAcceptableRegardingRosterSize(secondTeam, playersSentToFirst, playersSentToSecond);
 
-    /// <summary>Whether the club keeps the league's minimums, not counting the players it has signed from abroad.</summary>
+    /// <summary>
+    /// Whether the club keeps the league's minimums, not counting the players it has signed from abroad.
+    /// </summary>
     public static bool isTradeAcceptableRegardingRosterSize(
-        BaseballTeam team, IReadOnlyList<BaseballPlayer> listSentPlayers, IReadOnlyList<BaseballPlayer> listReceivedPlayers)
+        BaseballTeam team,
+        IReadOnlyList<BaseballPlayer> listSentPlayers,
+        IReadOnlyList<BaseballPlayer> listReceivedPlayers)
     {
-        return CountAfter(team.listBatters, player => player is BaseballBatter) >= MIN_BATTERS_COUNT
-            && CountAfter(team.ListStarters, player => player is BaseballPitcher { isStarter: true }) >= MIN_STARTERS_COUNT
-            && CountAfter(team.ListRelievers, player => player is BaseballPitcher { isStarter: false }) >= MIN_RELIEVERS_COUNT;
+        var battersCount = CountAfter(team.listBatters, player => player is BaseballBatter);
+        var startersCount = CountAfter(team.ListStarters, player => player is BaseballPitcher { isStarter: true });
+        var relieversCount = CountAfter(team.ListRelievers, player => player is BaseballPitcher { isStarter: false });
+        return (battersCount, startersCount, relieversCount)
+            is ( >= MIN_BATTERS_COUNT, >= MIN_STARTERS_COUNT, >= MIN_RELIEVERS_COUNT);
 
         int CountAfter(IEnumerable<BaseballPlayer> group, Func<BaseballPlayer, bool> belongs) =>
-            group.Count(player => !player.IsInternational) + listReceivedPlayers.Count(belongs) - listSentPlayers.Count(belongs);
+            group.Count(player => !player.IsInternational)
+            + listReceivedPlayers.Count(belongs)
+            - listSentPlayers.Count(belongs);
     }
 
-    /// <summary>Has each computer-run club put its miserable players on the block, unless they are among the best.</summary>
+    /// <summary>
+    /// Has each computer-run club put its miserable players on the block, unless they are among the best.
+    /// </summary>
     public static void addBadPlayersToTeamBlock(Season season, IEnumerable<BaseballTeam> listTeams, string playerTeamId)
     {
         var unhappy =
@@ -76,7 +90,9 @@ public static partial class BaseballTrader
     public static void removePlayerToTradeBlock(Season season, SportsTeam team, SportsPlayer player) =>
         season.tradeBlock.GetValueOrDefault(team.id)?.Remove(player.id);
 
-    /// <summary>Adds one or two of the coach's players to his proposal, so that the other club will hear of it.</summary>
+    /// <summary>
+    /// Adds one or two of the coach's players to his proposal, so that the other club will hear of it.
+    /// </summary>
     /// <returns>All the players he must give, those he offered first; none when he has nobody who would do.</returns>
     public static List<BaseballPlayer>? makeItWork(
         BaseballTeam coachTeam,
@@ -108,10 +124,13 @@ public static partial class BaseballTrader
         bool CompleteForStar()
         {
             var missingValue =
-                listWantedPlayers.Sum(player => Trader.getPlayerTradeRating(player, secondTeamTradeBlock?.Contains(player.id) ?? false))
+                listWantedPlayers.Sum(player =>
+                    Trader.getPlayerTradeRating(player, secondTeamTradeBlock?.Contains(player.id) ?? false))
                 - listOfferedPlayers.Sum(Trader.getCoachPlayerTradeRating);
             return Add(candidates.MaxBy(Rating))
-                && Add(candidates.Find(player => Trader.getCoachPlayerTradeRating(player) > missingValue - Rating(given[^1])));
+                && Add(
+                    candidates.Find(player =>
+                        Trader.getCoachPlayerTradeRating(player) > missingValue - Rating(given[^1])));
         }
 
         bool IsAccepted() => Trader.isTradeAcceptableForSecondTeam(given, listWantedPlayers, secondTeamTradeBlock) <= 0;

@@ -14,7 +14,9 @@ public sealed partial class BaseballGame
     public BullpenManager getBullpenManager(BaseballTeam playerTeam) =>
         playerTeam.id == homeTeam.id ? homeBullpenManager : visitorBullpenManager;
 
-    /// <summary>Has a club bring a reliever in at its next pitching decision. Anyone outside its bullpen is ignored.</summary>
+    /// <summary>
+    /// Has a club bring a reliever in at its next pitching decision. Anyone outside its bullpen is ignored.
+    /// </summary>
     public void coachCallsForBullpen(string playerTeamId, string relieverId)
     {
         var team = getPlayerTeam(playerTeamId);
@@ -27,7 +29,8 @@ public sealed partial class BaseballGame
     /// <summary>Whether the fielding club's starter should come out, or stay out.</summary>
     public bool shouldReplaceStarter(BaseballPitcher starter, BullpenManager bullpenManager, bool isHomePitching)
     {
-        var (runsAllowed, runSupport) = isHomePitching ? (visitorTeamScore, homeTeamScore) : (homeTeamScore, visitorTeamScore);
+        var (runsAllowed, runSupport) =
+            isHomePitching ? (visitorTeamScore, homeTeamScore) : (homeTeamScore, visitorTeamScore);
         var strategy = CurrentTeamPitch.pitchingStrategy;
         var isBeaten = strategy switch
         {
@@ -76,7 +79,8 @@ public sealed partial class BaseballGame
         }
     }
 
-    private void CloseGameForPitchers(BaseballTeam team, Dictionary<int, List<GameHit>> opponentsLog, int runsAllowed, bool isClosing)
+    private void CloseGameForPitchers(
+        BaseballTeam team, Dictionary<int, List<GameHit>> opponentsLog, int runsAllowed, bool isClosing)
     {
         var starter = team.ListStarters[0];
         foreach (var pitcher in team.listPitchers)
@@ -87,7 +91,8 @@ public sealed partial class BaseballGame
         starter.LastGameScore = BaseballGameHelper.getGameScoreForStarter(opponentsLog);
         if (runsAllowed == 0)
         {
-            var (isNoHitter, isPerfect) = BaseballGameHelper.isNoHitterOrPerfectGame(opponentsLog, starter, addStats: true);
+            var (isNoHitter, isPerfect) =
+                BaseballGameHelper.isNoHitterOrPerfectGame(opponentsLog, starter, addStats: true);
             if (isNoHitter)
             {
                 starter.addTitle(BaseballPitcher.PITCHER_TITLE_NO_HITTER);

@@ -20,7 +20,9 @@ public sealed partial class BaseballGame
 
     public string? playerIdOnThirdBase => bases[ThirdBase]?.id;
 
-    /// <summary>Draws how well a runner runs: the bases he takes beyond the batter's extra ones, or 0 for a blunder.</summary>
+    /// <summary>
+    /// Draws how well a runner runs: the bases he takes beyond the batter's extra ones, or 0 for a blunder.
+    /// </summary>
     private static int getRunScoreForPlayer(BaseballBatter runner)
     {
         var one = Rate.Of(runner.Runs, runner.playedGames) * 1.5;
@@ -31,7 +33,9 @@ public sealed partial class BaseballGame
     }
 
     /// <summary>The base that a runner reaches on a ball in play; none when he is thrown out.</summary>
-    /// <param name="extraBases">0 for a single or an error, 1 for a double, 2 for a triple and 4 for a home run.</param>
+    /// <param name="extraBases">
+    /// 0 for a single or an error, 1 for a double, 2 for a triple and 4 for a home run.
+    /// </param>
     private static int? Destination(int start, int extraBases, int running) => (start, extraBases, running) switch
     {
         (ThirdBase, 0, 0) or (SecondBase, <= 1, 0) or (FirstBase, <= 3, 0) => null,
@@ -46,7 +50,9 @@ public sealed partial class BaseballGame
         runnersFromErrors = 0;
     }
 
-    /// <summary>Lets a runner on first try for an open second base, in a game close enough for the club's taste.</summary>
+    /// <summary>
+    /// Lets a runner on first try for an open second base, in a game close enough for the club's taste.
+    /// </summary>
     /// <returns>Whether the half-inning goes on.</returns>
     private bool manageSteals()
     {
@@ -60,7 +66,9 @@ public sealed partial class BaseballGame
         var percentage = runner.StealPercentage * 100;
         var goes = percentage > threshold
             || runner.SeasonStealPercentage * 100 > threshold
-            || (RandomExtension.NextDouble() < ExploratoryStealChance && runner.seasonStealsAttempts < MIN_STEALS_ATTEMPTS);
+            || (
+                RandomExtension.NextDouble() < ExploratoryStealChance
+                    && runner.seasonStealsAttempts < MIN_STEALS_ATTEMPTS);
         return !goes || tryToStealBase(runner, percentage, FirstBase);
     }
 
@@ -102,7 +110,8 @@ public sealed partial class BaseballGame
     }
 
     /// <summary>Plays a hit, a walk or an error.</summary>
-    private void manageRuns(BaseballGameScore? gameScore, int result, BaseballBatter? errorDefender, IPersonaEngine? personaEngine)
+    private void manageRuns(
+        BaseballGameScore? gameScore, int result, BaseballBatter? errorDefender, IPersonaEngine? personaEngine)
     {
         var runsBefore = homeTeamScore + visitorTeamScore;
         CountReachingBase(result);
@@ -119,7 +128,11 @@ public sealed partial class BaseballGame
         if (result == GameHit.HOMERUN && gameScore is not null)
         {
             personaEngine?.createInGameMessage(
-                gameScore, homeTeam.getTeamCompleteName(true), visitorTeam.getTeamCompleteName(true), currentBatter, currentPitcher);
+                gameScore,
+                homeTeam.getTeamCompleteName(true),
+                visitorTeam.getTeamCompleteName(true),
+                currentBatter,
+                currentPitcher);
         }
 
         if (IsSideRetired || IsWalkOff)

@@ -1,4 +1,5 @@
-using BattingLog = System.Collections.Generic.Dictionary<int, System.Collections.Generic.List<QuorEngine20.Baseball.Match.GameHit>>;
+using BattingLog = System.Collections.Generic.Dictionary<
+    int, System.Collections.Generic.List<QuorEngine20.Baseball.Match.GameHit>>;
 
 namespace QuorEngine20.Baseball.Match;
 
@@ -14,7 +15,8 @@ public static partial class BaseballGameHelper
         .GroupBy(hit => hit.hitterId, hit => hit.result)
         .ToDictionary(codes => codes.Key, codes => codes.ToList());
 
-    public static int getGameScoreForBatter(IEnumerable<int>? codes) => NeutralBatterScore + (codes ?? []).Sum(code => code switch
+    public static int getGameScoreForBatter(IEnumerable<int>? codes) => NeutralBatterScore + (codes ?? [])
+        .Sum(code => code switch
     {
         GameHit.OUT => -2,
         GameHit.STRIKEOUT => -3,
@@ -24,7 +26,9 @@ public static partial class BaseballGameHelper
         _ => 0,
     });
 
-    /// <summary>The starter's game score: 87 for nine clean innings. A log that names no starter is logged and gives 0.</summary>
+    /// <summary>
+    /// The starter's game score: 87 for nine clean innings. A log that names no starter is logged and gives 0.
+    /// </summary>
     public static int getGameScoreForStarter(BattingLog log) => FindStarter(log) is not { } starterId
         ? 0
         : NeutralStarterScore + WhileOnMound(log, starterId).Sum(entry => entry.Hit switch
@@ -38,7 +42,9 @@ public static partial class BaseballGameHelper
         });
 
     /// <summary>Whether the starter went exactly nine innings without a hit, and without a walk as well.</summary>
-    /// <param name="addStats">Credits <paramref name="pitcher"/> with a complete game and a shutout, if they were.</param>
+    /// <param name="addStats">
+    /// Credits <paramref name="pitcher"/> with a complete game and a shutout, if they were.
+    /// </param>
     public static Pair<bool, bool> isNoHitterOrPerfectGame(BattingLog log, BaseballPitcher pitcher, bool addStats)
     {
         var line = PitchingLine.Of(WhileOnMound(log, FindStarter(log)).Select(entry => entry.Hit));
@@ -91,7 +97,8 @@ public static partial class BaseballGameHelper
     public static string getGameStatsForPitcher(string format, BaseballPitcher pitcher, BattingLog log)
     {
         var line = PitchingLine.Of(WhileOnMound(log, pitcher.id).Select(entry => entry.Hit));
-        return format.format(Strings.formatInningsPitcher(line.Innings), line.Hits, line.Runs, line.Walks, line.Strikeouts);
+        return format.format(
+            Strings.formatInningsPitcher(line.Innings), line.Hits, line.Runs, line.Walks, line.Strikeouts);
     }
 
     private static int[] BatterLine(BattingLog log, string? batterId)
@@ -114,7 +121,8 @@ public static partial class BaseballGameHelper
         return null;
     }
 
-    private static IEnumerable<GameHit> Entries(BattingLog log) => log.OrderBy(inning => inning.Key).SelectMany(inning => inning.Value);
+    private static IEnumerable<GameHit> Entries(BattingLog log) =>
+        log.OrderBy(inning => inning.Key).SelectMany(inning => inning.Value);
 
     private static IEnumerable<(int Inning, GameHit Hit)> WhileOnMound(BattingLog log, string? pitcherId)
     {
@@ -133,13 +141,20 @@ public static partial class BaseballGameHelper
     }
 
     /// <param name="Appearances">How often he took the mound.</param>
-    private readonly record struct PitchingLine(int Appearances, double Innings, int Hits, int Runs, int Walks, int Strikeouts)
+    private readonly record struct PitchingLine(
+        int Appearances, double Innings, int Hits, int Runs, int Walks, int Strikeouts)
     {
         public static PitchingLine Of(IEnumerable<GameHit> entries)
         {
             var hits = entries.ToList();
             var innings = hits.Count(hit => hit.isOut()) / (double)OutsPerInning;
-            return new(Count(GameHit.PITCHING), innings, hits.Count(hit => hit.IsHit), Count(GameHit.RUN), Count(GameHit.WALK), Count(GameHit.STRIKEOUT));
+            return new(
+                Count(GameHit.PITCHING),
+                innings,
+                hits.Count(hit => hit.IsHit),
+                Count(GameHit.RUN),
+                Count(GameHit.WALK),
+                Count(GameHit.STRIKEOUT));
 
             int Count(int result) => hits.Count(hit => hit.result == result);
         }

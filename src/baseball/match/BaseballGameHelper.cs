@@ -24,7 +24,8 @@ public static partial class BaseballGameHelper
         RandomExtension.NextDouble() < duel.HitChance ? DrawKindOfHit(duel) : DrawWithoutHit(duel.Batter, duel.Pitcher);
 
     /// <summary>Draws the fielder who gets a ball that should be an out, and whether he drops it.</summary>
-    public static Pair<bool, BaseballBatter> isItAnError(IReadOnlyList<BaseballBatter> listDefenders, BaseballGameConfig? gameConfig)
+    public static Pair<bool, BaseballBatter> isItAnError(
+        IReadOnlyList<BaseballBatter> listDefenders, BaseballGameConfig? gameConfig)
     {
         var fielder = listDefenders.Draw();
         var chance = (gameConfig is { isHardMode: true } ? 0.1 : 0.04) - ((fielder.DefenseRating - 50) / 1000.0);
@@ -32,7 +33,8 @@ public static partial class BaseballGameHelper
     }
 
     /// <param name="initialStealPercentage">The runner's record, from 0 to 100.</param>
-    public static bool tryToStealBase(BaseballBatter? catcher, double initialStealPercentage, BaseballGameConfig? gameConfig)
+    public static bool tryToStealBase(
+        BaseballBatter? catcher, double initialStealPercentage, BaseballGameConfig? gameConfig)
     {
         var arm = catcher?.playerLevel switch
         {
@@ -53,7 +55,8 @@ public static partial class BaseballGameHelper
     {
         var (batter, pitcher) = (duel.Batter, duel.Pitcher);
         var power = duel.BattingTeamStrategy == BaseballTeam.COACHING_FOCUS_HR ? 3.255 : 3.25;
-        var homerun = (0.5 * Rate.Of(pitcher.Homeruns, duel.BattersFaced)) + (power * batter.Homeruns / duel.Appearances);
+        var homerun =
+            (0.5 * Rate.Of(pitcher.Homeruns, duel.BattersFaced)) + (power * batter.Homeruns / duel.Appearances);
         var triple = homerun + (batter.TripleHits / duel.Appearances) + (0.5 * 0.24 * duel.HitsAllowedRate);
         var @double = triple + (batter.DoubleHits / duel.Appearances) + (0.5 * 0.174 * duel.HitsAllowedRate);
 
@@ -76,7 +79,8 @@ public static partial class BaseballGameHelper
             var batterRate = Rate.Of(toBatter, batter.AtBat + batter.Walks);
             var pitcherRate = Rate.Of(toPitcher, OutsPerInning * pitcher.inningsPlayed);
             return RandomExtension.NextDouble()
-                < GlendivarStatsHelper.getBasicProbability(Math.Max(batterRate, pitcherRate), Math.Min(batterRate, pitcherRate));
+                < GlendivarStatsHelper.getBasicProbability(
+                    Math.Max(batterRate, pitcherRate), Math.Min(batterRate, pitcherRate));
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace QuorEngine20.Baseball.Match;
 
-/// <summary>A fixture and, once played, its score and both batting logs. Until then the visitors count as its winner.</summary>
+/// <summary>
+/// A fixture and, once played, its score and both batting logs. Until then the visitors count as its winner.
+/// </summary>
 public sealed class BaseballGameScore : GameScore
 {
     public const int GAME_TURN_HOME = 0;
@@ -10,7 +12,9 @@ public sealed class BaseballGameScore : GameScore
 
     public int inningsCount { get; set; }
 
-    /// <summary>By inning, from 1, what happened while the home club batted; so also the visiting pitchers' record.</summary>
+    /// <summary>
+    /// By inning, from 1, what happened while the home club batted; so also the visiting pitchers' record.
+    /// </summary>
     public Dictionary<int, List<GameHit>> homeHitResults { get; set; } = [];
 
     /// <summary>By inning, from 1, what happened while the visitors batted.</summary>

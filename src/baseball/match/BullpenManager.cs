@@ -47,7 +47,9 @@ public sealed class BullpenManager
         && (currentRelieverAllowedRuns > RUNS_BEFORE_RELIEVER_CHANGE
             || getPitcherById(listBullpenPitchers, currentRelieverId) is { energy: 0 });
 
-    /// <summary>Who pitches now, from a bullpen that is not empty. A request for a pitcher outside it is ignored.</summary>
+    /// <summary>
+    /// Who pitches now, from a bullpen that is not empty. A request for a pitcher outside it is ignored.
+    /// </summary>
     public BaseballPitcher getNextReliever(List<BaseballPitcher> listBullpenPitchers)
     {
         var index = getPitcherIndex(listBullpenPitchers, currentRelieverId);
@@ -73,7 +75,9 @@ public sealed class BullpenManager
         return reliever;
     }
 
-    /// <summary>Whether he was the last reliever in. The first of a bullpen that was never called counts as such.</summary>
+    /// <summary>
+    /// Whether he was the last reliever in. The first of a bullpen that was never called counts as such.
+    /// </summary>
     public bool hasRelieverFinished(List<BaseballPitcher> listBullpenPitchers, BaseballPitcher pitcher) =>
         listBullpenPitchers.IndexOf(pitcher) == getPitcherIndex(listBullpenPitchers, currentRelieverId);
 

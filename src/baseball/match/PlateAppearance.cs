@@ -43,7 +43,8 @@ public readonly record struct PlateAppearance(BaseballBatter Batter, BaseballPit
             };
             var neutralDefense = PitchingTeamStrategy == BaseballTeam.COACHING_FOCUS_DEFENSE ? 45 : 50;
 
-            var chance = GlendivarStatsHelper.getAdvancedLog5Probability(Batter.Average, HitsAllowedRate, LeagueAverage);
+            var chance =
+                GlendivarStatsHelper.getAdvancedLog5Probability(Batter.Average, HitsAllowedRate, LeagueAverage);
             chance = ((chance + Edge + Difficulty) * urgency) - ((DefenseRating - neutralDefense) / 1000.0);
             chance = Math.Min(chance, Math.Min(1.15 * Batter.Average, cap));
             chance = Inning > INNINGS_BEFORE_STUPID_GAME ? Math.Max(chance, 0.26f) : chance;
@@ -53,7 +54,9 @@ public readonly record struct PlateAppearance(BaseballBatter Batter, BaseballPit
 
     /// <summary>The batter's career appearances. Good form shrinks them, which lifts his rates.</summary>
     internal double Appearances =>
-        (Batter.AtBat + Batter.Walks) * (1 - ((Form(Batter) + BatterBonus - 125) / 1000)) is not 0 and var count ? count : 0.1;
+        (Batter.AtBat + Batter.Walks) * (1 - ((Form(Batter) + BatterBonus - 125) / 1000)) is not 0 and var count
+            ? count
+            : 0.1;
 
     /// <summary>The batters the pitcher has faced. Good form swells them, which lowers his rates.</summary>
     internal double BattersFaced => (Pitcher.Hits + (OutsPerInning * Pitcher.inningsPlayed) + Pitcher.Walks)

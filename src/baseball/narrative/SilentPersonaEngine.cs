@@ -104,7 +104,8 @@ public sealed class SilentPersonaEngine : IPersonaEngine
 
     public string getMoundVisitMessage(SportsPlayer player) => "";
 
-    public Pair<PersonaNickname, PersonaNicknameCategory> getNicknameForPlayer(SportsPlayer player) => new(new(), new());
+    public Pair<PersonaNickname, PersonaNicknameCategory> getNicknameForPlayer(SportsPlayer player) =>
+        new(new(), new());
 
     public int getAdviceType(SportsTeam team, bool doesCoaching) => 0;
 }

@@ -23,7 +23,8 @@ public sealed class SilentZembliEngine : IZembliEngine
         IReadOnlyList<Pair<SportsTeam, SportsPlayer>> listFirstSide,
         IReadOnlyList<Pair<SportsTeam, SportsPlayer>>? listSecondSide) => null;
 
-    public string? createArticleAboutPowerRankings(PersonaCommentator commentator, IReadOnlyList<SportsTeam> listSortedTeams) => null;
+    public string? createArticleAboutPowerRankings(
+        PersonaCommentator commentator, IReadOnlyList<SportsTeam> listSortedTeams) => null;
 
     public string? createArticleAboutPositionPlayersOfYear(
         PersonaCommentator commentator,

@@ -79,7 +79,14 @@ public sealed partial class BaseballBatter
     private BattingLine CareerLine => new(AtBat, Hits, DoubleHits, TripleHits, Homeruns, Walks, StealAttempts, Steals);
 
     private BattingLine SeasonLine => new(
-        seasonAtBat, seasonHits, seasonDoubleHits, seasonTripleHits, seasonHomeruns, seasonWalks, seasonStealsAttempts, seasonSteals);
+        seasonAtBat,
+        seasonHits,
+        seasonDoubleHits,
+        seasonTripleHits,
+        seasonHomeruns,
+        seasonWalks,
+        seasonStealsAttempts,
+        seasonSteals);
 
     /// <summary>His wOBA on a scale where the league's is 100.</summary>
     public double getSeasonWobaPlus(double leagueAverageWoba) => Rate.Of(SeasonWoba * 100, leagueAverageWoba);

@@ -74,7 +74,9 @@ public sealed partial class BaseballBatter : BaseballPlayer
         return batter;
     }
 
-    /// <summary>Puts the higher wOBA first: this season's once it has 25 at-bats, and the career's until then.</summary>
+    /// <summary>
+    /// Puts the higher wOBA first: this season's once it has 25 at-bats, and the career's until then.
+    /// </summary>
     public static int LINEUP_WOBA_COMPARATOR(BaseballBatter a, BaseballBatter b)
     {
         return Form(b).CompareTo(Form(a));
@@ -113,9 +115,12 @@ public sealed partial class BaseballBatter : BaseballPlayer
 
     public bool IsPlayingAtUtilitySpot() => isPlayingAtPosition(currentPosition);
 
-    /// <summary>Whether a position is one of those that his preference for the outfield or the infield covers.</summary>
+    /// <summary>
+    /// Whether a position is one of those that his preference for the outfield or the infield covers.
+    /// </summary>
     public bool IsPlayingAtUtilitySpot(string? position) =>
-        (preferedPosition, position) is (OF_POSITION, "RF" or "CF" or "LF") or (UT_POSITION, "1B" or "2B" or "3B" or "SS");
+        (preferedPosition, position) is (OF_POSITION, "RF" or "CF" or "LF") or (
+            UT_POSITION, "1B" or "2B" or "3B" or "SS");
 
     /// <summary>His fielding where he is played now.</summary>
     public override int getRealDefenseRating() => (currentPosition, isPlayIngAtPreferredPosition()) switch

@@ -9,7 +9,8 @@ public sealed class BaseballMinorTeam : MinorTeam
 
     public override List<BaseballPlayer> getListPlayers() => [.. ListBatters, .. ListPitchers];
 
-    public override BaseballPlayer? GetPlayerById(string playerId) => getListPlayers().Find(player => player.id == playerId);
+    public override BaseballPlayer? GetPlayerById(string playerId) =>
+        getListPlayers().Find(player => player.id == playerId);
 
     public override double getCurrentPayroll() => getListPlayers().Sum(player => player.ContractFormatted);
 

@@ -39,7 +39,9 @@ public sealed partial class BaseballPitcher
 
     public int seasonShutouts { get; set; }
 
-    /// <summary>His best game score of the season. Setting it reports a start, which may count as a quality start.</summary>
+    /// <summary>
+    /// His best game score of the season. Setting it reports a start, which may count as a quality start.
+    /// </summary>
     public int LastGameScore
     {
         get => lastGameScore;

@@ -31,7 +31,10 @@ public sealed partial class BaseballPitcher : BaseballPlayer
 
     /// <summary>A reliever who saves more than four chances in five: this season's once he has had six.</summary>
     public bool IsCloser => !isStarter
-        && (seasonSavesAttempts > 5 ? Rate.Of(seasonSaves, seasonSavesAttempts) : Rate.Of(CareerSaves, CareerSaveAttempts)) > 0.8;
+        && (
+            seasonSavesAttempts > 5
+                ? Rate.Of(seasonSaves, seasonSavesAttempts)
+                : Rate.Of(CareerSaves, CareerSaveAttempts)) > 0.8;
 
     public override int PositionIndex => isStarter ? 0 : 1;
 
@@ -54,7 +57,8 @@ public sealed partial class BaseballPitcher : BaseballPlayer
     }
 
     /// <summary>The rotation before the bullpen.</summary>
-    public static int BULLPEN_COMPARATOR(BaseballPitcher a, BaseballPitcher b) => b.IsInRotation.CompareTo(a.IsInRotation);
+    public static int BULLPEN_COMPARATOR(BaseballPitcher a, BaseballPitcher b) =>
+        b.IsInRotation.CompareTo(a.IsInRotation);
 
     /// <summary>The rotation before the bullpen, each from the lowest season ERA up.</summary>
     public static int STARTERS_ERA_COMPARATOR(BaseballPitcher a, BaseballPitcher b) =>
@@ -113,7 +117,8 @@ public sealed partial class BaseballPitcher : BaseballPlayer
         SeasonEra.toPercentageString() + "ERA",
         isMvp() ? " - MVP" : "");
 
-    public override string ToString() => "{0} {1}IP {2}H {3}R".format(name, seasonInningsPlayed, seasonHits, seasonRuns);
+    public override string ToString() =>
+        "{0} {1}IP {2}H {3}R".format(name, seasonInningsPlayed, seasonHits, seasonRuns);
 
     protected override float PriceOfPerformance() => (float)(CareerVorp / 20 / seasonsCount * 0.5) * 4.2f;
 
@@ -121,7 +126,11 @@ public sealed partial class BaseballPitcher : BaseballPlayer
     {
         price += playerLevel == PLAYER_LEVEL_ALL_STAR ? 1 : 0;
         price += HoldsAny(PITCHER_TITLE_MVP, PITCHER_TITLE_CLOSER_YEAR, PITCHER_TITLE_PERFECT_GAME) ? 5
-            : HoldsAny(PITCHER_TITLE_MVP_CANDIDATE, PITCHER_TITLE_ALL_STAR, PITCHER_TITLE_NO_HITTER, PITCHER_TITLE_ROOKIE_YEAR) ? 3
+            : HoldsAny(
+                PITCHER_TITLE_MVP_CANDIDATE,
+                PITCHER_TITLE_ALL_STAR,
+                PITCHER_TITLE_NO_HITTER,
+                PITCHER_TITLE_ROOKIE_YEAR) ? 3
             : HoldsAny(PITCHER_TITLE_ERA_TITLE, PITCHER_TITLE_K_TITLE, PITCHER_TITLE_WINS_TITLE) ? 2
             : 0;
         price *= isStarter ? 1 : 0.75f;

@@ -26,9 +26,13 @@ public sealed partial class BaseballTeam
 
     /// <summary>The minor team on this club's payroll, which only the coach's club has.</summary>
     private BaseballMinorTeam? Affiliate =>
-        DataContainer.Instance.GetPlayer()?.TeamId == id ? DataContainer.Instance.getMinorTeam<BaseballMinorTeam>() : null;
+        DataContainer.Instance.GetPlayer()?.TeamId == id
+            ? DataContainer.Instance.getMinorTeam<BaseballMinorTeam>()
+            : null;
 
-    /// <summary>The money in the pending offers of <paramref name="coachTeam"/> to the players of <paramref name="team"/>.</summary>
+    /// <summary>
+    /// The money in the pending offers of <paramref name="coachTeam"/> to the players of <paramref name="team"/>.
+    /// </summary>
     public static double getMoneyEngagedInContractsForTeam(BaseballTeam team, BaseballTeam coachTeam) =>
         team.Players.Sum(player => player.getContractOfferedByTeam(coachTeam.id)?.money ?? 0);
 
@@ -37,13 +41,15 @@ public sealed partial class BaseballTeam
         - getMoneyEngagedInContractsForTeam(this, this)
         - getMoneyEngagedInContractsForTeam(season.getFreeAgentsTeam(), this);
 
-    public double calculateTeamNeedsForPlayersAtPosition(IReadOnlyList<BaseballPlayer> listPlayers, double needTotal, string position) =>
+    public double calculateTeamNeedsForPlayersAtPosition(
+        IReadOnlyList<BaseballPlayer> listPlayers, double needTotal, string position) =>
         (position, listPlayers.Count) switch
         {
             (_, 0) => EmptyPositionNeed,
             (BaseballPitcher.STARTER_POSITION_LETTERS or BaseballPitcher.RELIEVER_POSITION_LETTERS, > 5) => 0,
             (BaseballPitcher.STARTER_POSITION_LETTERS, _) when ListStarters.Count < MIN_STARTERS_COUNT => GreatestNeed,
-            (BaseballPitcher.RELIEVER_POSITION_LETTERS, _) when ListRelievers.Count < MIN_RELIEVERS_COUNT => GreatestNeed,
+            (BaseballPitcher.RELIEVER_POSITION_LETTERS, _) when ListRelievers.Count < MIN_RELIEVERS_COUNT =>
+                GreatestNeed,
             (not (BaseballPitcher.STARTER_POSITION_LETTERS or BaseballPitcher.RELIEVER_POSITION_LETTERS), > 2) => 0,
             _ => Math.Min(GreatestNeed, (needTotal - listPlayers.Sum(player => player.getPlayerRating())) / 100),
         };
@@ -55,7 +61,9 @@ public sealed partial class BaseballTeam
         offersExtensionToWorthyPlayers(listPitchers);
     }
 
-    /// <summary>Offers each worthy player in his last year his price, up to a quarter of next year's free money.</summary>
+    /// <summary>
+    /// Offers each worthy player in his last year his price, up to a quarter of next year's free money.
+    /// </summary>
     public void offersExtensionToWorthyPlayers(IEnumerable<BaseballPlayer> listPlayers)
     {
         var budget = moneyForExtension;
@@ -64,11 +72,12 @@ public sealed partial class BaseballTeam
             return;
         }
 
-        foreach (var player in listPlayers.Where(player => player.isContractSoonExpiring() && isPlayerWorthyOfExtension(player)))
+        foreach (var player in listPlayers.Where(p => p.isContractSoonExpiring()).Where(isPlayerWorthyOfExtension))
         {
             var money = Math.Min(player.GetPlayerPriceForTrade(), budget / 4);
             player.listOfferedContract.Add(
-                new SportsContract(player.getYearsWantedForContract(), money, isExtension: true, isMinorTeam: false, id, popularity));
+                new SportsContract(
+                    player.getYearsWantedForContract(), money, isExtension: true, isMinorTeam: false, id, popularity));
             Logger.log($"{city} is offering a contract to {player.name}");
         }
     }
@@ -96,5 +105,6 @@ public sealed partial class BaseballTeam
 
     private Pair<string, double> Need(string position, IEnumerable<BaseballPlayer> players, double needTotal) => new(
         position,
-        calculateTeamNeedsForPlayersAtPosition([.. players.Where(player => !player.IsInternational)], needTotal, position));
+        calculateTeamNeedsForPlayersAtPosition(
+            [.. players.Where(player => !player.IsInternational)], needTotal, position));
 }

@@ -2,7 +2,9 @@ namespace QuorEngine20.Baseball.Roster;
 
 public sealed partial class BaseballTeam
 {
-    /// <summary>Gives each batter of the lineup a position of his own: the one he has, his favourite, or the first free.</summary>
+    /// <summary>
+    /// Gives each batter of the lineup a position of his own: the one he has, his favourite, or the first free.
+    /// </summary>
     /// <returns>Whether anyone moved.</returns>
     public bool organizePositions()
     {
@@ -39,7 +41,9 @@ public sealed partial class BaseballTeam
         static int Condition(BaseballBatter batter) => batter.energy + batter.morale;
     }
 
-    /// <summary>Puts the rotation first, and in each group the freshest arm or, for the playoffs, the best ERA.</summary>
+    /// <summary>
+    /// Puts the rotation first, and in each group the freshest arm or, for the playoffs, the best ERA.
+    /// </summary>
     public void rotatePitchersLineup(bool forPlayoffs) => listPitchers =
         [.. RotationFirst().ThenBy(pitcher => forPlayoffs ? pitcher.SeasonEra : -pitcher.energy)];
 

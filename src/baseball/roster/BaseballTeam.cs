@@ -17,7 +17,8 @@ public sealed partial class BaseballTeam : SportsTeam
     {
     }
 
-    public BaseballTeam(string city, string teamName, string color) => (this.city, name, this.color) = (city, teamName, color);
+    public BaseballTeam(string city, string teamName, string color) =>
+        (this.city, name, this.color) = (city, teamName, color);
 
     /// <summary>The first nine are the batting order.</summary>
     public List<BaseballBatter> listBatters { get; set; } = [];
@@ -64,12 +65,14 @@ public sealed partial class BaseballTeam : SportsTeam
 
     public BaseballBatter? getBatterByName(string playerName) => listBatters.Find(batter => batter.name == playerName);
 
-    public BaseballPitcher? getPitcherByName(string playerName) => listPitchers.Find(pitcher => pitcher.name == playerName);
+    public BaseballPitcher? getPitcherByName(string playerName) =>
+        listPitchers.Find(pitcher => pitcher.name == playerName);
 
     public BaseballBatter? getBatterByPosition(string position) =>
         listBatters.Find(batter => batter.currentPosition.Equals(position, StringComparison.OrdinalIgnoreCase));
 
-    public override BaseballPlayer? getPlayerById(string id) => (BaseballPlayer?)getBatterById(id) ?? getPitcherById(id);
+    public override BaseballPlayer? getPlayerById(string id) =>
+        (BaseballPlayer?)getBatterById(id) ?? getPitcherById(id);
 
     public override BaseballPlayer? getPlayerByName(string playerName) =>
         (BaseballPlayer?)getBatterByName(playerName) ?? getPitcherByName(playerName);

@@ -2,7 +2,14 @@ namespace QuorEngine20.Baseball.Roster;
 
 /// <summary>A batter's counts over a season or a career, and the rates that follow from them.</summary>
 internal readonly record struct BattingLine(
-    double AtBats, double Hits, double Doubles, double Triples, double Homeruns, double Walks, double StealAttempts, double Steals)
+    double AtBats,
+    double Hits,
+    double Doubles,
+    double Triples,
+    double Homeruns,
+    double Walks,
+    double StealAttempts,
+    double Steals)
 {
     public double Singles => Hits - Doubles - Triples - Homeruns;
 
@@ -28,6 +35,8 @@ internal readonly record struct BattingLine(
 
     private double CaughtStealing => StealAttempts - Steals;
 
-    /// <summary>The runs created beyond those of a replacement player, who makes 80 % of the league's runs per out.</summary>
+    /// <summary>
+    /// The runs created beyond those of a replacement player, who makes 80 % of the league's runs per out.
+    /// </summary>
     public double Vorp(double leagueRunsPerOut) => RunsCreated - (0.8 * (AtBats - Hits) * leagueRunsPerOut);
 }

@@ -2,18 +2,23 @@ using static QuorEngine20.Baseball.Seasons.BaseballStatsEngine;
 
 namespace QuorEngine20.Baseball.Seasons;
 
-/// <summary>The season's votes. Most elect one batter and one pitcher; a vote without a candidate elects nobody.</summary>
+/// <summary>
+/// The season's votes. Most elect one batter and one pitcher; a vote without a candidate elects nobody.
+/// </summary>
 public static class BaseballAwarder
 {
     public const int AllStarBatters = 18;
     public const int AllStarPitchers = 10;
 
-    public static void voteForPlayersOfWeek(BaseballSeason season) => CrownBest(season, BaseballPlayer.TitlePlayerOfWeek, _ => true);
+    public static void voteForPlayersOfWeek(BaseballSeason season) =>
+        CrownBest(season, BaseballPlayer.TitlePlayerOfWeek, _ => true);
 
-    public static void voteForPlayersOfMonth(BaseballSeason season) => CrownBest(season, BaseballPlayer.TitlePlayerOfMonth, _ => true);
+    public static void voteForPlayersOfMonth(BaseballSeason season) =>
+        CrownBest(season, BaseballPlayer.TitlePlayerOfMonth, _ => true);
 
     public static void voteForRookieOfYear(BaseballSeason season) =>
-        CrownBest(season, BaseballPlayer.TitleRookieOfYear, player => player.playerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE);
+        CrownBest(
+            season, BaseballPlayer.TitleRookieOfYear, player => player.playerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE);
 
     public static void voteForAllStarPlayers(BaseballSeason season, SeasonServices services)
     {
@@ -30,7 +35,8 @@ public static class BaseballAwarder
 
     public static void voteForPositionPlayersOfTheYear(BaseballSeason season, SeasonServices services)
     {
-        var bestByPosition = RankedBatters(season).DistinctBy(batter => batter.PositionIndex).OrderBy(batter => batter.PositionIndex);
+        var bestByPosition =
+            RankedBatters(season).DistinctBy(batter => batter.PositionIndex).OrderBy(batter => batter.PositionIndex);
         var winners = WithClubs(season, bestByPosition);
         winners.ForEach(winner => winner.Item2.addTitle(BaseballBatter.BATTER_TITLE_POSITION_YEAR));
 
@@ -55,7 +61,9 @@ public static class BaseballAwarder
         RankedPitchers(season).Find(pitcher => pitcher.IsCloser)?.addTitle(BaseballPitcher.PITCHER_TITLE_CLOSER_YEAR);
     }
 
-    /// <summary>Crowns the leader of each batting and pitching table. Rates need a day's work for each day of the season.</summary>
+    /// <summary>
+    /// Crowns the leader of each batting and pitching table. Rates need a day's work for each day of the season.
+    /// </summary>
     public static void voteForTripleCrowns(BaseballSeason season)
     {
         var (batters, pitchers) = (season.allListBatters, season.allListPitchers);
@@ -82,18 +90,22 @@ public static class BaseballAwarder
         }
     }
 
-    internal static (BaseballPlayer? Leader, IReadOnlyList<BaseballPlayer> Candidates) BatterRace(BaseballSeason season) =>
+    internal static (BaseballPlayer? Leader, IReadOnlyList<BaseballPlayer> Candidates) BatterRace(
+        BaseballSeason season) =>
         (getBatterMvp(season, getAverageRunsPerOut(season))?.Item2, getBatterMvpCandidates(season));
 
-    internal static (BaseballPlayer? Leader, IReadOnlyList<BaseballPlayer> Candidates) PitcherRace(BaseballSeason season)
+    internal static (BaseballPlayer? Leader, IReadOnlyList<BaseballPlayer> Candidates) PitcherRace(
+        BaseballSeason season)
     {
         var average = getAverageRuns9Average(season);
         return (getMvpPitcher(season, average)?.Item2, getPitcherMvpCandidates(season, average));
     }
 
-    private static List<BaseballBatter> RankedBatters(BaseballSeason season) => ByValue(season.allListBatters, getAverageRunsPerOut(season));
+    private static List<BaseballBatter> RankedBatters(BaseballSeason season) =>
+        ByValue(season.allListBatters, getAverageRunsPerOut(season));
 
-    private static List<BaseballPitcher> RankedPitchers(BaseballSeason season) => ByValue(season.allListPitchers, getAverageRuns9Average(season));
+    private static List<BaseballPitcher> RankedPitchers(BaseballSeason season) =>
+        ByValue(season.allListPitchers, getAverageRuns9Average(season));
 
     private static void CrownBest(BaseballSeason season, int title, Predicate<BaseballPlayer> isEligible)
     {
@@ -101,7 +113,8 @@ public static class BaseballAwarder
         RankedPitchers(season).Find(isEligible)?.addTitle(title);
     }
 
-    private static List<Pair<SportsTeam, SportsPlayer>> WithClubs(BaseballSeason season, IEnumerable<BaseballPlayer> players) =>
+    private static List<Pair<SportsTeam, SportsPlayer>> WithClubs(
+        BaseballSeason season, IEnumerable<BaseballPlayer> players) =>
     [
         .. from player in players
            let team = season.GetPlayerTeamById(player.id)

@@ -5,7 +5,8 @@ public sealed partial class BaseballSeason
     private const int LastNegotiationDay = 30;
 
     /// <summary>Has every player who holds offers, on a club or in the pool, consider them.</summary>
-    public void manageContractOffers(string playerTeamId, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender)
+    public void manageContractOffers(
+        string playerTeamId, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender)
     {
         foreach (var team in listTeams.Append(getFreeAgentsTeam()))
         {
@@ -27,7 +28,11 @@ public sealed partial class BaseballSeason
     }
 
     private void considerContract(
-        BaseballPlayer player, BaseballTeam owner, string playerTeamId, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender)
+        BaseballPlayer player,
+        BaseballTeam owner,
+        string playerTeamId,
+        IPostmanEngine postmanEngine,
+        IAnalyticsSender? analyticsSender)
     {
         var offers = player.listOfferedContract;
         var decisionChance = Math.Max(100 - (5 * offers.Count), 90);
@@ -41,7 +46,13 @@ public sealed partial class BaseballSeason
         foreach (var refused in offers.Where(offer => offer != best && offer.teamId == playerTeamId))
         {
             postmanEngine.sendContractOfferRefusal(
-                player, owner.id, GetBaseballTeamById(playerTeamId), refused, best, getTeamById(best?.teamId), isNegociating);
+                player,
+                owner.id,
+                GetBaseballTeamById(playerTeamId),
+                refused,
+                best,
+                getTeamById(best?.teamId),
+                isNegociating);
         }
 
         if (best is null)
@@ -62,7 +73,9 @@ public sealed partial class BaseballSeason
         }
     }
 
-    /// <summary>The offer he prefers, after dropping those of clubs that cannot pay them or that do not exist.</summary>
+    /// <summary>
+    /// The offer he prefers, after dropping those of clubs that cannot pay them or that do not exist.
+    /// </summary>
     private SportsContract? BestAffordableOffer(BaseballPlayer player, bool isFreeAgent)
     {
         player.listOfferedContract.RemoveAll(offer => getTeamById(offer.teamId) is null);
@@ -89,7 +102,11 @@ public sealed partial class BaseballSeason
         && offseasonDay <= LastNegotiationDay;
 
     private void playerAcceptsContract(
-        BaseballPlayer player, BaseballTeam owner, string playerTeamId, IPostmanEngine postmanEngine, SportsContract bestOffer)
+        BaseballPlayer player,
+        BaseballTeam owner,
+        string playerTeamId,
+        IPostmanEngine postmanEngine,
+        SportsContract bestOffer)
     {
         var signingTeam = GetBaseballTeamById(bestOffer.teamId);
         Logger.log($"{player.name} has accepted a contract from {signingTeam.city} for {bestOffer.money}");

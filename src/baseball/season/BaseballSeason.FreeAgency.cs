@@ -16,7 +16,8 @@ public sealed partial class BaseballSeason
 
     /// <summary>Counts a year off a club's contracts.</summary>
     /// <returns>The players whose contracts ran out, who are now in the pool.</returns>
-    public List<BaseballPlayer> expiredPlayersGoToFreeAgency(BaseballTeam team) => expiredPlayersInListGoToFreeAgency(team, team.Players);
+    public List<BaseballPlayer> expiredPlayersGoToFreeAgency(BaseballTeam team) =>
+        expiredPlayersInListGoToFreeAgency(team, team.Players);
 
     /// <summary>Adds players to the pool, whose batters stay ordered by price.</summary>
     public void addPlayersToFreeAgency(IEnumerable<BaseballPlayer> listNewFreeAgents)

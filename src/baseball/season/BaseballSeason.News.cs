@@ -29,7 +29,8 @@ public sealed partial class BaseballSeason
         if (currentDay is > 0 and <= LastPowerRankingsDay && currentDay % 7 == 0)
         {
             var ranking = listTeams.OrderByDescending(team => team.elo).ToList();
-            var articleId = services.Articles.createArticleAboutPowerRankings(services.Feed.getRandomReporter(), ranking);
+            var articleId =
+                services.Articles.createArticleAboutPowerRankings(services.Feed.getRandomReporter(), ranking);
             services.Mail.sendPowerRankingsMessage(ranking, articleId);
         }
 
@@ -91,7 +92,8 @@ public sealed partial class BaseballSeason
         var (leader, candidates) = isForBatters ? BaseballAwarder.BatterRace(this) : BaseballAwarder.PitcherRace(this);
         if (leader is not null)
         {
-            mail.sendMvpRaceMessage(this, [leader, .. candidates], isForBatters, isForBatters ? "MVP Batters Race" : "MVP Pitchers Race");
+            mail.sendMvpRaceMessage(
+                this, [leader, .. candidates], isForBatters, isForBatters ? "MVP Batters Race" : "MVP Pitchers Race");
         }
     }
 
@@ -99,14 +101,15 @@ public sealed partial class BaseballSeason
     private void sendQxCoverAthleteMessage(IPostmanEngine postmanEngine, BaseballTeam playerTeam)
     {
         var club = listTeams.OrderByDescending(team => team.popularity).Take(CoverShortlist).ToList().Sample();
-        if (club?.id == playerTeam.id
-            && club.listBatters.OrderByDescending(batter => batter.getPlayerRating()).Take(CoverShortlist).ToList().Sample() is { } star)
+        var stars = playerTeam.listBatters.OrderByDescending(batter => batter.getPlayerRating()).Take(CoverShortlist);
+        if (club == playerTeam && stars.ToList().Sample() is { } star)
         {
-            postmanEngine.sendQxCoverMessage(star, club);
+            postmanEngine.sendQxCoverMessage(star, playerTeam);
         }
     }
 
-    private void giveNicknameToAllStars(IPersonaEngine personaEngine, IPostmanEngine postmanEngine, BaseballTeam playerTeam)
+    private void giveNicknameToAllStars(
+        IPersonaEngine personaEngine, IPostmanEngine postmanEngine, BaseballTeam playerTeam)
     {
         var chosen =
             from team in listTeams

@@ -4,7 +4,9 @@ public sealed partial class BaseballSeason
 {
     private const int HeadlineFreeAgents = 5;
 
-    /// <summary>Last year's unsigned free agents leave the game, the clubs offer extensions, and the old retire.</summary>
+    /// <summary>
+    /// Last year's unsigned free agents leave the game, the clubs offer extensions, and the old retire.
+    /// </summary>
     public void startOffseason(string playerTeamId, IPostmanEngine postmanEngine)
     {
         isOffseason = true;
@@ -49,7 +51,10 @@ public sealed partial class BaseballSeason
 
     /// <summary>One offseason day: the clubs bid, the players answer, and on the third free agency opens.</summary>
     public void advanceOffseason(
-        string playerTeamId, BaseballMinorTeam? minorTeam, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender)
+        string playerTeamId,
+        BaseballMinorTeam? minorTeam,
+        IPostmanEngine postmanEngine,
+        IAnalyticsSender? analyticsSender)
     {
         var pool = getFreeAgentsTeam();
         foreach (var team in ClubsOtherThan(playerTeamId))
@@ -74,7 +79,10 @@ public sealed partial class BaseballSeason
 
     /// <summary>Plays out the days that are left, completes every roster and starts spring training.</summary>
     public void endOffseason(
-        string playerTeamId, BaseballMinorTeam? minorTeam, IPostmanEngine postmanEngine, IAnalyticsSender? analyticsSender)
+        string playerTeamId,
+        BaseballMinorTeam? minorTeam,
+        IPostmanEngine postmanEngine,
+        IAnalyticsSender? analyticsSender)
     {
         while (offseasonDay < GameConsts.OFFSEASON_MIN_DAYS)
         {
@@ -92,7 +100,8 @@ public sealed partial class BaseballSeason
     {
         return player.getPlayerRating() > GameConsts.HOF_RATING_THRESHOLD || player switch
         {
-            BaseballPitcher pitcher => Held(BaseballPlayer.TitleAllStar) > 3 || pitcher.CareerVorp > GameConsts.HOF_VORP_THRESHOLD,
+            BaseballPitcher pitcher =>
+                Held(BaseballPlayer.TitleAllStar) > 3 || pitcher.CareerVorp > GameConsts.HOF_VORP_THRESHOLD,
             _ => Held(BaseballPlayer.TitleAllStar) > 7 || Held(BaseballPlayer.TitleMvp) > 3,
         };
 
@@ -123,7 +132,8 @@ public sealed partial class BaseballSeason
 
         if (minorTeam is not null)
         {
-            postmanEngine.sendNewFreeAgentsMessage(playerTeam, expiredPlayersInListGoToFreeAgency(minorTeam, minorTeam.getListPlayers()));
+            postmanEngine.sendNewFreeAgentsMessage(
+                playerTeam, expiredPlayersInListGoToFreeAgency(minorTeam, minorTeam.getListPlayers()));
         }
 
         var pool = getFreeAgentsTeam();

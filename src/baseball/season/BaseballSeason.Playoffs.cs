@@ -21,7 +21,12 @@ public sealed partial class BaseballSeason
         setDraftOrder();
         var leaders = ConferenceLeaders();
         listPlayoffsWildcardTeamIds =
-            [.. listTeams.Except(leaders).Select(team => team.id).OrderByDescending(teamId => RowOf(teamId).wins).Take(2)];
+            [
+                .. listTeams.Except(leaders)
+                    .Select(team => team.id)
+                    .OrderByDescending(teamId => RowOf(teamId).wins)
+                    .Take(2),
+            ];
         leaders.Shuffle();
         listPlayoffsTeamIds = leaders.ConvertAll(team => team.id);
 
@@ -41,7 +46,8 @@ public sealed partial class BaseballSeason
         }
         else if (currentPlayoffsStep == WildCardStep)
         {
-            addGameDay(new() { listGameScores = [Fixture(listPlayoffsWildcardTeamIds[0], listPlayoffsWildcardTeamIds[1])] });
+            addGameDay(
+                new() { listGameScores = [Fixture(listPlayoffsWildcardTeamIds[0], listPlayoffsWildcardTeamIds[1])] });
         }
     }
 
@@ -97,7 +103,9 @@ public sealed partial class BaseballSeason
         }
     }
 
-    /// <summary>Gives the conference titles, the cup, the awards for a second and a third cup, and the coach's bonuses.</summary>
+    /// <summary>
+    /// Gives the conference titles, the cup, the awards for a second and a third cup, and the coach's bonuses.
+    /// </summary>
     public void addTeamTitlesAtSeasonEnd(BaseballTeam coachTeam, IPostmanEngine postmanEngine)
     {
         ConferenceLeaders().ForEach(leader => leader.addAwardTitle(SportsTeam.AWARD_CONFERENCE_CHAMPION));
@@ -150,7 +158,8 @@ public sealed partial class BaseballSeason
     private bool TryAppendGames(List<string> teamIds, int winsRequired)
     {
         var day = teamIds.Chunk(2).Aggregate(
-            (BaseballGameDay?)null, (games, pair) => createPlayoffsSeriesGameIfNeeded(pair[0], pair[1], winsRequired, games));
+            (BaseballGameDay?)null,
+            (games, pair) => createPlayoffsSeriesGameIfNeeded(pair[0], pair[1], winsRequired, games));
         if (day is not null)
         {
             addGameDay(day);

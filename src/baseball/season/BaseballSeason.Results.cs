@@ -48,7 +48,8 @@ public sealed partial class BaseballSeason
         Container.saveMinorTeam();
     }
 
-    private void updateTeamFromGame(BaseballGame game, string? playerTeamId, BaseballTeam foundTeam, IPostmanEngine? postmanEngine)
+    private void updateTeamFromGame(
+        BaseballGame game, string? playerTeamId, BaseballTeam foundTeam, IPostmanEngine? postmanEngine)
     {
         // The game may have been played on a copy of the club.
         var team = GetBaseballTeamById(foundTeam.id);
@@ -70,7 +71,8 @@ public sealed partial class BaseballSeason
         else
         {
             var row = RowOf(team.id);
-            team.rotateLineup(forPlayoffs: isInPlayoffs && listPlayoffsFinaleTeamIds.Contains(team.id) && row.wins + row.loses == 4);
+            team.rotateLineup(
+                forPlayoffs: isInPlayoffs && listPlayoffsFinaleTeamIds.Contains(team.id) && row.wins + row.loses == 4);
             team.updateStealsStrategy();
             team.teamStrategyLearner.onGameEnd(hasWon);
         }

@@ -5,17 +5,20 @@ public sealed partial class BaseballSeason
     private const int GamesPerSeries = 2;
 
     [NonSerialized]
-    private readonly GameDayCache<BaseballGameDay> listGamedays = new(day => day.listGameScores.Count(score => score.IsPlayed));
+    private readonly GameDayCache<BaseballGameDay> listGamedays =
+        new(day => day.listGameScores.Count(score => score.IsPlayed));
 
     private List<string> listTeamIds = [];
 
     public BaseballGameDay? currentGameDay => getGameDay(currentDay);
 
     /// <summary>The clubs that the schedule is drawn for, fixed by the first draw.</summary>
-    public List<string> getListTeamIds() => listTeamIds = listTeamIds.isEmpty() ? listTeams.ConvertAll(team => team.id) : listTeamIds;
+    public List<string> getListTeamIds() =>
+        listTeamIds = listTeamIds.isEmpty() ? listTeams.ConvertAll(team => team.id) : listTeamIds;
 
     /// <summary>None outside the calendar, or when the day's record is lost.</summary>
-    public BaseballGameDay? getGameDay(int day) => listGamedaysIds.ElementAtOrDefault(day) is { } dayId ? getGameDayById(dayId) : null;
+    public BaseballGameDay? getGameDay(int day) =>
+        listGamedaysIds.ElementAtOrDefault(day) is { } dayId ? getGameDayById(dayId) : null;
 
     public BaseballGameDay? getGameDayById(string gamedayId) => listGamedays.Find(gamedayId);
 
@@ -23,9 +26,11 @@ public sealed partial class BaseballSeason
 
     /// <summary>Today's fixture between the clubs of a result.</summary>
     public BaseballGameScore? getGameScoreForTeamAndDay(BaseballGameScore gameScore) => currentGameDay?.listGameScores
-        .Find(fixture => fixture.homeTeamId == gameScore.homeTeamId && fixture.visitorTeamId == gameScore.visitorTeamId);
+        .Find(fixture =>
+            fixture.homeTeamId == gameScore.homeTeamId && fixture.visitorTeamId == gameScore.visitorTeamId);
 
-    public void updateGameScoreForTeamAndDay(BaseballGameScore gameScore) => getGameScoreForTeamAndDay(gameScore)?.copy(gameScore);
+    public void updateGameScoreForTeamAndDay(BaseballGameScore gameScore) =>
+        getGameScoreForTeamAndDay(gameScore)?.copy(gameScore);
 
     /// <summary>Appends a day to the calendar, and stores it.</summary>
     public void addGameDay(BaseballGameDay gameDay)
@@ -75,7 +80,9 @@ public sealed partial class BaseballSeason
         postmanEngine.sendSpringTrainingBeginningMessage();
     }
 
-    /// <summary>Wipes spring training and draws the league's calendar. A failure is logged, and tried once more.</summary>
+    /// <summary>
+    /// Wipes spring training and draws the league's calendar. A failure is logged, and tried once more.
+    /// </summary>
     public void endSpringTraining(IPersonaEngine personaEngine, IPostmanEngine postmanEngine)
     {
         isPreseason = false;

@@ -8,7 +8,9 @@ public sealed partial class BaseballSeason
     private const int SpecialPlayerYears = 2;
     private const int MostOffersToCoach = 3;
 
-    /// <summary>Gives the coach a copy of one of the special players, free for two years; nothing when there is none.</summary>
+    /// <summary>
+    /// Gives the coach a copy of one of the special players, free for two years; nothing when there is none.
+    /// </summary>
     public static void giveSpecialPlayer(BaseballTeam coachTeam, IAnalyticsSender analyticsSender)
     {
         IReadOnlyList<BaseballPlayer>? pool = RandomExtension.GetRandomBool()
@@ -21,7 +23,8 @@ public sealed partial class BaseballSeason
 
         var player = JsonConverter.DeepCopy(special);
         player.GenerateNewId();
-        player.currentContract = new SportsContract(SpecialPlayerYears, money: 0, isExtension: false, isMinorTeam: false);
+        player.currentContract =
+            new SportsContract(SpecialPlayerYears, money: 0, isExtension: false, isMinorTeam: false);
         coachTeam.addNewPlayer(player, reorganizePitchingStaff: true);
         analyticsSender.SendEvent("EVENT_BREVANTH_SPECIAL_PLAYER");
     }
@@ -76,7 +79,8 @@ public sealed partial class BaseballSeason
             }
 
             // The later in the season, the less it takes to start a feud.
-            var isHeavyLoss = score.getLoserTeamId() == playerTeam.id && score.WinnerScore - score.LoserScore >= 5 - (currentDay / 10);
+            var isHeavyLoss = score.getLoserTeamId() == playerTeam.id
+                && score.WinnerScore - score.LoserScore >= 5 - (currentDay / 10);
             if (isHeavyLoss && currentDay >= FirstRivalryDay && !playerTeam.rivalTeamId.isNotEmpty())
             {
                 var winner = GetBaseballTeamById(score.getWinnerTeamId());
@@ -98,7 +102,8 @@ public sealed partial class BaseballSeason
             }
 
             var rival = getTeamById(playerTeam.rivalTeamId);
-            if (services.Story.onSeasonDayPassed(Container.RequirePlayer(), playerTeam, rival, currentDay, isInPlayoffs, services.Mail))
+            var profile = Container.RequirePlayer();
+            if (services.Story.onSeasonDayPassed(profile, playerTeam, rival, currentDay, isInPlayoffs, services.Mail))
             {
                 giveSpecialPlayer(playerTeam, services.Analytics);
             }
@@ -116,7 +121,9 @@ public sealed partial class BaseballSeason
         balancePitching();
     }
 
-    /// <summary>Every fifth day up to day 40, and on day 41, the clubs trade among themselves and call the coach.</summary>
+    /// <summary>
+    /// Every fifth day up to day 40, and on day 41, the clubs trade among themselves and call the coach.
+    /// </summary>
     private void generateTradeOffers(BaseballTeam playerTeam, SeasonServices services)
     {
         if (currentDay != 41 && (currentDay is < 5 or > 40 || currentDay % 5 != 0))
@@ -155,7 +162,8 @@ public sealed partial class BaseballSeason
         var offers = BaseballTrader.generateTradeOffersBetweenTeams(listTeams, tradeBlock, playerTeamId);
         foreach (var offer in offers.Where(offer => offer.secondTeamId != playerTeamId))
         {
-            BaseballTrader.acceptTrade(offer, GetBaseballTeamById(offer.proposingTeamId), GetBaseballTeamById(offer.secondTeamId));
+            BaseballTrader.acceptTrade(
+                offer, GetBaseballTeamById(offer.proposingTeamId), GetBaseballTeamById(offer.secondTeamId));
         }
 
         return offers.FindAll(offer => offer.secondTeamId == playerTeamId);

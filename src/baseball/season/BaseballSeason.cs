@@ -34,7 +34,8 @@ public sealed partial class BaseballSeason : Season
 
     private StandingsCalculator<BaseballTeam> Standings => new(listTeams, listTeamsStats);
 
-    public static void relaxCompleteTeam(BaseballTeam team) => team.Players.ForEach(player => player.addOrRemoveEnergy(100));
+    public static void relaxCompleteTeam(BaseballTeam team) =>
+        team.Players.ForEach(player => player.addOrRemoveEnergy(100));
 
     public override void addNewTeam(SportsTeam newTeam)
     {
@@ -44,18 +45,22 @@ public sealed partial class BaseballSeason : Season
 
     public override BaseballTeam? getTeamById(string? teamId) => listTeams.Find(team => team.id == teamId);
 
-    public override SportsTeamStats? getTeamStatsById(string? teamId) => listTeamsStats.Find(row => row.teamId == teamId);
+    public override SportsTeamStats? getTeamStatsById(string? teamId) =>
+        listTeamsStats.Find(row => row.teamId == teamId);
 
     /// <summary>The club of an id that the league itself has handed out.</summary>
     /// <exception cref="KeyNotFoundException">No club has that id.</exception>
     public BaseballTeam GetBaseballTeamById(string? teamId) =>
         getTeamById(teamId) ?? throw new KeyNotFoundException($"The league has no club '{teamId}'.");
 
-    public BaseballTeam? GetBatterTeamById(string batterId) => listTeams.Find(team => team.getBatterById(batterId) is not null);
+    public BaseballTeam? GetBatterTeamById(string batterId) =>
+        listTeams.Find(team => team.getBatterById(batterId) is not null);
 
-    public BaseballTeam? GetPitcherTeamById(string pitcherId) => listTeams.Find(team => team.getPitcherById(pitcherId) is not null);
+    public BaseballTeam? GetPitcherTeamById(string pitcherId) =>
+        listTeams.Find(team => team.getPitcherById(pitcherId) is not null);
 
-    public BaseballTeam? GetPlayerTeamById(string playerId) => GetBatterTeamById(playerId) ?? GetPitcherTeamById(playerId);
+    public BaseballTeam? GetPlayerTeamById(string playerId) =>
+        GetBatterTeamById(playerId) ?? GetPitcherTeamById(playerId);
 
     public override bool isSeasonComplete() => arePlayoffsFinished;
 
@@ -72,7 +77,8 @@ public sealed partial class BaseballSeason : Season
         {
             var row = RowOf(team.id);
             team.upgradeTeamAfterSeason(
-                reinitStatsForNewSeason: true, shouldChangeDraftStrategy: !isPreseason && row.wins < 35, fromPreSeason: isPreseason);
+                reinitStatsForNewSeason: true,
+                shouldChangeDraftStrategy: !isPreseason && row.wins < 35, fromPreSeason: isPreseason);
             row.reinitStats();
         }
     }
@@ -90,5 +96,6 @@ public sealed partial class BaseballSeason : Season
 
     private IEnumerable<BaseballTeam> ClubsOtherThan(string teamId) => listTeams.Where(team => team.id != teamId);
 
-    private void FillEveryRoster() => listTeams.ForEach(team => team.fillEmptyPlayerSpots(Container.getListLastNames()));
+    private void FillEveryRoster() =>
+        listTeams.ForEach(team => team.fillEmptyPlayerSpots(Container.getListLastNames()));
 }

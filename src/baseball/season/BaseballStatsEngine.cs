@@ -5,7 +5,8 @@ public static class BaseballStatsEngine
 {
     private const int CandidatesCount = 3;
 
-    public static double getTeamCareerBattingAverageAverage(BaseballTeam team) => getAverageOnTeam(team, batter => batter.Average);
+    public static double getTeamCareerBattingAverageAverage(BaseballTeam team) =>
+        getAverageOnTeam(team, batter => batter.Average);
 
     /// <summary>The mean over the batters whose value is above 0.</summary>
     public static double getAverageOnTeam(BaseballTeam team, Func<BaseballBatter, double> value) =>
@@ -28,7 +29,8 @@ public static class BaseballStatsEngine
         MostValuable(season, season.allListBatters, averageRunsPerOut);
 
     /// <summary>None in a league without pitchers.</summary>
-    public static Pair<BaseballTeam, BaseballPitcher>? getMvpPitcher(BaseballSeason season, double averageRuns9Average) =>
+    public static Pair<BaseballTeam, BaseballPitcher>? getMvpPitcher(
+        BaseballSeason season, double averageRuns9Average) =>
         MostValuable(season, season.allListPitchers, averageRuns9Average);
 
     /// <summary>The second to fourth batters by runs created, among whom the most valuable one may be.</summary>
@@ -38,7 +40,10 @@ public static class BaseballStatsEngine
     public static List<BaseballPitcher> getPitcherMvpCandidates(BaseballSeason season, double averageRuns9Average) =>
         [.. ByValue(season.allListPitchers, averageRuns9Average).Skip(1).Take(CandidatesCount)];
 
-    private static Pair<BaseballTeam, TPlayer>? MostValuable<TPlayer>(BaseballSeason season, List<TPlayer> players, double leagueAverage)
+    private static Pair<BaseballTeam, TPlayer>? MostValuable<TPlayer>(
+        BaseballSeason season, List<TPlayer> players, double leagueAverage)
         where TPlayer : BaseballPlayer =>
-        ByValue(players, leagueAverage) is [var best, ..] && season.GetPlayerTeamById(best.id) is { } team ? new(team, best) : null;
+        ByValue(players, leagueAverage) is [var best, ..] && season.GetPlayerTeamById(best.id) is { } team
+            ? new(team, best)
+            : null;
 }

@@ -4,14 +4,24 @@ namespace QuorEngine20.Baseball.Seasons;
 public sealed class QuietBrevanthEngine : IBrevanthEngine
 {
     public bool onSeasonDayPassed(
-        PlayerProfile player, BaseballTeam team, BaseballTeam? rivalTeam, int day, bool isPlayoffs, IPostmanEngine postmanEngine) => false;
+        PlayerProfile player,
+        BaseballTeam team,
+        BaseballTeam? rivalTeam,
+        int day,
+        bool isPlayoffs,
+        IPostmanEngine postmanEngine) => false;
 
-    public void createNewRival(PlayerProfile player, BaseballTeam team, BaseballTeam rivalTeam, IPostmanEngine postmanEngine) { }
+    public void createNewRival(
+        PlayerProfile player, BaseballTeam team, BaseballTeam rivalTeam, IPostmanEngine postmanEngine) { }
 
     public void sendBallparkSponsorMessage(BaseballTeam team, IPostmanEngine postmanEngine) { }
 
     public void onSeasonFinished(
-        PlayerProfile player, BaseballTeam coachTeam, BaseballTeam? rivalTeam, bool hasWonCup, IPostmanEngine postmanEngine)
+        PlayerProfile player,
+        BaseballTeam coachTeam,
+        BaseballTeam? rivalTeam,
+        bool hasWonCup,
+        IPostmanEngine postmanEngine)
     {
     }
 

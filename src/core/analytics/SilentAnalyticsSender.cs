@@ -1,6 +1,8 @@
 namespace QuorEngine20.Core.Analytics;
 
-/// <summary>Reports nothing and finds every remote switch off, for a league that runs without the game around it.</summary>
+/// <summary>
+/// Reports nothing and finds every remote switch off, for a league that runs without the game around it.
+/// </summary>
 public class SilentAnalyticsSender : IAnalyticsSender
 {
     public void Init() { }

@@ -4,9 +4,12 @@ namespace QuorEngine20.Core.Helpers;
 
 /// <summary>What the engine needs of the program that runs it.</summary>
 /// <param name="DataFolder">The user's data folder; saves go to a folder inside it.</param>
-public sealed record HostServices(ILog Log, IResources Resources, IFileSystem Files, string DataFolder, TimeProvider Time);
+public sealed record HostServices(
+    ILog Log, IResources Resources, IFileSystem Files, string DataFolder, TimeProvider Time);
 
-/// <summary>The engine's one door to the outside. The window, the tools and the tests each start it their own way.</summary>
+/// <summary>
+/// The engine's one door to the outside. The window, the tools and the tests each start it their own way.
+/// </summary>
 public static class EngineHost
 {
     private static HostServices? services;

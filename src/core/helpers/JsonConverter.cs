@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace QuorEngine20.Core.Helpers;
 
-/// <summary>Plain JSON, without type names or references, for data files, exports and what is sent to a server.</summary>
+/// <summary>
+/// Plain JSON, without type names or references, for data files, exports and what is sent to a server.
+/// </summary>
 public static class JsonConverter
 {
     private static readonly JsonSerializerOptions Options = new()
@@ -27,7 +29,9 @@ public static class JsonConverter
     public static T? FromJson<T>(string json) =>
         string.IsNullOrWhiteSpace(json) ? default : JsonSerializer.Deserialize<T>(WithoutLineBreaks(json), Options);
 
-    /// <summary>Reads one of the game's data files, such as "Data/teams". Enumerations may be written by name.</summary>
+    /// <summary>
+    /// Reads one of the game's data files, such as "Data/teams". Enumerations may be written by name.
+    /// </summary>
     public static T FromResFile<T>(string path) =>
         JsonSerializer.Deserialize<T>(WithoutLineBreaks(LoadResourceTextfile(path)), ResourceOptions)
         ?? throw new JsonException($"The resource '{path}' is empty.");

@@ -10,7 +10,9 @@ public static class RandomExtension
 
     public static int NextInt(int max) => NextInt(0, max);
 
-    /// <summary>A number from <paramref name="min"/> to <paramref name="max"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// A number from <paramref name="min"/> to <paramref name="max"/>; an empty range gives its start.
+    /// </summary>
     public static int NextInt(int min, int max)
     {
         var count = (long)max - min + 1;

@@ -1,7 +1,8 @@
 namespace QuorEngine20.Core.Model;
 
 /// <summary>What came of one football snap.</summary>
-public sealed record GameDriveResult(int actionType, string actionTitle, string actionText, bool isTouchDown, bool isFieldGoal)
+public sealed record GameDriveResult(
+    int actionType, string actionTitle, string actionText, bool isTouchDown, bool isFieldGoal)
 {
     public const int TYPE_PASS_FAILED = 0;
     public const int TYPE_PASS_SUCCESSFUL = 1;

@@ -81,7 +81,8 @@ public abstract class MinorTeam(string name, string color) : ITeam, IMinorTeam
     public string GetTeamCompleteName(SportsTeam team) => "The {0} {1}".format(team.city, Name);
 
     /// <summary>The table's row for a kind of revenue, at the level that the list has reached.</summary>
-    public IdleGenerator getGeneratorForRevenueType(IdleGeneratorsData generatorsData, List<int> listGenerators, int revenueType)
+    public IdleGenerator getGeneratorForRevenueType(
+        IdleGeneratorsData generatorsData, List<int> listGenerators, int revenueType)
     {
         var row = generatorsData.getGeneratorByRevenueType(revenueType)
             ?? throw new ArgumentException($"No generator makes revenue of type {revenueType}.", nameof(revenueType));
@@ -112,7 +113,8 @@ public abstract class MinorTeam(string name, string color) : ITeam, IMinorTeam
     public bool addTrainingGenerator(IdleGeneratorsData generatorsData) =>
         BuyLevel(generatorsData, ListTrainingPointsGenerators, REVENUE_TYPE_TRAINING, Money, left => Money = left);
 
-    private bool BuyLevel(IdleGeneratorsData table, List<int> levels, int revenueType, double balance, Action<double> setBalance)
+    private bool BuyLevel(
+        IdleGeneratorsData table, List<int> levels, int revenueType, double balance, Action<double> setBalance)
     {
         var generator = getGeneratorForRevenueType(table, levels, revenueType);
         var price = generator.getNextLevelPrice();

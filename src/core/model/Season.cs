@@ -114,13 +114,16 @@ public abstract class Season
     }
 
     public bool areTradesOpen() =>
-        currentDay < GameConsts.TRADE_PERIOD_END_DAY && (!isOffseason || offseasonDay > GameConsts.OFFSEASON_FREE_AGENCY_DAY);
+        currentDay < GameConsts.TRADE_PERIOD_END_DAY
+        && (!isOffseason || offseasonDay > GameConsts.OFFSEASON_FREE_AGENCY_DAY);
 
     public void setHasDraftedPlayers(bool flag) => hasDraftedPlayers = flag;
 
     public void prepareToFinishDay() => hasToFinishDay = true;
 
-    /// <summary>1 for the champion, 2 for the other finalist, 3 for the rest of the field, -1 outside the playoffs.</summary>
+    /// <summary>
+    /// 1 for the champion, 2 for the other finalist, 3 for the rest of the field, -1 outside the playoffs.
+    /// </summary>
     public int getTeamPlayoffsRanking(string teamId)
     {
         if (!listPlayoffsTeamIds.Contains(teamId))
@@ -142,7 +145,8 @@ public abstract class Season
         mapHallOfFame[teamId].Add(player);
     }
 
-    public void AddPlayerToHallOfFame(SportsTeam team, SportsPlayer player, IPostmanEngine postmanEngine, bool sendMessage)
+    public void AddPlayerToHallOfFame(
+        SportsTeam team, SportsPlayer player, IPostmanEngine postmanEngine, bool sendMessage)
     {
         AddPlayerToHallOfFame(team.id, player);
         if (sendMessage)

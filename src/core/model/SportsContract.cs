@@ -10,7 +10,12 @@ public sealed class SportsContract
     }
 
     public SportsContract(
-        int duration, double money, bool isExtension, bool isMinorTeam, string? teamId = null, int fanFactor = DefaultFanFactor)
+        int duration,
+        double money,
+        bool isExtension,
+        bool isMinorTeam,
+        string? teamId = null,
+        int fanFactor = DefaultFanFactor)
     {
         this.duration = duration;
         this.money = money;

@@ -122,7 +122,9 @@ public abstract partial class SportsPlayer
         addOrRemoveMorale(NewContractMorale);
     }
 
-    /// <summary>Counts a year off his contract; a year on a minor-team contract is free. An extension takes over at its end.</summary>
+    /// <summary>
+    /// Counts a year off his contract; a year on a minor-team contract is free. An extension takes over at its end.
+    /// </summary>
     public void addOneYearToContract()
     {
         if (currentContract is { isMinorTeam: true })

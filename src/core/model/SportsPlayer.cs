@@ -92,7 +92,8 @@ public abstract partial class SportsPlayer
     };
 
     /// <summary>Puts the dearer player first.</summary>
-    public static int PRICE_COMPARATOR(SportsPlayer a, SportsPlayer b) => b.GetPlayerPrice().CompareTo(a.GetPlayerPrice());
+    public static int PRICE_COMPARATOR(SportsPlayer a, SportsPlayer b) =>
+        b.GetPlayerPrice().CompareTo(a.GetPlayerPrice());
 
     /// <summary>The yearly salary he is worth, in millions.</summary>
     public abstract int GetPlayerPrice();
@@ -115,7 +116,9 @@ public abstract partial class SportsPlayer
 
     public abstract bool isCold();
 
-    /// <summary>How a generated player of his level compares with a normal one. A rookie's is a gamble, drawn anew each time.</summary>
+    /// <summary>
+    /// How a generated player of his level compares with a normal one. A rookie's is a gamble, drawn anew each time.
+    /// </summary>
     public virtual double GetCoeffByLevel() => playerLevel switch
     {
         PLAYER_LEVEL_ROOKIE => RandomExtension.NextInt(0, 100) switch
@@ -131,7 +134,9 @@ public abstract partial class SportsPlayer
         _ => 1,
     };
 
-    /// <summary>Rests and heals him and closes his season. He ages too, unless only spring training has ended.</summary>
+    /// <summary>
+    /// Rests and heals him and closes his season. He ages too, unless only spring training has ended.
+    /// </summary>
     public virtual void updatePlayerAfterSeason(bool fromPreSeason)
     {
         morale = 80;

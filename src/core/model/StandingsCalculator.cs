@@ -29,9 +29,13 @@ public sealed class StandingsCalculator<TTeam>
 
     /// <summary>The place of each of the given clubs in its own conference, from 1.</summary>
     public static int[] GetRankingOfTeams(
-        IEnumerable<TTeam> listTeams, IReadOnlyList<SportsTeamStats> listTeamStats, IEnumerable<string> teamIds, int teamsPerConference)
+        IEnumerable<TTeam> listTeams,
+        IReadOnlyList<SportsTeamStats> listTeamStats,
+        IEnumerable<string> teamIds,
+        int teamsPerConference)
     {
-        var standings = new StandingsCalculator<TTeam>(listTeams, listTeamStats) { TeamsPerConference = teamsPerConference };
+        var standings =
+            new StandingsCalculator<TTeam>(listTeams, listTeamStats) { TeamsPerConference = teamsPerConference };
         return [.. teamIds.Select(standings.PlaceInConference)];
     }
 

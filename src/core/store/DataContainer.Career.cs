@@ -22,7 +22,8 @@ public sealed partial class DataContainer
     public PlayerProfile? GetPlayer() => Player ??= Load<PlayerProfile>(PREFS_PLAYER);
 
     /// <summary>The profile of a career whose club is known to be founded.</summary>
-    public PlayerProfile RequirePlayer() => GetPlayer() ?? throw new InvalidOperationException("The career has no profile.");
+    public PlayerProfile RequirePlayer() =>
+        GetPlayer() ?? throw new InvalidOperationException("The career has no profile.");
 
     public void SavePlayer() => SaveIfLoaded(PREFS_PLAYER, Player);
 
@@ -34,12 +35,15 @@ public sealed partial class DataContainer
 
     public string getPlayerTeamId() => RequirePlayer().TeamId;
 
-    /// <summary>The coach's minor team, made on first use but not yet stored; none when it is another sport's.</summary>
+    /// <summary>
+    /// The coach's minor team, made on first use but not yet stored; none when it is another sport's.
+    /// </summary>
     public T? getMinorTeam<T>()
         where T : MinorTeam, new()
     {
         minorTeam ??= Load<MinorTeam>(PREFS_MINOR_TEAM)
-            ?? MinorTeam.CreateNewMinorTeam<T>(getTeamData().listTeamNames, getTeamData().listCities, getListLastNames());
+            ?? MinorTeam.CreateNewMinorTeam<T>(
+                getTeamData().listTeamNames, getTeamData().listCities, getListLastNames());
         return minorTeam as T;
     }
 

@@ -5,7 +5,9 @@ public sealed partial class DataContainer
     public const string PREFS_GAME_SAVES = "PREFS_GAME_SAVES";
     public const string PREFS_LAST_GAME_SAVE = "PREFS_LAST_GAME_SAVE";
 
-    /// <summary>The careers; none on a fresh installation. A damaged list is rebuilt from the careers' own folders.</summary>
+    /// <summary>
+    /// The careers; none on a fresh installation. A damaged list is rebuilt from the careers' own folders.
+    /// </summary>
     public List<GameSaveMetadata>? GetListGameSaves()
     {
         var (state, saves) = DataSaver.LoadRecord<List<GameSaveMetadata>>(PREFS_GAME_SAVES, useGameId: false);

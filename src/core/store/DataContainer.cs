@@ -69,7 +69,8 @@ public sealed partial class DataContainer
 
     public TeamData getTeamData() => teamData ??= JsonConverter.FromResFile<TeamData>("Data/teams");
 
-    public List<string> getListLastNames() => listLastNames ??= JsonConverter.FromResFile<List<string>>("Data/lastnames");
+    public List<string> getListLastNames() =>
+        listLastNames ??= JsonConverter.FromResFile<List<string>>("Data/lastnames");
 
     public IdleGeneratorsData GetIdleGeneratorsData() =>
         idleGeneratorsData ??= JsonConverter.FromResFile<IdleGeneratorsData>("Data/generators");

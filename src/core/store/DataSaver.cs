@@ -1,6 +1,8 @@
 namespace QuorEngine20.Core.Store;
 
-/// <summary>Names the folders of the installation and of the current career, and leaves the files to <see cref="SaveManager"/>.</summary>
+/// <summary>
+/// Names the folders of the installation and of the current career, and leaves the files to <see cref="SaveManager"/>.
+/// </summary>
 public sealed class DataSaver(string? currentGameId = null) : IDataSaver
 {
     private const string GlobalFolder = "Save";

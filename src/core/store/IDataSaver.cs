@@ -6,7 +6,10 @@ namespace QuorEngine20.Core.Store;
 /// </summary>
 public interface IDataSaver
 {
-    /// <summary>Stores a value, or deletes the record when there is none. A failure leaves the old record and reaches the caller.</summary>
+    /// <summary>
+    /// Stores a value, or deletes the record when there is none. A failure leaves the old record and reaches the
+    /// caller.
+    /// </summary>
     void Save(string key, object? data, bool useGameId);
 
     /// <summary>
@@ -36,7 +39,9 @@ public interface IDataSaver
 
     string? GetCurrentGameId();
 
-    /// <summary>Replaces the current career by its backup, which is used up, and raises <see cref="CareerSignal"/>.</summary>
+    /// <summary>
+    /// Replaces the current career by its backup, which is used up, and raises <see cref="CareerSignal"/>.
+    /// </summary>
     /// <exception cref="DirectoryNotFoundException">There is no backup.</exception>
     /// <exception cref="InvalidDataException">The backup is damaged.</exception>
     void RestoreSaveFolder();
@@ -44,7 +49,9 @@ public interface IDataSaver
     /// <summary>Whether the current career has a backup.</summary>
     bool HasBackup();
 
-    /// <summary>The keys of the current career's records that fail their checksum. Any of them stops a backup.</summary>
+    /// <summary>
+    /// The keys of the current career's records that fail their checksum. Any of them stops a backup.
+    /// </summary>
     IReadOnlyList<string> ListDamagedKeys();
 
     /// <inheritdoc cref="SaveBatch"/>

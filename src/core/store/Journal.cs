@@ -37,7 +37,9 @@ internal sealed class Journal(IFileSystem files, string root)
         ApplyAndClose(steps);
     }
 
-    /// <summary>Carries out a commit that was interrupted. Nothing may be read or written before this has succeeded.</summary>
+    /// <summary>
+    /// Carries out a commit that was interrupted. Nothing may be read or written before this has succeeded.
+    /// </summary>
     public void Finish()
     {
         if (mayBeUnfinished && files.FileExists(path))

@@ -23,7 +23,8 @@ internal static class RecordCodec
         var json = JsonSerializer.SerializeToUtf8Bytes(value, value.GetType(), types.Options);
 
         byte[] record = [.. Signature, .. typeName, LineEnd, .. json, 0, 0, 0, 0];
-        BinaryPrimitives.WriteUInt32LittleEndian(record.AsSpan(^ChecksumLength), Checksum(record.AsSpan(..^ChecksumLength)));
+        BinaryPrimitives.WriteUInt32LittleEndian(
+            record.AsSpan(^ChecksumLength), Checksum(record.AsSpan(..^ChecksumLength)));
         return record;
     }
 

@@ -50,7 +50,8 @@ public sealed class SaveBatch : IDisposable
         }
     }
 
-    private static SaveBatch? FirstOpen(SaveBatch? batch) => batch is { isOpen: false } ? FirstOpen(batch.outer) : batch;
+    private static SaveBatch? FirstOpen(SaveBatch? batch) =>
+        batch is { isOpen: false } ? FirstOpen(batch.outer) : batch;
 
     private List<RecordChange> Close()
     {

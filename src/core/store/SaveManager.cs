@@ -31,7 +31,8 @@ public static class SaveManager
         queue = null;
     }
 
-    public static string DetermineSavePath(string folderName) => baseSavePath + RecordAddress.CheckName(folderName) + "/";
+    public static string DetermineSavePath(string folderName) =>
+        baseSavePath + RecordAddress.CheckName(folderName) + "/";
 
     public static string DetermineSaveFileName(string fileName) =>
         RecordAddress.CheckName(fileName) + SaveDirectory.RecordExtension;
@@ -75,7 +76,9 @@ public static class SaveManager
         }
     }
 
-    /// <summary>Replaces a folder, in one step, by an exact copy of another. A missing source changes nothing.</summary>
+    /// <summary>
+    /// Replaces a folder, in one step, by an exact copy of another. A missing source changes nothing.
+    /// </summary>
     /// <exception cref="InvalidDataException">The source holds a damaged record.</exception>
     public static void CopyFolder(string sourceDirName, string destDirName) => Queue.Run(directory =>
     {

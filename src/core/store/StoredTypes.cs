@@ -76,7 +76,8 @@ public sealed class StoredTypes
             return;
         }
 
-        foreach (var subtype in types.Where(type => type != contract.Type && !type.IsAbstract && type.IsAssignableTo(contract.Type)))
+        var subtypes = types.Where(type => !type.IsAbstract && type.IsAssignableTo(contract.Type));
+        foreach (var subtype in subtypes.Except([contract.Type]))
         {
             contract.PolymorphismOptions ??= new JsonPolymorphismOptions();
             contract.PolymorphismOptions.DerivedTypes.Add(new JsonDerivedType(subtype, subtype.Name));

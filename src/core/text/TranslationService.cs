@@ -10,7 +10,10 @@ public sealed class TranslationService : IStringProvider
     private const string ReferencePrefix = "@string/";
 
     private static readonly Lazy<TranslationService> Shipped = new(
-        () => new(JsonConverter.LoadResourceTextfile(StringsXmlFile), JsonConverter.LoadResourceTextfile(StringArraysXmlFile)),
+        () =>
+            new(
+                JsonConverter.LoadResourceTextfile(StringsXmlFile),
+                JsonConverter.LoadResourceTextfile(StringArraysXmlFile)),
         LazyThreadSafetyMode.PublicationOnly);
 
     private readonly Dictionary<string, string> translations;
@@ -42,7 +45,8 @@ public sealed class TranslationService : IStringProvider
 
     public IReadOnlyList<string> getStringArray(string res) => GetStringsArray(res);
 
-    private static Dictionary<string, string> ParseStrings(string xml) => Entries(xml, "string").ToDictionary(KeyOf, TextOf);
+    private static Dictionary<string, string> ParseStrings(string xml) =>
+        Entries(xml, "string").ToDictionary(KeyOf, TextOf);
 
     private static IEnumerable<XElement> Entries(string xml, string element) =>
         XDocument.Parse(xml).Elements("resources").Elements(element);

@@ -5,8 +5,10 @@ public sealed class GameTests : LeagueTest
     [Fact]
     public void TheHitChanceWeighsBothCareersAndTheirForm()
     {
-        var batter = new BaseballBatter { initialAtBat = 2000, initialBaseOnBall = 200, initialHits = 560, morale = 80 };
-        var pitcher = new BaseballPitcher { initialInningsPlayed = 220, initialHits = 200, initialBaseOnBall = 60, morale = 70 };
+        var batter =
+            new BaseballBatter { initialAtBat = 2000, initialBaseOnBall = 200, initialHits = 560, morale = 80 };
+        var pitcher =
+            new BaseballPitcher { initialInningsPlayed = 220, initialHits = 200, initialBaseOnBall = 60, morale = 70 };
         var duel = new PlateAppearance(batter, pitcher);
 
         Assert.Equal(0.2271, duel.HitChance, 4);
@@ -118,10 +120,12 @@ public sealed class GameTests : LeagueTest
     public void NineScorelessInningsMayBeANoHitterOrPerfect(int blemish, bool isNoHitter, bool isPerfect)
     {
         var starter = Coach.listPitchers[0];
-        var log = Enumerable.Range(1, 9).ToDictionary(inning => inning, _ => new List<GameHit> { new(starter.id, GameHit.PITCHING) });
+        var log = Enumerable.Range(1, 9)
+            .ToDictionary(inning => inning, _ => new List<GameHit> { new(starter.id, GameHit.PITCHING) });
         log[4].Add(new("batter", blemish));
 
-        Assert.Equal(new(isNoHitter, isPerfect), BaseballGameHelper.isNoHitterOrPerfectGame(log, starter, addStats: true));
+        Assert.Equal(
+            new(isNoHitter, isPerfect), BaseballGameHelper.isNoHitterOrPerfectGame(log, starter, addStats: true));
         Assert.Equal((1, 1), (starter.seasonCompleteGames, starter.seasonShutouts));
     }
 

@@ -25,7 +25,9 @@ public sealed class PlayerTests : LeagueTest
         Assert.Equal("0.300 AVG 20HR 70R 0.905 OPS", batter.GetNotableFactsAboutPlayer());
 
         batter.updatePlayerAfterSeason(fromPreSeason: false);
-        Assert.Equal((96, 0, SportsPlayer.PLAYER_LEVEL_ELITE), (batter.getPlayerRating(), batter.seasonHits, batter.playerLevel));
+        Assert.Equal(
+            (96, 0, SportsPlayer.PLAYER_LEVEL_ELITE),
+            (batter.getPlayerRating(), batter.seasonHits, batter.playerLevel));
     }
 
     [Theory]

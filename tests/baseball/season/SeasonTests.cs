@@ -14,9 +14,12 @@ public sealed class SeasonTests : LeagueTest
         Career.Reload();
 
         Assert.Empty(LeagueInvariants.CheckCompleteSeason(Career, titles));
-        Assert.Equal(Enumerable.Range(1, 13).Except([3, 4]), LeagueInvariants.CountTitles(Career).Keys.Where(title => title < 14).Order());
+        Assert.Equal(
+            Enumerable.Range(1, 13).Except([3, 4]),
+            LeagueInvariants.CountTitles(Career).Keys.Where(title => title < 14).Order());
         Assert.Single(Season.listTeams, team => team.hasAward(SportsTeam.AWARD_COACH_YEAR));
-        Assert.Equal(3, Season.listPlayoffsTeamIds[..3].DistinctBy(id => Season.GetBaseballTeamById(id).conference).Count());
+        Assert.Equal(
+            3, Season.listPlayoffsTeamIds[..3].DistinctBy(id => Season.GetBaseballTeamById(id).conference).Count());
         Assert.Contains(Season.listPlayoffsTeamIds[3], Season.listPlayoffsWildcardTeamIds);
 
         await Career.PlayToDayAsync(0);
@@ -33,7 +36,8 @@ public sealed class SeasonTests : LeagueTest
         Career.Reload();
         var before = JsonConverter.ToJson(Season);
 
-        Assert.Throws<InvalidOperationException>(() => Season.finishCurrentGameDay(Coach.id, SeasonServices.FromContainer()));
+        Assert.Throws<InvalidOperationException>(() =>
+            Season.finishCurrentGameDay(Coach.id, SeasonServices.FromContainer()));
         Assert.Equal(before, JsonConverter.ToJson(Season));
     }
 
@@ -70,7 +74,8 @@ public sealed class SeasonTests : LeagueTest
         (Coach.teamMoney, Rival.teamMoney) = (1000, 1000);
         var (starters, batter) = (Coach.ListStarters, Rival.listBatters[0]);
 
-        BaseballTrader.acceptTrade(new(Coach.id, Rival.id, [starters[0].id, starters[1].id], [batter.id], false, false), Coach, Rival);
+        BaseballTrader.acceptTrade(
+            new(Coach.id, Rival.id, [starters[0].id, starters[1].id], [batter.id], false, false), Coach, Rival);
         Assert.Same(Rival, Season.GetPlayerTeamById(batter.id));
 
         BaseballTrader.acceptTrade(new(Coach.id, Rival.id, [starters[0].id], [batter.id], false, false), Coach, Rival);
@@ -96,7 +101,9 @@ public sealed class SeasonTests : LeagueTest
         BaseballSeason.giveSpecialPlayer(coach, DataContainer.Instance.AnalyticsSender);
         DataContainer.Instance.AddNewSave();
 
-        Assert.Equal((players, coach.Players.Sum(player => player.ContractFormatted)), (coach.Players.Count, coach.currentPayroll));
+        Assert.Equal(
+            (players, coach.Players.Sum(player => player.ContractFormatted)),
+            (coach.Players.Count, coach.currentPayroll));
     }
 
     [Fact]

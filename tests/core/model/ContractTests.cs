@@ -37,7 +37,8 @@ public sealed class ContractTests
         RandomExtension.Seed(1);
         var player = new PlainPlayer { Price = 16, greedyness = 1.25, age = 24 };
 
-        var accepted = Enumerable.Range(0, 10_100).Count(_ => player.evaluateContractOffer(Offer(money), false, true, isHardMode));
+        var accepted =
+            Enumerable.Range(0, 10_100).Count(_ => player.evaluateContractOffer(Offer(money), false, true, isHardMode));
 
         Assert.InRange(accepted / 100.0, percent - 2, percent + 2);
     }
@@ -46,7 +47,8 @@ public sealed class ContractTests
     public void AMinorYearIsFreeAndAnExtensionTakesOver()
     {
         var extension = Offer(9, isExtension: true);
-        var player = new PlainPlayer { currentContract = new(1, 2, false, isMinorTeam: true), nextContract = extension };
+        var player =
+            new PlainPlayer { currentContract = new(1, 2, false, isMinorTeam: true), nextContract = extension };
 
         player.addOneYearToContract();
         Assert.True(player.currentContract is { remainingDuration: 1, isMinorTeam: false, money: 2 });

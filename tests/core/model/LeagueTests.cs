@@ -14,17 +14,22 @@ public sealed class LeagueTests : CareerTest
             team.updateStreak(result == 'W');
         }
 
-        Assert.Equal(("L2", "W#W#W#W#W#W#W#W#L#L#", 8, 3), (team.streak, team.l10, team.overallWins, team.overallLosses));
+        Assert.Equal(
+            ("L2", "W#W#W#W#W#W#W#W#L#L#", 8, 3), (team.streak, team.l10, team.overallWins, team.overallLosses));
     }
 
     [Fact]
     public void StandingsGroupByConferenceAndKeepLevelClubsInOrder()
     {
-        (string Id, int Conference, int Wins)[] clubs = [("e1", 1, 3), ("w1", 0, 0), ("e2", 1, 3), ("w2", 0, 1), ("e3", 1, 4)];
+        (string Id, int Conference, int Wins)[] clubs =
+            [("e1", 1, 3), ("w1", 0, 0), ("e2", 1, 3), ("w2", 0, 1), ("e3", 1, 4)];
         var teams = clubs.Select(club => new PlainTeam { id = club.Id, conference = club.Conference }).ToList();
-        var rows = clubs.Select(club => new SportsTeamStats(club.Id) { wins = club.Wins, loses = 5 - club.Wins }).ToList();
+        var rows =
+            clubs.Select(club => new SportsTeamStats(club.Id) { wins = club.Wins, loses = 5 - club.Wins }).ToList();
 
-        Assert.Equal(["e3", "e1", "e2", "w2", "w1"], new StandingsCalculator<PlainTeam>(teams, rows).listTeams.Select(team => team.id));
+        Assert.Equal(
+            ["e3", "e1", "e2", "w2", "w1"],
+            new StandingsCalculator<PlainTeam>(teams, rows).listTeams.Select(team => team.id));
         Assert.Equal([1, 3], StandingsCalculator<PlainTeam>.GetRankingOfTeams(teams, rows, ["w2", "e2"], 10));
     }
 
@@ -37,7 +42,8 @@ public sealed class LeagueTests : CareerTest
     [InlineData(0, 4, true, false)]
     public void TheCalendarOpensTradesAndTheDraft(int day, int? offseasonDay, bool trades, bool draft)
     {
-        var season = new PlainSeason { currentDay = day, isOffseason = offseasonDay.HasValue, offseasonDay = offseasonDay ?? 0 };
+        var season =
+            new PlainSeason { currentDay = day, isOffseason = offseasonDay.HasValue, offseasonDay = offseasonDay ?? 0 };
 
         Assert.Equal((trades, draft), (season.areTradesOpen(), season.isDraftOpen));
     }

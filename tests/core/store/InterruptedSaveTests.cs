@@ -2,7 +2,9 @@ using QuorEngine20.Core.Tests.Fixtures;
 
 namespace QuorEngine20.Core.Tests.Store;
 
-/// <summary>Fails each file operation of a step in turn, and expects the whole old state or the whole new one.</summary>
+/// <summary>
+/// Fails each file operation of a step in turn, and expects the whole old state or the whole new one.
+/// </summary>
 public sealed class InterruptedSaveTests : CareerTest
 {
     private const string Old = "old,old,old,";
@@ -27,7 +29,12 @@ public sealed class InterruptedSaveTests : CareerTest
 
     [Fact]
     public void ASingleSaveNeverLeavesHalfARecord() => AssertAtomic(
-        Afterwards.TheProcessDies, () => Store(Old), () => Saver.Save("season", "new", true), Read, Old, "new,old,old,");
+        Afterwards.TheProcessDies,
+        () => Store(Old),
+        () => Saver.Save("season", "new", true),
+        Read,
+        Old,
+        "new,old,old,");
 
     [Theory]
     [InlineData(Afterwards.TheProcessDies)]
@@ -41,14 +48,16 @@ public sealed class InterruptedSaveTests : CareerTest
     public void ARestoreNeverLeavesTheSlotEmpty(Afterwards afterwards) =>
         AssertAtomic(afterwards, BackUpOldThenStoreNew, () => Saver.RestoreSaveFolder(), Read, New, Old);
 
-    private void AssertAtomic(Afterwards afterwards, Action arrange, Action step, Func<string> read, string before, string after)
+    private void AssertAtomic(
+        Afterwards afterwards, Action arrange, Action step, Func<string> read, string before, string after)
     {
         for (var failing = 1; ; failing++)
         {
             Container.AddNewSave();
             arrange();
             var operations = 0;
-            Host.Files.FailsWhen = _ => ++operations == failing || (operations > failing && afterwards == Afterwards.TheProcessDies);
+            Host.Files.FailsWhen = _ =>
+                ++operations == failing || (operations > failing && afterwards == Afterwards.TheProcessDies);
 
             var failure = Record.Exception(step);
 

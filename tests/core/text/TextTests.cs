@@ -16,20 +16,26 @@ public sealed class TextTests
     [InlineData(2_999, "2K")]
     [InlineData(1_500_000, "1.5M")]
     [InlineData(12_945_678, "12M")]
-    public void LargeNumbersAreShortened(int value, string text) => Assert.Equal(text, Strings.formatLargeNumber(value));
+    public void LargeNumbersAreShortened(int value, string text) =>
+        Assert.Equal(text, Strings.formatLargeNumber(value));
 
     [Theory]
     [InlineData(5.333, "5.1")]
     [InlineData(5.6, "5.2")]
     [InlineData(2.97, "2")]
-    public void InningsCountOuts(double innings, string text) => Assert.Equal(text, Strings.formatInningsPitcher(innings));
+    public void InningsCountOuts(double innings, string text) =>
+        Assert.Equal(text, Strings.formatInningsPitcher(innings));
 
     [Fact]
     public void TheTablesResolveEscapesAndReferencesAndAnswerEmptyForTheRest()
     {
         var texts = new TranslationService(
             """<resources><string name="hello">It\'s {0}&lt;br/&gt;\n</string></resources>""",
-            """<resources><string-array name="list"><item>@string/hello</item><item>@string/gone</item></string-array></resources>""");
+            """
+            <resources>
+              <string-array name="list"><item>@string/hello</item><item>@string/gone</item></string-array>
+            </resources>
+            """);
 
         Assert.Equal(@"It's {1}<br/>\n", texts.GetString("hello", "{1}"));
         Assert.Equal([@"It's {0}<br/>\n", ""], texts.GetStringsArray("list"));

@@ -93,7 +93,8 @@ public sealed class BaseballCareer(TestHost host) : CareerDriver(host)
         yield return PerSide("homeRuns", play => play.result == GameHit.HOMERUN);
         yield return PerSide("walks", play => play.result == GameHit.WALK);
         yield return PerSide("strikeouts", play => play.result == GameHit.STRIKEOUT);
-        yield return new("battingAveragePoints", 1000 * Rate.Of(batters.Sum(b => b.seasonHits), batters.Sum(b => b.seasonAtBat)));
+        yield return new(
+            "battingAveragePoints", 1000 * Rate.Of(batters.Sum(b => b.seasonHits), batters.Sum(b => b.seasonAtBat)));
 
         KeyValuePair<string, double> PerSide(string name, Func<GameHit, bool> counts) =>
             new(name, Rate.Of(plays.Count(counts), 2 * games.Count));
@@ -115,10 +116,11 @@ public sealed class BaseballCareer(TestHost host) : CareerDriver(host)
         }
 
         var made = Totals(Season.allListBatters, unearnedRuns: 0);
-        var allowed = Totals(Season.allListPitchers, Season.allListPitchers.Sum(pitcher => pitcher.seasonNotEarnedRuns));
+        var allowed =
+            Totals(Season.allListPitchers, Season.allListPitchers.Sum(pitcher => pitcher.seasonNotEarnedRuns));
         if (made != allowed)
         {
-            yield return $"The batters count {made} runs, hits, home runs, walks and strikeouts, and the pitchers {allowed}.";
+            yield return $"Runs, hits, home runs, walks and strikeouts: {made} made but {allowed} allowed.";
         }
     }
 
@@ -132,14 +134,16 @@ public sealed class BaseballCareer(TestHost host) : CareerDriver(host)
     private static IEnumerable<List<GameHit>> HalfInnings(BaseballGameScore game) =>
         game.homeHitResults.Values.Concat(game.visitorHitResults.Values);
 
-    private static (double, double, double, double, double) Totals(IReadOnlyList<BaseballPlayer> players, int unearnedRuns) => (
+    private static (double, double, double, double, double) Totals(
+        IReadOnlyList<BaseballPlayer> players, int unearnedRuns) => (
         players.Sum(player => player.seasonRuns) + unearnedRuns,
         players.Sum(player => player.seasonHits),
         players.Sum(player => player.seasonHomeruns),
         players.Sum(player => player.seasonWalks),
         players.Sum(player => player.seasonStrikeouts));
 
-    private List<BaseballGameScore> Results(int days) => [.. Season.listGamedaysIds.Take(days).SelectMany(id => ReadResults(id) ?? [])];
+    private List<BaseballGameScore> Results(int days) =>
+        [.. Season.listGamedaysIds.Take(days).SelectMany(id => ReadResults(id) ?? [])];
 
     /// <summary>The trades report their failures as crashes, which must fail a run like any logged error.</summary>
     private sealed class CrashLogger : SilentAnalyticsSender
