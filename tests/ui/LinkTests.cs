@@ -22,14 +22,19 @@ public sealed class LinkTests
     [Fact]
     public void PagesAreBuiltFromTheSettings()
     {
-        using var ui = new UiDriver(
-            new LinkSettings { WebSite = "https://example.org/", StorePage = "https://example.org/?id={0}", PackageId = "a&b" });
+        using var ui = new UiDriver(new LinkSettings
+        {
+            WebSite = "https://example.org/",
+            StorePage = "https://example.org/?id={0}",
+            PackageId = "a&b",
+        });
 
         OsTaskHelper.OpenSitePage("qh20/terms");
         OsTaskHelper.OpenStorePage();
 
         Assert.Equal(
-            ["https://example.org/qh20/terms", "https://example.org/?id=a%26b"], ui.Links.Opened.Select(uri => uri.AbsoluteUri));
+            ["https://example.org/qh20/terms", "https://example.org/?id=a%26b"],
+            ui.Links.Opened.Select(uri => uri.AbsoluteUri));
     }
 
     [Fact]

@@ -28,7 +28,8 @@ public sealed class LookTests : IDisposable
 
         Assert.All(codes.Select(ColorUtils.ParseColor), color =>
         {
-            var luminance = (0.2126 * Linear(color.Red)) + (0.7152 * Linear(color.Green)) + (0.0722 * Linear(color.Blue));
+            var luminance =
+                (0.2126 * Linear(color.Red)) + (0.7152 * Linear(color.Green)) + (0.0722 * Linear(color.Blue));
             Assert.Equal(byte.MaxValue, color.Alpha);
             Assert.True(1.05 / (luminance + 0.05) >= 4.5);
         });
@@ -62,6 +63,7 @@ public sealed class LookTests : IDisposable
             [Palette.Red, Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Green],
             ((int[])[-1, 24, 25, 74, 75, 120]).Select(rating => StatsChip.ColorOf(rating)));
         Assert.Equal(
-            [Palette.Yellow, Palette.Green], ((int[])[59, 60]).Select(rating => StatsChip.ColorOf(rating, over100: false)));
+            [Palette.Yellow, Palette.Green],
+            ((int[])[59, 60]).Select(rating => StatsChip.ColorOf(rating, over100: false)));
     }
 }

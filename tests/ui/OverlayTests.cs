@@ -70,7 +70,8 @@ public sealed class OverlayTests : IDisposable
         var dismissed = picker.Show("Who?", names);
         ui.Click("Close");
 
-        Assert.Equal((int[])[-1, 2, -1], await Task.WhenAll(abandoned, picked, dismissed).WaitAsync(TimeSpan.FromSeconds(1)));
+        var answers = await Task.WhenAll(abandoned, picked, dismissed).WaitAsync(TimeSpan.FromSeconds(1));
+        Assert.Equal([-1, 2, -1], answers);
     }
 
     [Fact]

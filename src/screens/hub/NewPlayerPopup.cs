@@ -30,6 +30,8 @@ public sealed class NewPlayerPopup : GamePopup
     private static Row BuildTip(MaterialIconKind icon, string titleKey, string hintKey) => new(Space.L)
     {
         new IconTile(icon, Palette.Primary, 44),
-        new TwoLines(new TranslatableText(titleKey, TextStyles.Body.Strong), new TranslatableText(hintKey, TextStyles.Small).Wrapped()),
+        new TwoLines(
+            new TranslatableText(titleKey, TextStyles.Body.Strong),
+            new TranslatableText(hintKey, TextStyles.Small).Wrapped()),
     };
 }

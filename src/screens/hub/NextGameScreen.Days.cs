@@ -10,9 +10,11 @@ public sealed partial class NextGameScreen
 
     private static bool IsOutOfThePlayoffs => season.isInPlayoffs
         && (!season.listPlayoffsTeamIds.Contains(coachTeam.id)
-            || (season.listPlayoffsFinaleTeamIds.Count > 0 && !season.listPlayoffsFinaleTeamIds.Contains(coachTeam.id)));
+            || (season.listPlayoffsFinaleTeamIds is { Count: > 0 } finalists && !finalists.Contains(coachTeam.id)));
 
-    /// <summary>Settles today and redraws, which goes on to the next day if the coach has no game then either.</summary>
+    /// <summary>
+    /// Settles today and redraws, which goes on to the next day if the coach has no game then either.
+    /// </summary>
     public Task finishCurrentGameDay(bool shouldSave) => Settle(() => SettleOneDay(shouldSave), forceShow: false);
 
     private static Task<bool> SettleOneDay(bool shouldSave) =>
@@ -39,7 +41,9 @@ public sealed partial class NextGameScreen
         }
 
         Logger.log(season.getCurrentGameDay() is null ? "You shouldn't be here!" : "No game to day. Let's simulate!");
-        return IsOutOfThePlayoffs ? Settle(SettleRestOfSeason, forceShow: true) : finishCurrentGameDay(shouldSave: true);
+        return IsOutOfThePlayoffs
+            ? Settle(SettleRestOfSeason, forceShow: true)
+            : finishCurrentGameDay(shouldSave: true);
     }
 
     private async Task Settle(Func<Task<bool>> days, bool forceShow)

@@ -99,7 +99,7 @@ public sealed partial class NextGameScreen
         Matchup.Add(
         [
             HomeSide.Grow().OnClick(() => SeeNextGameTeam(isHomeTeam: true)),
-            new TranslatableText("hub_versus", TextStyles.Subtitle.In(Palette.Disabled) with { Weight = FontWeight.Bold }),
+            new TranslatableText("hub_versus", TextStyles.Subtitle.In(Palette.Disabled)),
             AwaySide.Grow().OnClick(() => SeeNextGameTeam(isHomeTeam: false)),
         ]);
         return NextGameCard.With(card => card.Add(
@@ -117,7 +117,8 @@ public sealed partial class NextGameScreen
 
     private Card BuildStalledCard() => StalledCard.With(card => card.Add(
     [
-        new EmptyState(MaterialIconKind.CalendarAlert, getString("hub_stalled_title"), getString("hub_stalled_hint")).Padding(0),
+        new EmptyState(MaterialIconKind.CalendarAlert, getString("hub_stalled_title"), getString("hub_stalled_hint"))
+            .Padding(0),
         Buttons.Main(getString("hub_stalled_retry"), MaterialIconKind.Refresh).OnClick(UpdateUi),
     ]));
 

@@ -1,6 +1,8 @@
 namespace Zlt20.Screens.Hub;
 
-/// <summary>The hub, through which every day of a career passes: it shows the coach's next game, or gets him to it.</summary>
+/// <summary>
+/// The hub, through which every day of a career passes: it shows the coach's next game, or gets him to it.
+/// </summary>
 public sealed partial class NextGameScreen : AbstractPlayerScreen
 {
     private const string RecordFormat = "{0}-{1}";
@@ -10,7 +12,8 @@ public sealed partial class NextGameScreen : AbstractPlayerScreen
 
     private static DataContainer Container => DataContainer.Instance;
 
-    private static BasketballGameScore? TodaysGame => season.isOffseason ? null : season.getTodayTeamGameScore(coachTeam.id);
+    private static BasketballGameScore? TodaysGame =>
+        season.isOffseason ? null : season.getTodayTeamGameScore(coachTeam.id);
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_NEXT_GAME;
 
@@ -175,7 +178,8 @@ public sealed partial class NextGameScreen : AbstractPlayerScreen
     {
         if (TodaysGame is { } game)
         {
-            NavigateToScreen(ScreenNames.Lineup, new LineupArgs { TeamId = isHomeTeam ? game.homeTeamId : game.visitorTeamId });
+            var teamId = isHomeTeam ? game.homeTeamId : game.visitorTeamId;
+            NavigateToScreen(ScreenNames.Lineup, new LineupArgs { TeamId = teamId });
         }
     }
 

@@ -9,14 +9,18 @@ public sealed class NextStepsCard : TolvaneComponent
 
     public NextStepsCard() => Add(banner);
 
+    public Image NextStepsTeamBackground => banner;
+
+    public Widget NextStepsBackgroundOverlay => banner.Overlay;
+
     public Label NextStepsTitle => banner.Title;
 
     public Label NextStepsText => banner.Text;
 
     public void UpdateUi(BasketballSeason season, BasketballTeam coachTeam)
     {
-        banner.Sprite = coachTeam.Skyline with { IsDimmed = true };
-        banner.Overlay.Background = coachTeam.ClubColor.Faded(TintOpacity);
+        NextStepsTeamBackground.Sprite = coachTeam.Skyline with { IsDimmed = true };
+        NextStepsBackgroundOverlay.Background = coachTeam.ClubColor.Faded(TintOpacity);
         if (season.isOffseason)
         {
             return;
@@ -31,9 +35,11 @@ public sealed class NextStepsCard : TolvaneComponent
 
     private static (string TitleKey, string HintKey, int Day) NextMilestone(BasketballSeason season) => season switch
     {
-        { isPreseason: true } => ("next_step_opening_day", "next_step_opening_day_hint", SeasonCalendar.PRESEASON_LENGTH),
+        { isPreseason: true } =>
+            ("next_step_opening_day", "next_step_opening_day_hint", SeasonCalendar.PRESEASON_LENGTH),
         _ when season.currentDay < season.draftDay => ("next_step_draft", "next_step_draft_hint", season.draftDay),
-        { currentDay: < GameConsts.ALL_STAR_DAY } => ("next_step_all_star", "next_step_all_star_hint", GameConsts.ALL_STAR_DAY),
+        { currentDay: < GameConsts.ALL_STAR_DAY } =>
+            ("next_step_all_star", "next_step_all_star_hint", GameConsts.ALL_STAR_DAY),
         { currentDay: < GameConsts.TRADE_PERIOD_END_DAY } =>
             ("next_step_trade_deadline", "next_step_trade_deadline_hint", GameConsts.TRADE_PERIOD_END_DAY),
         _ => ("next_step_playoffs", "next_step_playoffs_hint", season.daysInSeason),

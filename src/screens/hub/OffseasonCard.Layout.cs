@@ -8,17 +8,18 @@ public sealed partial class OffseasonCard
 
     private Button FreeAgentsButton { get; } = Buttons.Quiet(GetString("free_agents"), MaterialIconKind.AccountSearch);
 
-    private Button StartSeasonButton { get; } = Buttons.Quiet(GetString("offseason_start_training"), MaterialIconKind.Whistle);
+    private Button StartSeasonButton { get; } =
+        Buttons.Quiet(GetString("offseason_start_training"), MaterialIconKind.Whistle);
 
     private Image Picture { get; } = new Image().Radius(new Corners(Shapes.CardRadius, 0, 0, Shapes.CardRadius));
 
     private Image Crest { get; } = new();
 
-    private StatTile RosterSize { get; } = StatTile.Medium(GetString("offseason_players"));
+    private StatTile RosterSize { get; } = StatTile.Large(GetString("offseason_players"));
 
-    private StatTile Payroll { get; } = StatTile.Medium(GetString("offseason_payroll"));
+    private StatTile Payroll { get; } = StatTile.Large(GetString("offseason_payroll"));
 
-    private StatTile Room { get; } = StatTile.Medium(GetString("offseason_room"));
+    private StatTile Room { get; } = StatTile.Large(GetString("offseason_room"));
 
     public void Fit(bool compact) => Crest.Size(compact ? 140 : 200);
 
@@ -31,9 +32,17 @@ public sealed partial class OffseasonCard
 
     private Column BuildDetails() => new Column(Space.L)
     {
-        new Column(Space.S) { new TextColorToPrimary(GetString("offseason_caption"), TextStyles.Caption), OffseasonTitle, OffseasonText },
-        new Divider(),
-        new Grid(3, Space.L) { RosterSize, Payroll, Room }.Grow(),
+        new Column(Space.S)
+        {
+            new TextColorToPrimary(GetString("offseason_caption"), TextStyles.Caption),
+            OffseasonTitle,
+            OffseasonText,
+        },
+        new Row(Space.L) { RosterSize.Grow(), Payroll.Grow(), Room.Grow() }
+            .Grow()
+            .Padding(Space.Card, 0)
+            .Background(Palette.Page)
+            .Radius(Shapes.CardRadius),
         new Row(Space.M)
         {
             Buttons.Quiet(GetString("roster"), MaterialIconKind.TshirtCrew).Grow().OnClick(OnRosterClick),

@@ -1,6 +1,8 @@
 namespace Zlt20.Screens.Hub;
 
-/// <summary>Takes the hub's page between two seasons, and lets the coach move through the weeks at his own pace.</summary>
+/// <summary>
+/// Takes the hub's page between two seasons, and lets the coach move through the weeks at his own pace.
+/// </summary>
 public sealed partial class OffseasonCard : TolvaneComponent
 {
     private const int FreeAgencyDay = 3;
@@ -38,7 +40,8 @@ public sealed partial class OffseasonCard : TolvaneComponent
     private void OnRosterClick() =>
         hub.NavigateToScreen(ScreenNames.Lineup, new LineupArgs { TeamId = coachTeam.id, IsRosterMode = true });
 
-    private void OnFreeAgentsClick() => hub.NavigateToScreen(ScreenNames.Lineup, new LineupArgs { IsFreeAgents = true });
+    private void OnFreeAgentsClick() =>
+        hub.NavigateToScreen(ScreenNames.Lineup, new LineupArgs { IsFreeAgents = true });
 
     private void OnAdvanceTimeClick()
     {

@@ -5,7 +5,9 @@ public sealed class PersonaCell : Column
 {
     private const float PictureSize = 40;
 
-    /// <summary>The emoji codes that posts carry, and what each becomes. The font has no emoji, so they are icons.</summary>
+    /// <summary>
+    /// The emoji codes that posts carry, and what each becomes. The font has no emoji, so they are icons.
+    /// </summary>
     private static readonly (string Code, string Markup)[] Emoji =
     [
         ("&#128525", Face(MaterialIconKind.EmoticonKiss)),
@@ -21,7 +23,9 @@ public sealed class PersonaCell : Column
 
     public PersonaCell() => Add(
     [
-        new Row(Space.M) { PersonaImage, new TwoLines(PersonaAuthor, PersonaText) }.AlignItems(Align.Start).Padding(0, Space.L),
+        new Row(Space.M) { PersonaImage, new TwoLines(PersonaAuthor, PersonaText) }
+            .AlignItems(Align.Start)
+            .Padding(0, Space.L),
         Separator,
     ]);
 

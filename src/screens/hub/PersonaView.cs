@@ -3,8 +3,8 @@ namespace Zlt20.Screens.Hub;
 /// <summary>The newest posts of the social feed, newest first.</summary>
 public sealed class PersonaView : TolvaneComponent
 {
-    private readonly ListView posts = new(
-        new EmptyState(MaterialIconKind.ForumOutline, GetString("hub_feed_empty_title"), GetString("hub_feed_empty_hint")));
+    private readonly ListView posts = new(new EmptyState(
+        MaterialIconKind.ForumOutline, GetString("hub_feed_empty_title"), GetString("hub_feed_empty_hint")));
 
     public PersonaView() => Add(posts.Padding(Space.Card, 0));
 
@@ -12,7 +12,8 @@ public sealed class PersonaView : TolvaneComponent
 
     public void UpdateUi(SportsTeam coachTeam)
     {
-        var newest = DataContainer.Instance.getPersonaEngine().GetListMessages().TakeLast(MessagesToDisplay).Reverse().ToList();
+        var feed = DataContainer.Instance.getPersonaEngine().GetListMessages();
+        var newest = feed.TakeLast(MessagesToDisplay).Reverse().ToList();
         posts.SetRows(newest.Select((message, index) =>
             new PersonaCell().With(cell => cell.SetMessage(message, coachTeam, isLast: index == newest.Count - 1))));
         posts.ScrollToTop();

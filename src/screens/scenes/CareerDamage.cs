@@ -12,7 +12,8 @@ public sealed record CareerDamage(bool IsFatal, IReadOnlyList<string> DamagedKey
         var saver = DataContainer.Instance.DataSaver;
         var season = BasketballDataContainer.Instance.GetSeason();
         var isPlayable = season?.getTeamById(DataContainer.Instance.GetPlayer()?.TeamId) is not null;
-        var isYetToBeFounded = !isPlayable && IsAbsent(DataContainer.PREFS_SEASON) && IsAbsent(DataContainer.PREFS_PLAYER);
+        var isYetToBeFounded =
+            !isPlayable && IsAbsent(DataContainer.PREFS_SEASON) && IsAbsent(DataContainer.PREFS_PLAYER);
         return new CareerDamage(!isPlayable && !isYetToBeFounded, saver.ListDamagedKeys());
 
         bool IsAbsent(string key) => saver.LoadRecord<object>(key, useGameId: true).State == RecordState.Absent;

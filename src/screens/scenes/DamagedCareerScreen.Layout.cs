@@ -6,7 +6,8 @@ public sealed partial class DamagedCareerScreen
 
     private Label BackupText { get; } = new Label(TextStyles.Body.Secondary).Wrapped();
 
-    private Button RestoreButton { get; } = Buttons.Main(getString("damaged_career_restore"), MaterialIconKind.BackupRestore);
+    private Button RestoreButton { get; } =
+        Buttons.Main(getString("damaged_career_restore"), MaterialIconKind.BackupRestore);
 
     private Button PlayOnButton { get; } = Buttons.Quiet(getString("damaged_career_play_on"));
 

@@ -6,7 +6,7 @@ public sealed class LoadingScene : TolvaneScene
     public LoadingScene() => Add(
     [
         new Image(new Skyline("New York", Palette.Rail)),
-        new Column(Space.L) { new Spinner(Palette.Alert, 56), LoadingText }.Centered().Margin(bottom: 160).MaxWidth(640),
+        new Column(Space.L) { new Spinner(Palette.Alert, 56), LoadingText }.Centered().Margin(bottom: 160),
     ]);
 
     public Label LoadingText { get; } = new Label(TextStyles.Subtitle.OnDark).Wrapped().TextAlign(Align.Center);

@@ -1,6 +1,8 @@
 namespace Zlt20.Screens.Shared;
 
-/// <summary>The rail of tabs at the left of the main screens. A tab replaces every open screen, so they never pile up.</summary>
+/// <summary>
+/// The rail of tabs at the left of the main screens. A tab replaces every open screen, so they never pile up.
+/// </summary>
 public sealed class BottomView : TolvaneComponent
 {
     private const float RailWidth = 96;
@@ -54,7 +56,8 @@ public sealed class BottomView : TolvaneComponent
     {
         var (plate, ink) = (int)tab == SelectedIndex ? (SelectedColor, Palette.OnDark) : (Palette.Card, SelectedColor);
         var title = new Label(GetString(titleKey), TextStyles.Small.Strong.In(ink) with { Size = 12 });
-        return new Pressable { new Column(2) { new Icon(icon, 26, ink), title.TextAlign(Align.Center) }.Justify(Align.Center) }
+        var face = new Column(2) { new Icon(icon, 26, ink), title.TextAlign(Align.Center) };
+        return new Pressable { face.Justify(Align.Center) }
             .Height(TabHeight)
             .Radius(Space.M)
             .Background(plate)

@@ -16,7 +16,8 @@ public static class ScreenShortcuts
     /// <summary>Shows a player who has just joined the coach's club.</summary>
     public static void SeePlayerArrival(this AbstractScreen screen, SportsPlayer player) => screen.NavigateToScreen(
         ScreenNames.PlayerArrival,
-        new PlayerDetailsArgs(DataContainer.Instance.getPlayerTeamId(), player.id, IsFreeAgents: false, IsMinorTeam: false));
+        new PlayerDetailsArgs(
+            DataContainer.Instance.getPlayerTeamId(), player.id, IsFreeAgents: false, IsMinorTeam: false));
 
     /// <summary>Opens a screen that the backend closes to a cheater, or tells him so.</summary>
     public static void NavigateUnlessCheater(this AbstractScreen screen, string screenName)

@@ -1,6 +1,8 @@
 namespace Zlt20.Ui.Art;
 
-/// <summary>A club's stadium on a game night in front of its city. Every size adds a storey and some splendour.</summary>
+/// <summary>
+/// A club's stadium on a game night in front of its city. Every size adds a storey and some splendour.
+/// </summary>
 /// <param name="Size">From 0, a neighbourhood hall, to <see cref="LargestSize"/>.</param>
 public sealed record Arena(Skyline City, SKColor Club, int Size) : Artwork
 {
@@ -49,7 +51,10 @@ public sealed record Arena(Skyline City, SKColor Club, int Size) : Artwork
                 var foot = side * HalfWidth * (1.1f - (pair * 0.28f));
                 var top = foot + (side * (230 - (pair * 62)));
                 canvas.FillPolygon(
-                    Palette.OnDark.Faded(0.09f), new(foot, -WallHeight), new(top - 30, -520), new(top + 130 * side, -520));
+                    Palette.OnDark.Faded(0.09f),
+                    new(foot, -WallHeight),
+                    new(top - (side * 20), -520),
+                    new(top + (side * 110), -520));
             }
         }
     }
@@ -79,7 +84,8 @@ public sealed record Arena(Skyline City, SKColor Club, int Size) : Artwork
     {
         const float Taper = 9;
         var foot = HalfWidth - Taper;
-        canvas.FillPolygon(Club, new(-HalfWidth, -WallHeight), new(HalfWidth, -WallHeight), new(foot, 0), new(-foot, 0));
+        canvas.FillPolygon(
+            Club, new(-HalfWidth, -WallHeight), new(HalfWidth, -WallHeight), new(foot, 0), new(-foot, 0));
         canvas.FillPolygon(Club.Darker(0.24f), new(HalfWidth, -WallHeight), new(foot, 0), new(-foot, 0));
 
         var random = new Random(Level);
@@ -94,7 +100,8 @@ public sealed record Arena(Skyline City, SKColor Club, int Size) : Artwork
             }
         }
 
-        canvas.Fill(new SKRect(-HalfWidth - 5, -WallHeight - 2, HalfWidth + 5, -WallHeight + 3.5f), Palette.OnDark, 2.5f);
+        var eaves = new SKRect(-HalfWidth - 5, -WallHeight - 2, HalfWidth + 5, -WallHeight + 3.5f);
+        canvas.Fill(eaves, Palette.OnDark, 2.5f);
         canvas.Fill(new SKRect(-HalfWidth, -WallHeight + 3.5f, HalfWidth, -WallHeight + 5), Palette.Gold);
     }
 

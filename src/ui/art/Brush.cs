@@ -57,7 +57,8 @@ internal static class Brush
     }
 
     /// <summary>Draws an icon centred on a point.</summary>
-    public static void FillIcon(this SKCanvas canvas, MaterialIconKind icon, float x, float y, float size, SKColor color) =>
+    public static void FillIcon(
+        this SKCanvas canvas, MaterialIconKind icon, float x, float y, float size, SKColor color) =>
         canvas.DrawIcon(icon, SKRect.Create(x - (size / 2), y - (size / 2), size, size), color);
 
     private static SKPaint Solid(SKColor color) => new() { Color = color, IsAntialias = true };

@@ -101,8 +101,8 @@ public sealed record Skyline(string City, SKColor Color) : Artwork
         switch (random.Next(9))
         {
             case 0:
-                canvas.FillPolygon(
-                    wall, new(body.Left, eaves), new(body.MidX, body.Top - (body.Width * 0.36f)), new(body.Right, eaves));
+                var peak = new SKPoint(body.MidX, body.Top - (body.Width * 0.36f));
+                canvas.FillPolygon(wall, new(body.Left, eaves), peak, new(body.Right, eaves));
                 break;
             case 1:
                 canvas.Fill(new SKRect(body.MidX - 0.7f, body.Top - 15, body.MidX + 0.7f, eaves), wall);

@@ -26,7 +26,9 @@ public abstract class AbstractScreen : Widget
     /// <summary>What fades in as the screen opens: all of it but the rail.</summary>
     public Widget CanvasGroup { get; private set; }
 
-    /// <summary>The colour of the toolbar, the main buttons and the selected tab, on the screen and its overlays.</summary>
+    /// <summary>
+    /// The colour of the toolbar, the main buttons and the selected tab, on the screen and its overlays.
+    /// </summary>
     public SKColor Accent
     {
         get;
@@ -43,7 +45,8 @@ public abstract class AbstractScreen : Widget
     /// <summary>Whether there is a screen under this one to go back to.</summary>
     public bool HasScreenBelow => ScreenManager.Screens is [var bottom, ..] && bottom != this;
 
-    public static string getString(string resKey, params ReadOnlySpan<object?> arguments) => Texts.Get(resKey, arguments);
+    public static string getString(string resKey, params ReadOnlySpan<object?> arguments) =>
+        Texts.Get(resKey, arguments);
 
     public static IReadOnlyList<string> GetStringArray(string resKey) => Texts.GetList(resKey);
 
@@ -96,7 +99,9 @@ public abstract class AbstractScreen : Widget
     /// <summary>Builds the tree of widgets and binds its buttons. Called once, before the first arrival.</summary>
     protected abstract Widget BuildLayout();
 
-    /// <summary>Called before the first layout, and whenever the window crosses into or out of the small sizes.</summary>
+    /// <summary>
+    /// Called before the first layout, and whenever the window crosses into or out of the small sizes.
+    /// </summary>
     protected virtual void OnCompactChanged(bool compact)
     {
     }

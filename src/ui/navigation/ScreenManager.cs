@@ -46,7 +46,9 @@ public sealed class ScreenManager : Widget
         return screen.CanvasGroup.FadeTo(0, 1 / fadeSpeed, Ease.Linear).OnComplete(() => screen.Active = false);
     }
 
-    /// <summary>Opens a screen on top of the others. One that fails to arrive is closed again, and the failure passed on.</summary>
+    /// <summary>
+    /// Opens a screen on top of the others. One that fails to arrive is closed again, and the failure passed on.
+    /// </summary>
     public void LoadScreen(string name, bool animate = true, INavigationArgs? args = null)
     {
         var previous = currentScreen;

@@ -12,7 +12,8 @@ public sealed class ScreenTemplates
     public IEnumerable<string> Names => factories.Keys.Select(path => path[Folder.Length..]);
 
     /// <summary>"Shop" is short for "ShopScreen".</summary>
-    public static string FullName(string name) => name.Contains(Suffix, StringComparison.Ordinal) ? name : name + Suffix;
+    public static string FullName(string name) =>
+        name.Contains(Suffix, StringComparison.Ordinal) ? name : name + Suffix;
 
     public void Add<T>(string name)
         where T : AbstractScreen, new() => Add(name, () => new T());

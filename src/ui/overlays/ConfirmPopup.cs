@@ -11,7 +11,8 @@ public sealed class ConfirmPopup : GamePopup
         : base(width: 480)
     {
         Body.Add(message);
-        Footer.Add([Buttons.Quiet(GetString("cancel")).OnClick(Dismiss), confirmButton.Grow().OnClick(() => Answer(true))]);
+        confirmButton.OnClick(() => Answer(true));
+        Footer.Add([Buttons.Quiet(GetString("cancel")).OnClick(Dismiss), confirmButton.Grow()]);
     }
 
     /// <param name="action">What the confirming button says, such as "Delete career".</param>

@@ -1,6 +1,8 @@
 namespace Zlt20.Ui.Overlays;
 
-/// <summary>What sheets and popups share: a title with a close control, a body that scrolls, and buttons under it.</summary>
+/// <summary>
+/// What sheets and popups share: a title with a close control, a body that scrolls, and buttons under it.
+/// </summary>
 public abstract class Dialog : Overlay
 {
     private const float TitleSlide = 12;

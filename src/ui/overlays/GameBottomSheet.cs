@@ -11,7 +11,8 @@ public class GameBottomSheet : Dialog
         : base(title, FadeTime) =>
         CanvasGroup.Width(SheetWidth).Aligned(Align.Center, Align.End).Margin(top: Space.XXL).Radius(Corners.Top(20));
 
-    public static string getString(string resKey, params ReadOnlySpan<object?> arguments) => Texts.Get(resKey, arguments);
+    public static string getString(string resKey, params ReadOnlySpan<object?> arguments) =>
+        Texts.Get(resKey, arguments);
 
     public virtual void Show()
     {

@@ -9,8 +9,8 @@ public sealed class GameCornerMenu : Overlay
     public GameCornerMenu(params IEnumerable<Widget?> items)
         : base(AnimationUtils.MEDIUM_ANIMATION_TIME)
     {
-        CanvasGroup.Width(MenuWidth).Aligned(Align.End, Align.Start).Margin(top: 68, right: Space.Page).Padding(Space.S);
-        CanvasGroup.Radius(Shapes.CardRadius).Add(items);
+        CanvasGroup.Width(MenuWidth).Aligned(Align.End, Align.Start).Margin(top: 68, right: Space.Page);
+        CanvasGroup.Padding(Space.S).Radius(Shapes.CardRadius).Add(items);
     }
 
     public void Show()

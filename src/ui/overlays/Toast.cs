@@ -26,10 +26,9 @@ public sealed class Toast : Widget
         Alpha = 0;
         Label.Text = text;
         FadeTo(1, AnimationUtils.MEDIUM_ANIMATION_TIME, AnimationUtils.GetShowEase());
-        FadeTo(0, AnimationUtils.MEDIUM_ANIMATION_TIME, AnimationUtils.GetHideEase()).After(TOAST_DURATION).OnComplete(() =>
-        {
-            Destroy();
-            ToastHiddenEvent?.Invoke(this, EventArgs.Empty);
-        });
+        FadeTo(0, AnimationUtils.MEDIUM_ANIMATION_TIME, AnimationUtils.GetHideEase())
+            .After(TOAST_DURATION)
+            .OnComplete(Destroy)
+            .OnComplete(() => ToastHiddenEvent?.Invoke(this, EventArgs.Empty));
     }
 }

@@ -1,6 +1,8 @@
 namespace Zlt20.Ui.Overlays;
 
-/// <summary>Shows toasts one at a time, in the order they were asked for. It lies over every scene and outlives them.</summary>
+/// <summary>
+/// Shows toasts one at a time, in the order they were asked for. It lies over every scene and outlives them.
+/// </summary>
 public sealed class ToastService : Widget
 {
     private readonly Queue<string> listQueuedMessages = [];
@@ -15,7 +17,8 @@ public sealed class ToastService : Widget
     /// <summary>The text on screen, then those that wait.</summary>
     public IReadOnlyList<string> Messages => showing is null ? [] : [showing.Label.Text, .. listQueuedMessages];
 
-    public static void Toaster(string text, bool shouldTranslate) => Instance.Toast(shouldTranslate ? Texts.Get(text) : text);
+    public static void Toaster(string text, bool shouldTranslate) =>
+        Instance.Toast(shouldTranslate ? Texts.Get(text) : text);
 
     /// <param name="text">Plain text.</param>
     public void Toast(string text)

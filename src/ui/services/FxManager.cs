@@ -2,7 +2,9 @@ using Zlt20.Platform;
 
 namespace Zlt20.Ui.Services;
 
-/// <summary>Plays effects, ambience and music by their number. The game ships no clips, so the lists start empty.</summary>
+/// <summary>
+/// Plays effects, ambience and music by their number. The game ships no clips, so the lists start empty.
+/// </summary>
 public sealed class FxManager : IDisposable
 {
     public const int SWORD_ATTACK = 0;

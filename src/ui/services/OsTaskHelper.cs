@@ -12,7 +12,9 @@ public static class OsTaskHelper
     public static void OpenSitePage(string path) =>
         OpenLink(UiHost.Addresses.WebSite is { Length: > 0 } site ? $"{site.TrimEnd('/')}/{path}" : null);
 
-    /// <summary>Opens a web page or a new mail. Any other kind of address could start a program, and is refused.</summary>
+    /// <summary>
+    /// Opens a web page or a new mail. Any other kind of address could start a program, and is refused.
+    /// </summary>
     public static void OpenLink(string? url)
     {
         if (string.IsNullOrWhiteSpace(url))

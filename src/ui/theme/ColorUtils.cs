@@ -1,6 +1,8 @@
 namespace Zlt20.Ui.Theme;
 
-/// <summary>The colours that stand for something in the rules: rating bands, multiplayer leagues and the like.</summary>
+/// <summary>
+/// The colours that stand for something in the rules: rating bands, multiplayer leagues and the like.
+/// </summary>
 public sealed class ColorUtils
 {
     private ColorUtils()

@@ -4,9 +4,12 @@ namespace Zlt20.Ui.Theme;
 public static class TextStyles
 {
     /// <summary>The points on a scoreboard.</summary>
-    public static readonly TextStyle Score = new(76, FontWeight.Bold, Palette.Text) { Tabular = true, LineHeight = 1.1f };
-    public static readonly TextStyle Display = new(36, FontWeight.Bold, Palette.Text) { Tracking = -0.6f, LineHeight = 1.2f };
-    public static readonly TextStyle Title = new(30, FontWeight.Bold, Palette.Text) { Tracking = -0.4f, LineHeight = 1.2f };
+    public static readonly TextStyle Score =
+        new(76, FontWeight.Bold, Palette.Text) { Tabular = true, LineHeight = 1.1f };
+    public static readonly TextStyle Display =
+        new(36, FontWeight.Bold, Palette.Text) { Tracking = -0.6f, LineHeight = 1.2f };
+    public static readonly TextStyle Title =
+        new(30, FontWeight.Bold, Palette.Text) { Tracking = -0.4f, LineHeight = 1.2f };
 
     /// <summary>The title of a sheet, a popup or a banner.</summary>
     public static readonly TextStyle Subtitle = new(22, FontWeight.SemiBold, Palette.Text) { LineHeight = 1.25f };

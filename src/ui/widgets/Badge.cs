@@ -15,7 +15,9 @@ public sealed class Badge : Widget
 
     /// <summary>Beats a few times. It does not go on for ever, so that a window left alone can rest.</summary>
     public Tween Pulse() => Animate(
-        progress => Scale = 1 + (0.35f * MathF.Abs(MathF.Sin(progress * Beats * MathF.PI))), Beats * BeatTime, Ease.Linear);
+        progress => Scale = 1 + (0.35f * MathF.Abs(MathF.Sin(progress * Beats * MathF.PI))),
+        Beats * BeatTime,
+        Ease.Linear);
 }
 
 public static class BadgeExtensions

@@ -27,7 +27,8 @@ public static class Buttons
     };
 
     /// <summary>The one obvious thing to do, in the screen's accent.</summary>
-    public static AccentButton Main(string text, MaterialIconKind? icon = null) => new(text, FilledStyle, icon, isFilled: true);
+    public static AccentButton Main(string text, MaterialIconKind? icon = null) =>
+        new(text, FilledStyle, icon, isFilled: true);
 
     public static Button Quiet(string text, MaterialIconKind? icon = null) => new(text, QuietStyle, icon);
 
@@ -40,7 +41,8 @@ public static class Buttons
         new(text, QuietStyle with { Background = Palette.Gold }, icon);
 
     /// <summary>A small text in the accent with no plate, as in a card's header.</summary>
-    public static AccentButton Link(string text, MaterialIconKind? icon = null) => new(text, LinkStyle, icon, isFilled: false);
+    public static AccentButton Link(string text, MaterialIconKind? icon = null) =>
+        new(text, LinkStyle, icon, isFilled: false);
 
     /// <summary>A dark pill on a header or a picture.</summary>
     public static Button Glass(string text, MaterialIconKind? icon = null) => new(text, GlassStyle, icon);

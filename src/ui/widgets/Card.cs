@@ -4,5 +4,6 @@ namespace Zlt20.Ui.Widgets;
 public class Card : Column
 {
     public Card(float gap = Space.L)
-        : base(gap) => this.Background(Palette.Card).Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow).Padding(Space.Card);
+        : base(gap) =>
+        this.Background(Palette.Card).Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow).Padding(Space.Card);
 }

@@ -7,7 +7,8 @@ public static class Effects
         [Palette.Gold, Palette.Alert, Palette.OnDark, Palette.Star, Palette.Cold.Lighter(0.4f)];
 
     /// <summary>One burst from the centre.</summary>
-    public static Particles Confetti() => new(new ParticleStyle(PartyColors) { Burst = 70, Speed = 360, Lifetime = 1.6f });
+    public static Particles Confetti() =>
+        new(new ParticleStyle(PartyColors) { Burst = 70, Speed = 360, Lifetime = 1.6f });
 
     /// <summary>Falls all over the box until it is stopped.</summary>
     public static Particles ConfettiRain() => new(new ParticleStyle(PartyColors)

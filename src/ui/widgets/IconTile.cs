@@ -6,5 +6,6 @@ public sealed class IconTile : Icon
     public IconTile(MaterialIconKind kind, SKColor color, float size = 52)
         : base(kind, MathF.Round(size * 0.54f), color) => this.Size(size).Radius(size * 0.27f).Background(color.Wash());
 
-    public void SetIcon(MaterialIconKind kind, SKColor color) => (Kind, Color, Background) = (kind, color, color.Wash());
+    public void SetIcon(MaterialIconKind kind, SKColor color) =>
+        (Kind, Color, Background) = (kind, color, color.Wash());
 }

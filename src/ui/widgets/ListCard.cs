@@ -1,6 +1,8 @@
 namespace Zlt20.Ui.Widgets;
 
-/// <summary>A card whose rows run from edge to edge: a <see cref="TableHeader"/> and a <see cref="ListView"/>, say.</summary>
+/// <summary>
+/// A card whose rows run from edge to edge: a <see cref="TableHeader"/> and a <see cref="ListView"/>, say.
+/// </summary>
 public class ListCard : Card
 {
     public ListCard()

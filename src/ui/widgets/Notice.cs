@@ -15,5 +15,6 @@ public sealed class Notice : Row
 
     public Label Label { get; }
 
-    public void SetTone(MaterialIconKind kind, SKColor color) => (icon.Kind, icon.Color, Background) = (kind, color, color.Wash());
+    public void SetTone(MaterialIconKind kind, SKColor color) =>
+        (icon.Kind, icon.Color, Background) = (kind, color, color.Wash());
 }

@@ -20,7 +20,9 @@ public abstract class PageHeader : Image
 
     public Button BackButton { get; }
 
-    /// <summary>The buttons at the right, made with <see cref="Buttons.Glass"/> or <see cref="Buttons.GlassIcon"/>.</summary>
+    /// <summary>
+    /// The buttons at the right, made with <see cref="Buttons.Glass"/> or <see cref="Buttons.GlassIcon"/>.
+    /// </summary>
     public Row Actions { get; } = new(Space.S);
 
     /// <summary>The header within the page margins, for whatever else a screen puts on it, such as a score.</summary>
@@ -40,5 +42,6 @@ public abstract class PageHeader : Image
     protected override void OnAttached() => BackButton.Active = this.FindScreen() is { HasScreenBelow: true };
 
     /// <summary>The back arrow, the titles and the actions on one line.</summary>
-    private protected Row BuildTitleRow() => new(Space.L) { BackButton, new Column { Title, SubtitleLabel }.Grow(), Actions };
+    private protected Row BuildTitleRow() =>
+        new(Space.L) { BackButton, new Column { Title, SubtitleLabel }.Grow(), Actions };
 }

@@ -1,6 +1,8 @@
 namespace Zlt20.Ui.Widgets;
 
-/// <summary>A card that is clicked as a whole. It is outlined under the pointer, and in the accent when selected.</summary>
+/// <summary>
+/// A card that is clicked as a whole. It is outlined under the pointer, and in the accent when selected.
+/// </summary>
 public class PressableCard : Pressable, IAccented
 {
     private const float OutlineWidth = 2;
@@ -29,7 +31,8 @@ public class PressableCard : Pressable, IAccented
         if (IsSelected || (IsHovered && IsClickable))
         {
             var (outset, color, width) = IsSelected ? (5, accent, 3) : (OutlineWidth, Palette.Rail, OutlineWidth);
-            canvas.StrokeBox(SKRect.Inflate(LocalBounds, outset, outset), Radius.Outset(outset), new Border(color, width));
+            var box = SKRect.Inflate(LocalBounds, outset, outset);
+            canvas.StrokeBox(box, Radius.Outset(outset), new Border(color, width));
         }
     }
 }

@@ -4,5 +4,6 @@ namespace Zlt20.Ui.Widgets;
 public sealed class SectionRow : Label
 {
     public SectionRow(string caption)
-        : base(caption, TextStyles.Caption) => this.Height(32).Padding(Space.Row, 0).Background(Palette.Page.Lighter(0.4f));
+        : base(caption, TextStyles.Caption) =>
+        this.Height(32).Padding(Space.Row, 0).Background(Palette.Page.Lighter(0.4f));
 }

@@ -17,8 +17,10 @@ public sealed class StatTile : Column
     public static StatTile Large(string caption, string value = "") =>
         new(new Label(value, TextStyles.Display), new Label(caption, TextStyles.Caption), gap: 0);
 
-    public static StatTile Medium(string caption, string value = "") =>
-        new(new Label(value, TextStyles.Subtitle with { Weight = FontWeight.Bold }), new Label(caption, TextStyles.Caption), gap: 2);
+    public static StatTile Medium(string caption, string value = "") => new(
+        new Label(value, TextStyles.Subtitle with { Weight = FontWeight.Bold }),
+        new Label(caption, TextStyles.Caption),
+        gap: 2);
 
     public static StatTile Small(string caption, string value = "") =>
         new(new Label(value, TextStyles.Body.Strong), new Label(caption, TextStyles.Small), gap: 0);

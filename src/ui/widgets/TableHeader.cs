@@ -1,6 +1,8 @@
 namespace Zlt20.Ui.Widgets;
 
-/// <summary>The first row of a <see cref="ListCard"/>: a heading or tabs, then the titles of the columns, if any.</summary>
+/// <summary>
+/// The first row of a <see cref="ListCard"/>: a heading or tabs, then the titles of the columns, if any.
+/// </summary>
 public sealed class TableHeader : Row
 {
     public TableHeader(string title, params IEnumerable<TableColumn> columns)
@@ -12,6 +14,7 @@ public sealed class TableHeader : Row
         : base(Space.M)
     {
         this.MinHeight(60).Padding(Space.Row, Space.M).Add(lead.Grow().AlignX(Align.Start));
-        Add(columns.Select(column => new Label(column.Title, TextStyles.Caption).Width(column.Width).TextAlign(Align.End)));
+        Add(columns.Select(column =>
+            new Label(column.Title, TextStyles.Caption).Width(column.Width).TextAlign(Align.End)));
     }
 }

@@ -25,6 +25,7 @@ public class TileButton : PressableCard
         var side = Bounds.Height * WatermarkShare;
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipBox(LocalBounds, Radius);
-        canvas.DrawIcon(icon, SKRect.Create(Bounds.Width - (side * 0.85f), Bounds.Height - (side * 0.82f), side, side), Palette.Page);
+        var corner = SKRect.Create(Bounds.Width - (side * 0.85f), Bounds.Height - (side * 0.82f), side, side);
+        canvas.DrawIcon(icon, corner, Palette.Page);
     }
 }

@@ -1,6 +1,8 @@
 namespace Zlt20.Ui.Widgets;
 
-/// <summary>Fills a label with the text of a key, which is empty for a missing key. Without a key the label stays.</summary>
+/// <summary>
+/// Fills a label with the text of a key, which is empty for a missing key. Without a key the label stays.
+/// </summary>
 public sealed class TranslatableComponent : Widget
 {
     public TranslatableComponent(Label text, string? resKey)

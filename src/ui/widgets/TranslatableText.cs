@@ -1,6 +1,8 @@
 namespace Zlt20.Ui.Widgets;
 
-/// <summary>A label written as a key. A text with a blank in it, or one that no table holds, is shown as it is.</summary>
+/// <summary>
+/// A label written as a key. A text with a blank in it, or one that no table holds, is shown as it is.
+/// </summary>
 public sealed class TranslatableText : Label
 {
     /// <param name="isHtml">Whether the translation is markup.</param>

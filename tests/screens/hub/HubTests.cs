@@ -136,5 +136,6 @@ public sealed class HubTests
         Assert.Same(club.Crest, Assert.IsType<Image>(Assert.Single(post.PersonaImage.Children)).Sprite);
     }
 
-    private static void ComeBackToHub(GameHarness game) => game.Do(() => game.Screen.OnNavigateTo(null, fromBack: true));
+    private static void ComeBackToHub(GameHarness game) =>
+        game.Do(() => game.Screen.OnNavigateTo(null, fromBack: true));
 }

@@ -1,6 +1,8 @@
 namespace Zlt20.Screens.Shared;
 
-/// <summary>A player in any list: his rating, his name and a line about him. Add to the content what the list is for.</summary>
+/// <summary>
+/// A player in any list: his rating, his name and a line about him. Add to the content what the list is for.
+/// </summary>
 public class PlayerRow : ListRow
 {
     public PlayerRow() => Content.Add([Rating, Lines]);

@@ -12,7 +12,7 @@ internal sealed class WidgetShots : IShotList, ITeamLogoPickerListener
         new("GameCornerMenu", game => Overlay(game, BuildMenu(), menu => menu.Show())),
         new("TeamLogoPicker", game => Overlay(game, new TeamLogoPicker(), picker => picker.Show(this))),
         new("GenericStringPickerPopup", game => Overlay(
-            game, new GenericStringPickerPopup(), picker => picker.Show("Position", Texts.GetList("player_positions")))),
+            game, new GenericStringPickerPopup(), picker => picker.Show("Position", ["Guard", "Center"]))),
         new("ConfirmPopup", game => Overlay(
             game, new ConfirmPopup(), popup => popup.Ask("Release him?", "He cannot be called back.", "Release"))),
         new("Toast", game => game.Do(() => ShareHelper.ShareText("A lineup"))),
@@ -57,7 +57,7 @@ internal sealed class WidgetShots : IShotList, ITeamLogoPickerListener
     }
 
     private static PlayerRow BuildPlayerRow(BasketballPlayer player) =>
-        new PlayerRow { Content = { new StarRating(16) { Value = 3 }, Buttons.Quiet("Swap").Small(), ListRow.Chevron() } }
+        new PlayerRow { Content = { Buttons.Quiet("Swap").Small(), ListRow.Chevron() } }
             .With(row => row.ShowPlayer(player, Club.ClubColor));
 
     private static Scaffold BuildForms() => new(
@@ -79,7 +79,12 @@ internal sealed class WidgetShots : IShotList, ITeamLogoPickerListener
                 new Card
                 {
                     new CardHeader("This season") { Buttons.Link("Career") },
-                    new Grid(3) { StatTile.Large("Points", "23.4"), StatTile.Medium("Wins", "14"), StatTile.Small("Steals", "1.7") },
+                    new Grid(3)
+                    {
+                        StatTile.Large("Points", "23.4"),
+                        StatTile.Medium("Wins", "14"),
+                        StatTile.Small("Steals", "1.7"),
+                    },
                     new Divider(),
                     new FactRow("Payroll", "$92M", MaterialIconKind.Cash),
                     new Meter { Value = 0.6f },
@@ -106,19 +111,21 @@ internal sealed class WidgetShots : IShotList, ITeamLogoPickerListener
                 BuildPicture("Trophy", new Image(Trophy.Gold)).With(card => card.IsSelected = true),
                 BuildPicture("Medal", new Image(new Medal(Palette.Red))),
                 BuildPicture("Badge", new Image(new FranchiseBadge(Palette.Red, MaterialIconKind.Fire))),
-                BuildPicture("Jersey", new JerseyImage(96, isOnDark: true).Centered().With(shirt => shirt.Show(Club.ClubColor, 23))),
+                BuildPicture("Jersey", new JerseyImage(96, isOnDark: true)
+                    .Centered()
+                    .With(shirt => shirt.Show(Club.ClubColor, 23))),
                 Enumerable.Range(0, Arena.LargestSize + 1).Select(size =>
                     new Image(new Arena(Club.Skyline, Club.ClubColor, size)).MinHeight(160).Radius(Shapes.CardRadius)),
             },
         });
 
     private static PictureCard BuildPicture(string name, Widget subject) =>
-        new PictureCard(116) { Picture = { subject.Margin(Space.S) }, Body = { new Label(name, TextStyles.Body.Strong) } }
+        new PictureCard(116) { Picture = { subject.Margin(Space.S) }, Body = { new Label(name, TextStyles.Body) } }
             .With(card => card.Picture.Sprite = new Spotlight(Club.ClubColor));
 
     private static GameBottomSheet BuildSheet() => new("Train Adeyemi")
     {
-        Body = { new StarRating(30) { Value = 3 }, new HtmlText("Spend <b>400 training points</b> on him.", TextStyles.Body) },
+        Body = { new StarRating(30) { Value = 3 }, new HtmlText("Spend <b>400 points</b> on him.", TextStyles.Body) },
         Footer = { Buttons.Main("Train").Grow() },
     };
 
