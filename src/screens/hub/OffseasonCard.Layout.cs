@@ -39,10 +39,10 @@ public sealed partial class OffseasonCard
             OffseasonText,
         },
         new Row(Space.L) { RosterSize.Grow(), Payroll.Grow(), Room.Grow() }
-            .Grow()
-            .Padding(Space.Card, 0)
+            .Padding(Space.Card)
             .Background(Palette.Page)
-            .Radius(Shapes.CardRadius),
+            .Radius(Shapes.CardRadius)
+            .Margin(0, Space.S),
         new Row(Space.M)
         {
             Buttons.Quiet(GetString("roster"), MaterialIconKind.TshirtCrew).Grow().OnClick(OnRosterClick),
@@ -50,5 +50,5 @@ public sealed partial class OffseasonCard
             StartSeasonButton.Grow().OnClick(OnStartSpringTrainingClick),
         },
         Buttons.Main(GetString("offseason_advance"), MaterialIconKind.CalendarArrowRight).OnClick(OnAdvanceTimeClick),
-    }.Padding(Space.XXL);
+    }.Justify(Align.Center).Padding(Space.XXL, Space.L);
 }

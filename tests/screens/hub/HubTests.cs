@@ -32,6 +32,67 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void TheDailyBonusWaitsForTheDayAndIsStoredWithIt()
+    {
+        using var game = new GameHarness();
+        game.Await(game.Career.PlayGameAsync);
+        var (day, points) = (game.Career.Season.currentDay, game.Career.CoachTeam.TrainingPoints);
+        game.Host.Time.Advance(TimeSpan.FromDays(100));
+
+        game.Continue();
+        game.Find<DailyBonusView>();
+        game.Restart();
+
+        Assert.Equal(day + 1, game.Career.Season.currentDay);
+        Assert.True(game.Career.CoachTeam.TrainingPoints > points);
+    }
+
+    [Fact]
+    public void ACoachWhoMissedThePlayoffsIsTakenToTheEndOfTheSeason()
+    {
+        using var game = new GameHarness(CareerPoint.None);
+        game.Career.Found();
+        game.Await(() => game.Career.PlayUntilAsync(season => season.isInPlayoffs), seconds: 600);
+        var season = game.Career.Season;
+        var outsider = season.getListTeamIds().Except(season.listPlayoffsTeamIds).First();
+        DataContainer.Instance.RequirePlayer().TeamId = outsider;
+
+        var screens = OpenHubAmongStandIns(game);
+
+        game.WaitUntil(() => screens.CurrentScreenName == ScreenNames.EndSeason);
+        Assert.Single(screens.Screens);
+        game.Restart();
+        Assert.True(game.Career.Season.isSeasonComplete());
+    }
+
+    [Fact]
+    public void ATabReplacesEveryOpenScreenWhileMultiplayerOpensOnTop()
+    {
+        using var game = new GameHarness();
+        var screens = OpenHubAmongStandIns(game);
+        game.Click("Standings");
+        Assert.Equal(2, screens.Screens.Count);
+
+        game.Click("Next game");
+        Assert.IsType<NextGameScreen>(Assert.Single(screens.Screens));
+
+        game.Click("Multiplayer");
+        Assert.Equal((ScreenNames.MpLogin, 2), (screens.CurrentScreenName, screens.Screens.Count));
+    }
+
+    [Fact]
+    public void MultiplayerCanBeSwitchedOffFromAfar()
+    {
+        var online = new OnlineSettings { RemoteConfig = { ["mp_enabled"] = "FALSE" } };
+        using var game = new GameHarness(settings: new AppSettings { Online = online });
+
+        game.Click("Multiplayer");
+
+        Assert.True(game.Sees("Coming soon"));
+        Assert.IsType<NextGameScreen>(game.Screen);
+    }
+
+    [Fact]
     public void APlayedDayIsSettledOnceHoweverOftenTheHubIsAsked()
     {
         using var game = new GameHarness();
@@ -138,4 +199,26 @@ public sealed class HubTests
 
     private static void ComeBackToHub(GameHarness game) =>
         game.Do(() => game.Screen.OnNavigateTo(null, fromBack: true));
+
+    /// <summary>Opens the hub on a stack of its own, where the screens it leads to are nothing but a rail.</summary>
+    private static ScreenManager OpenHubAmongStandIns(GameHarness game)
+    {
+        var templates = new ScreenTemplates();
+        templates.Add<NextGameScreen>(ScreenNames.NextGame);
+        foreach (var name in (string[])[ScreenNames.Season, ScreenNames.EndSeason, ScreenNames.MpLogin])
+        {
+            templates.Add<StandInScreen>(name);
+        }
+
+        var screens = new ScreenManager(templates, ScreenNames.NextGame);
+        game.Do(() => game.App.Scene?.SetChildren(screens));
+        return screens;
+    }
+
+    private sealed class StandInScreen : AbstractPlayerScreen
+    {
+        public override string? GetScreenNameForAnalytics() => null;
+
+        protected override Widget BuildLayout() => new Scaffold(null, new Page(), new BottomView(RailTab.Season));
+    }
 }
