@@ -65,7 +65,7 @@ internal static class DesktopGame
     {
         using var window = new GameWindow(Title);
         var clipboard = new SystemClipboard();
-        using var stage = new Stage(log, clipboard);
+        using var stage = new Stage(EngineHost.Log, clipboard);
         using var loop = new FrameLoop(window, stage);
         using var app = new GameApp(stage, new AppServices(clipboard, new SystemLinkOpener(log), settings));
         stage.Invoke(app.Start);

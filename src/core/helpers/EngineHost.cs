@@ -13,8 +13,10 @@ public sealed record HostServices(
 public static class EngineHost
 {
     private static HostServices? services;
+    private static ExceptionHandler? log;
 
-    public static ILog Log => Services.Log;
+    /// <summary>The host's log, behind the keeper of the latest failures.</summary>
+    public static ExceptionHandler Log => log ?? throw NotStarted();
 
     public static IResources Resources => Services.Resources;
 
@@ -24,14 +26,14 @@ public static class EngineHost
 
     public static TimeProvider Time => Services.Time;
 
-    private static HostServices Services =>
-        services ?? throw new InvalidOperationException("The engine has no host. Call EngineHost.Start first.");
+    private static HostServices Services => services ?? throw NotStarted();
 
     /// <summary>Starts the engine afresh, as a new process would find it.</summary>
     public static void Start(HostServices host)
     {
         Stop();
         services = host;
+        log = new ExceptionHandler(host.Log);
     }
 
     /// <summary>Finishes the pending saves, frees the data folder and forgets the career.</summary>
@@ -40,4 +42,7 @@ public static class EngineHost
         SaveManager.Shutdown();
         CareerSignal.Raise();
     }
+
+    private static InvalidOperationException NotStarted() =>
+        new("The engine has no host. Call EngineHost.Start first.");
 }

@@ -31,29 +31,28 @@ public sealed partial class PlayfabService
     }
 
     /// <summary>Uploads a bug report in the place of the last one.</summary>
-    public void UploadFile(string json)
+    /// <returns>Whether it arrived. The task never fails.</returns>
+    public async Task<bool> UploadFile(string json)
     {
-        if (playerEntity is not { } entity)
+        try
         {
-            return;
-        }
-
-        Request(() => backend.InitiateFileUploads(entity, [BugReportFile]), uploadUrls =>
-        {
-            if (uploadUrls is [var uploadUrl, ..])
+            if (playerEntity is not { } entity
+                || await backend.InitiateFileUploads(entity, [BugReportFile]) is not [var uploadUrl, ..])
             {
-                PutBugReport(entity, uploadUrl, json);
+                return false;
             }
-        });
-    }
 
-    private void PutBugReport(EntityKey entity, string uploadUrl, string jsonToUpload)
-    {
-        KeepSecret(uploadUrl);
-        Send(
-            () => backend.PutFile(uploadUrl, Encoding.UTF8.GetBytes(jsonToUpload)),
-            () => Send(() => backend.FinalizeFileUploads(entity, [BugReportFile]), () => Logger.log("Upload ok")),
-            EngineHost.Log.Warning);
+            KeepSecret(uploadUrl);
+            await backend.PutFile(uploadUrl, Encoding.UTF8.GetBytes(json));
+            await backend.FinalizeFileUploads(entity, [BugReportFile]);
+            Logger.log("Upload ok");
+            return true;
+        }
+        catch (Exception exception)
+        {
+            OnPlayfabError(Redact(exception.Message));
+            return false;
+        }
     }
 
     private void WriteEvent(

@@ -4,6 +4,44 @@ internal sealed class MenuShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("MainMenuScreen", game => game.WaitForScreen<MainMenuScreen>(), CareerPoint.None),
+        new("MainMenuScreen", game => game.Restart()),
+        new("MainMenuScreen-first", game => game.WaitForScreen<MainMenuScreen>(), CareerPoint.None),
+        new("PrivacyPopup", game => game.Click("New career"), CareerPoint.None),
+        new("LoadGamesScreen", OpenSavedCareers),
+        new("LoadGamesScreen-empty", game => game.Click("Saved careers"), CareerPoint.None),
+        new("DeleteSaveDialog", game =>
+        {
+            OpenSavedCareers(game);
+            game.Click("Delete career");
+        }),
+        Creation("CreateTeamScreen-instructions"),
+        Creation("CreateTeamScreen-cities", "Every dynasty"),
+        Creation("CreateTeamScreen-custom", "Custom"),
+        Creation("ConfigureGameSheet", "Portland", "Difficulty and rosters", "Hard"),
+        Creation("TeamLogoPicker-creation", "Custom", "Pick a crest"),
+        new("CreateTeamScreen", game =>
+        {
+            OpenCreation(game, "Portland");
+            game.Fill(game.All<TextField>()[0], "Beacons");
+            game.Fill(game.All<TextField>()[1], "Moreau");
+        }, CareerPoint.None),
+        new("SettingsScreen", game => game.Open(ScreenNames.Settings)),
     ];
+
+    private static Shot Creation(string name, params string[] clicks) =>
+        new(name, game => OpenCreation(game, clicks), CareerPoint.None);
+
+    private static void OpenCreation(GameHarness game, params string[] clicks)
+    {
+        game.Do(() => DataContainer.Instance.AddNewSave());
+        game.Continue();
+        Array.ForEach(clicks, caption => game.Click(caption));
+    }
+
+    private static void OpenSavedCareers(GameHarness game)
+    {
+        game.Restart();
+        game.Do(() => DataContainer.Instance.AddNewSave());
+        game.Click("Saved careers");
+    }
 }

@@ -1,0 +1,40 @@
+namespace Zlt20.Screens.Menu;
+
+public sealed partial class LoadGamesScreen
+{
+    private const float ListWidth = 640;
+
+    private ListView Careers { get; } = new(
+        new EmptyState(MaterialIconKind.FolderOpenOutline, getString("saves_empty_title"), getString("saves_empty_hint")));
+
+    private GameBottomSheet DeleteSaveDialog { get; } = new(getString("saves_delete_title"));
+
+    private Label DeleteSaveText { get; } = new Label(TextStyles.Body).Wrapped();
+
+    protected override Widget BuildLayout() => new Image(new RooftopCourt(MenuArt.City))
+    {
+        new Page
+        {
+            new Row(Space.L)
+            {
+                Buttons.GlassIcon(MaterialIconKind.ArrowLeft, getString("back")).OnClick(() => Finish()),
+                new TwoLines(
+                    new TranslatableText("menu_load_game", TextStyles.Title.OnDark),
+                    new TranslatableText("saves_hint", TextStyles.Body.In(Palette.SecondaryOnDark))),
+            }.Margin(top: Space.XL),
+            new ListCard { Careers.Grow(0) }.Width(ListWidth).AlignX(Align.Start),
+        },
+        BuildDeleteSaveDialog(),
+    };
+
+    private GameBottomSheet BuildDeleteSaveDialog()
+    {
+        DeleteSaveDialog.Body.Add(DeleteSaveText);
+        DeleteSaveDialog.Footer.Add(
+        [
+            Buttons.Quiet(getString("cancel")).OnClick(DeleteSaveDialog.Dismiss),
+            Buttons.Danger(getString("saves_delete"), MaterialIconKind.Delete).Grow().OnClick(OnValidateDeleteClick),
+        ]);
+        return DeleteSaveDialog;
+    }
+}

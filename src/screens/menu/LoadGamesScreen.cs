@@ -1,0 +1,39 @@
+namespace Zlt20.Screens.Menu;
+
+/// <summary>The saved careers, to open or to delete.</summary>
+public sealed partial class LoadGamesScreen : AbstractScreen
+{
+    private GameSaveMetadata? selectedGameSave;
+
+    private static DataContainer Container => DataContainer.Instance;
+
+    public override string? GetScreenNameForAnalytics() => null;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack) => UpdateUi();
+
+    internal void OnDeleteClick(GameSaveMetadata gameSave)
+    {
+        selectedGameSave = gameSave;
+        DeleteSaveText.Text = getString("saves_delete_text", gameSave.TeamName ?? getString("saves_not_founded"));
+        DeleteSaveDialog.Show();
+    }
+
+    private static void OnSaveClick(GameSaveMetadata metadata)
+    {
+        Container.SetGameSaveId(metadata.GameId);
+        ScreenManager.DisplayScene(SceneNames.Game);
+    }
+
+    private void UpdateUi() => Careers.SetRows((Container.GetListGameSaves() ?? []).Select(save =>
+        new GameSaveCell().With(cell => cell.SetGameSave(this, save)).OnClick(() => OnSaveClick(save))));
+
+    private async Task OnValidateDeleteClick()
+    {
+        DeleteSaveDialog.Hide();
+        if (selectedGameSave is { } save)
+        {
+            await Container.DeleteGameSave(save);
+            UpdateUi();
+        }
+    }
+}
