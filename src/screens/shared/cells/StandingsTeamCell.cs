@@ -17,9 +17,9 @@ public sealed class StandingsTeamCell : TableRow
     /// <summary>For the header over these rows.</summary>
     public static IReadOnlyList<TableColumn> Columns =>
     [
-        new(Texts.Get("column_wins"), Width: 32),
-        new(Texts.Get("column_losses"), Width: 32),
-        new(Texts.Get("column_win_share"), Width: 56, IsKey: true),
+        new(Texts.Get("column_wins"), Width: 24),
+        new(Texts.Get("column_losses"), Width: 24),
+        new(Texts.Get("column_win_share"), Width: 50, IsKey: true),
     ];
 
     public Label TeamName { get; } = new(TextStyles.Body);
