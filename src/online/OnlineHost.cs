@@ -2,7 +2,9 @@ using Zlt20.Online.Shop;
 
 namespace Zlt20.Online;
 
-/// <summary>The game's one door to the outside services, as <see cref="EngineHost"/> is the engine's to the machine.</summary>
+/// <summary>
+/// The game's one door to the outside services, as <see cref="EngineHost"/> is the engine's to the machine.
+/// </summary>
 public static class OnlineHost
 {
     private static Connection? connection;
@@ -25,7 +27,9 @@ public static class OnlineHost
         connection = new Connection(settings, services, new PlayfabService(services.Backend), new EnergyPackOutbox());
     }
 
-    /// <summary>Calls a service that the game can do without. A failure is the service's, so it is only a warning.</summary>
+    /// <summary>
+    /// Calls a service that the game can do without. A failure is the service's, so it is only a warning.
+    /// </summary>
     /// <returns>Whether the call went through.</returns>
     public static bool Try(Action<OnlineServices> call)
     {

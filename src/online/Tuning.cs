@@ -11,7 +11,8 @@ public static class Tuning
 
     public static TuningQuestion NudgeLeaderboards { get; } = new("nudge_leaderboards", [new("true"), new("false")]);
 
-    public static TuningQuestion GameDuration { get; } = new("game_duration", [new("medium"), new("slow"), new("fast")]);
+    public static TuningQuestion GameDuration { get; } =
+        new("game_duration", [new("medium"), new("slow"), new("fast")]);
 
     public static TuningQuestion RankedEnergyPack { get; } = new(
         "iap_ranked_energy",

@@ -12,6 +12,8 @@ public interface INotifications
 
     void Send(Notification notification, string channelId);
 
-    /// <summary>Hands over, once, the notifications that have fallen due and that the game has to show by itself.</summary>
+    /// <summary>
+    /// Hands over, once, the notifications that have fallen due and that the game has to show by itself.
+    /// </summary>
     IReadOnlyList<Notification> TakeDue();
 }

@@ -42,7 +42,8 @@ public sealed class AnalyticsTests : OnlineFixture
         Settings.RemoteConfig[AnalyticsSender.CONFIG_ADS] = "false";
         var sender = Connect(services => services with
         {
-            AppAnalytics = services.AppAnalytics.Answering(nameof(IAppAnalytics.CheckDependencies), _ => Task.FromResult(false)),
+            AppAnalytics = services.AppAnalytics.Answering(
+                nameof(IAppAnalytics.CheckDependencies), _ => Task.FromResult(false)),
         });
 
         sender.SendEvent("");

@@ -56,9 +56,9 @@ public sealed class BackendTests : OnlineFixture
 
     [Theory]
     [InlineData(0, 29, 0)] // nothing posted: last
-    [InlineData(110, 10, 0)]
-    [InlineData(124, 5, 0)] // sixth earns nothing
-    [InlineData(125, 4, 1)] // level with the fifth, and the coach wins a tie
+    [InlineData(118, 10, 0)]
+    [InlineData(134, 5, 0)] // sixth earns nothing
+    [InlineData(135, 4, 1)] // level with the fifth, and the coach wins a tie
     public void ALeaderboardHoldsComputerRunClubsAroundTheCoach(int points, int position, int rewards)
     {
         Connect();
@@ -123,7 +123,8 @@ public sealed class BackendTests : OnlineFixture
 
         Assert.Contains("Refused [hidden] [hidden] [hidden]", Host.Log.Lines);
         Assert.Contains("error Warning Crashed [hidden] [hidden] [hidden]", Events);
-        Assert.All(secrets, secret => Assert.DoesNotContain(secret ?? "", string.Concat([.. Host.Log.Lines, .. Events])));
+        var everything = string.Concat([.. Host.Log.Lines, .. Events]);
+        Assert.All(secrets, secret => Assert.DoesNotContain(secret ?? "", everything));
     }
 
     private static Listener Load(int index)
@@ -146,7 +147,8 @@ public sealed class BackendTests : OnlineFixture
 
         public List<int> Errors { get; } = [];
 
-        public void OnLeaderboardLoaded(int index, LeaderboardResult? result) => Rows.AddRange(result?.Leaderboard ?? []);
+        public void OnLeaderboardLoaded(int index, LeaderboardResult? result) =>
+            Rows.AddRange(result?.Leaderboard ?? []);
 
         public void OnLeaderboardLoadingError(int leaderboardIndex) => Errors.Add(leaderboardIndex);
     }

@@ -15,7 +15,9 @@ public abstract class OnlineFixture : IDisposable
 
     /// <summary>What the stand-ins were told, without the times.</summary>
     protected static List<string> Events =>
-        File.Exists(EventLog.FilePath) ? [.. File.ReadLines(EventLog.FilePath).Select(line => line.Split("Z ", 2)[^1])] : [];
+        File.Exists(EventLog.FilePath)
+            ? [.. File.ReadLines(EventLog.FilePath).Select(line => line.Split("Z ", 2)[^1])]
+            : [];
 
     protected TestHost Host { get; } = new();
 

@@ -85,7 +85,8 @@ public sealed class RewardTests : OnlineFixture
     [InlineData("skin", "{\"points\":300}", null)]
     public void AnItemIsResolvedOnlyWhenItGivesSomething(string itemClass, string? customData, string? gives)
     {
-        var reward = LeaderboardReward.Resolve(new("item", "1", itemClass), new CatalogItem("item", itemClass, customData));
+        var reward =
+            LeaderboardReward.Resolve(new("item", "1", itemClass), new CatalogItem("item", itemClass, customData));
 
         Assert.Equal(gives, reward is null ? null : reward.Legend?.name ?? $"{reward.Points}");
     }

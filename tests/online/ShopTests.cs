@@ -8,12 +8,18 @@ public sealed class ShopTests : OnlineFixture
     {
         { new(), 0, [LEGENDARY_PLAYER_ID, STARTER_PACK_ID, TRAINING_POINTS_ID] },
         { new(), 1, [LEGENDARY_PLAYER_ID, DUEL_QUELLARS_ID, DAILY_PLAYER_ID, TRAINING_POINTS_ID] },
-        { new(arePayrollItemsEnabled: true), 2, [MONEY_SMALL, DUEL_QUELLARS_MAX_ID, TRAINING_POINTS_MAX_ID, DAILY_PLAYER_ID] },
+        {
+            new(arePayrollItemsEnabled: true), 2,
+            [MONEY_SMALL, DUEL_QUELLARS_MAX_ID, TRAINING_POINTS_MAX_ID, DAILY_PLAYER_ID]
+        },
         { new(), 3, [DUEL_QUELLARS_MAX_ID, DUEL_QUELLARS_ID, TRAINING_POINTS_MAX_ID] },
         { new(arePayrollItemsEnabled: true), 4, [MONEY_MEDIUM, DUEL_QUELLARS_ID, TRAINING_POINTS_MAX_ID] },
 
         // A spender is shown the dearer packs from the start.
-        { new(canDisplayUltimatePackage: true, isSpender: true), 0, [ULTIMATE_TEAM_ID, DUEL_QUELLARS_MAX_ID, TRAINING_POINTS_MAX_ID] },
+        {
+            new(canDisplayUltimatePackage: true, isSpender: true), 0,
+            [ULTIMATE_TEAM_ID, DUEL_QUELLARS_MAX_ID, TRAINING_POINTS_MAX_ID]
+        },
         { new(isSpender: true, spenderLevel: 2), 1, [DUEL_QUELLARS_MAX_ID, DUEL_QUELLARS_ID, TRAINING_POINTS_EPIC_ID] },
     };
 
@@ -28,7 +34,8 @@ public sealed class ShopTests : OnlineFixture
     [Fact]
     public void TheServersChoiceIsFilteredAndMakesRoomForAnOffer()
     {
-        StoreItem[] chosen = [new(MONEY_MEDIUM), new(POWER_HITTERS_ID), new(ULTIMATE_TEAM_ID), new(EPIC_BUNDLE), new(DAILY_PLAYER_ID)];
+        StoreItem[] chosen =
+            [new(MONEY_MEDIUM), new(POWER_HITTERS_ID), new(ULTIMATE_TEAM_ID), new(EPIC_BUNDLE), new(DAILY_PLAYER_ID)];
 
         Assert.Equal(
             [POWER_HITTERS_ID, EPIC_BUNDLE, TRAINING_POINTS_MAX_ID],
@@ -64,14 +71,15 @@ public sealed class ShopTests : OnlineFixture
 
         Assert.Equal(
             [STARTER_PACK_ID, ULTIMATE_TEAM_ID, MONEY_SMALL, MONEY_MEDIUM],
-            Products.Except(visit.List(Products, featuredOnly: false).Select(listing => listing.Product)).Select(p => p.Id));
+            Products.Except(visit.List(Products, featuredOnly: false).Select(listing => listing.Product))
+                .Select(product => product.Id));
     }
 
     [Theory]
     [InlineData("3", 3)]
     [InlineData("5", 0)] // no such position
     [InlineData("-1", 0)] // would mean any position
-    [InlineData("centre", 0)]
+    [InlineData("center", 0)]
     public void TheDailyPlayerPlaysAtThePositionThatWasListed(string titleValue, int position)
     {
         IReadOnlyDictionary<string, string> titleData =
@@ -100,7 +108,9 @@ public sealed class ShopTests : OnlineFixture
             id => Assert.ThrowsAny<IOException>(() => visit.Purchase(id)));
         Host.Files.FailsWhen = null;
 
-        Assert.Equal((points, players, 0, 0), (Coach.TrainingPoints, Coach.ListPlayers.Count, Profile.PurchasesMade, LegendsOfRivals()));
+        Assert.Equal(
+            (points, players, 0, 0),
+            (Coach.TrainingPoints, Coach.ListPlayers.Count, Profile.PurchasesMade, LegendsOfRivals()));
         Assert.Empty(EnergyPackOutbox.Pending);
         visit.Purchase(TRAINING_POINTS_MAX_ID);
         Assert.Equal(points + 7500, Coach.TrainingPoints);

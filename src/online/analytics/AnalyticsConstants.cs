@@ -1,6 +1,8 @@
 namespace Zlt20.Online.Analytics;
 
-/// <summary>The names of screens, events and parameters in the analytics. Reports rely on them, so no value changes.</summary>
+/// <summary>
+/// The names of screens, events and parameters in the analytics. Reports rely on them, so no value changes.
+/// </summary>
 public static partial class AnalyticsConstants
 {
     public const string ARG_GAMEDAY_INDEX = "DAY";

@@ -38,7 +38,8 @@ public sealed partial class AnalyticsSender
         services => services.RemoteConfig.GetBool(key), fallback: ConfigDefaults.GetValueOrDefault(key) is true);
 
     public int GetRemoteConfigInt(string key) => OnlineHost.Try(
-        services => (int)services.RemoteConfig.GetLong(key), fallback: ConfigDefaults.GetValueOrDefault(key) as int? ?? 0);
+        services => (int)services.RemoteConfig.GetLong(key),
+        fallback: ConfigDefaults.GetValueOrDefault(key) as int? ?? 0);
 
     /// <summary>The feature switch for training legends.</summary>
     public bool CanTrainQuellars() => true;

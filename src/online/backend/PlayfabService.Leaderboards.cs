@@ -17,7 +17,13 @@ public sealed partial class PlayfabService
 
     /// <summary>The statistics in the order of the leaderboards' tabs.</summary>
     public static IReadOnlyList<string> LEADERBOARD_IDS { get; } =
-        [SeasonScoreStatistic, TeamPointsStatistic, PlayerPointsStatistic, PlayerReboundsStatistic, PlayerAssistsStatistic];
+    [
+        SeasonScoreStatistic,
+        TeamPointsStatistic,
+        PlayerPointsStatistic,
+        PlayerReboundsStatistic,
+        PlayerAssistsStatistic,
+    ];
 
     /// <summary>Loads the rows around the player of one of <see cref="LEADERBOARD_IDS"/>.</summary>
     public void LoadLeaderboard(int leaderboardIndex, ILeaderboardListener listener) =>
@@ -28,7 +34,8 @@ public sealed partial class PlayfabService
         LoadLeaderboard(leaderboard, index: 0, listener);
 
     /// <summary>Posts the best figures of a game, and the club that the leaderboards show them under.</summary>
-    public void PostGameStatsOnLeaderboard(SportsTeam team, int gameScore, int mostPoints, int mostAssists, int mostRebounds)
+    public void PostGameStatsOnLeaderboard(
+        SportsTeam team, int gameScore, int mostPoints, int mostAssists, int mostRebounds)
     {
         PostStatistics(
             new(TeamPointsStatistic, Math.Min(gameScore, MaxTeamPoints)),

@@ -25,7 +25,8 @@ public sealed partial class PlayfabService
         if (isLoggedIn)
         {
             Send(
-                () => backend.AndroidDevicePushNotificationRegistration(token, sendConfirmation: false, PushConfirmation),
+                () => backend.AndroidDevicePushNotificationRegistration(
+                    token, sendConfirmation: false, PushConfirmation),
                 () => Logger.log("Push registered"));
         }
     }
@@ -56,7 +57,10 @@ public sealed partial class PlayfabService
     }
 
     private void WriteEvent(
-        string eventName, IReadOnlyDictionary<string, object>? body, Action? onDone = null, Action<string>? onError = null)
+        string eventName,
+        IReadOnlyDictionary<string, object>? body,
+        Action? onDone = null,
+        Action<string>? onError = null)
     {
         if (isLoggedIn)
         {

@@ -33,7 +33,9 @@ public sealed partial class PlayfabService
 
     private static IDataSaver DataSaver => DataContainer.Instance.DataSaver;
 
-    /// <summary>Logs in, once and with no retry. The profile is stored only when the login has made its account.</summary>
+    /// <summary>
+    /// Logs in, once and with no retry. The profile is stored only when the login has made its account.
+    /// </summary>
     public void Login()
     {
         var profile = currentProfile = GetPlayfabProfile() ?? new PlayfabProfile();
@@ -43,7 +45,8 @@ public sealed partial class PlayfabService
             result => OnLoggedIn(profile, result));
     }
 
-    public PlayfabProfile? GetPlayfabProfile() => DataSaver.Load<PlayfabProfile>(PLAYFAB_PROFILE_PREFS, useGameId: false);
+    public PlayfabProfile? GetPlayfabProfile() =>
+        DataSaver.Load<PlayfabProfile>(PLAYFAB_PROFILE_PREFS, useGameId: false);
 
     /// <summary>None only before the first <see cref="Login"/> of an installation.</summary>
     public string? GetGamerTag() => (GetPlayfabProfile() ?? currentProfile)?.Gamertag;

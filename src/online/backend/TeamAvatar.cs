@@ -1,6 +1,8 @@
 namespace Zlt20.Online.Backend;
 
-/// <summary>A club as the leaderboards know it. It travels as one text, in the place of the player's avatar URL.</summary>
+/// <summary>
+/// A club as the leaderboards know it. It travels as one text, in the place of the player's avatar URL.
+/// </summary>
 /// <param name="Color">An HTML colour text, unchecked: another player's device wrote it.</param>
 public sealed record TeamAvatar(string City, string Name, string Color, string Logo)
 {

@@ -37,7 +37,9 @@ public sealed class EventLog
         }
     }
 
-    public void Write<T>(string kind, string name, IEnumerable<KeyValuePair<string, T>>? values) => Write(
-        kind,
-        string.Join(' ', [name, .. (values ?? []).Select(pair => FormattableString.Invariant($"{pair.Key}={pair.Value}"))]));
+    public void Write<T>(string kind, string name, IEnumerable<KeyValuePair<string, T>>? values)
+    {
+        var pairs = (values ?? []).Select(pair => FormattableString.Invariant($"{pair.Key}={pair.Value}"));
+        Write(kind, string.Join(' ', [name, .. pairs]));
+    }
 }

@@ -15,7 +15,8 @@ public sealed class LocalAnalytics(OnlineSettings settings, EventLog log)
 
     public void SendDesignEvent(string name) => log.Write("design", name);
 
-    public void SendProgressionEvent(ProgressionStatus status, string name) => log.Write("progression", $"{status} {name}");
+    public void SendProgressionEvent(ProgressionStatus status, string name) =>
+        log.Write("progression", $"{status} {name}");
 
     public void SendResourceEvent(ResourceFlow flow, string currency, float amount, string itemType, string itemId) =>
         log.Write("resource", Invariant($"{flow} {currency} {amount} {itemType} {itemId}"));

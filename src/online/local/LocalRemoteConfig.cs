@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Zlt20.Online.Local;
 
-/// <summary>Fetches the remote switches from the settings. A value of the wrong kind leaves the default in force.</summary>
+/// <summary>
+/// Fetches the remote switches from the settings. A value of the wrong kind leaves the default in force.
+/// </summary>
 public sealed class LocalRemoteConfig(OnlineSettings settings) : IRemoteConfig
 {
     private IReadOnlyDictionary<string, object> defaults = new Dictionary<string, object>();

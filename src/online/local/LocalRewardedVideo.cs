@@ -6,7 +6,8 @@ public sealed class LocalRewardedVideo(ILocalPrompts prompts) : IRewardedVideo
     private readonly List<IRewardedVideoListener> listeners = [];
     private Task playing = Task.CompletedTask;
 
-    public void Initialize(string gameId, bool isTestMode) => Tell(listener => listener.OnAdsReady(AdsHelper.Placement));
+    public void Initialize(string gameId, bool isTestMode) =>
+        Tell(listener => listener.OnAdsReady(AdsHelper.Placement));
 
     public void AddListener(IRewardedVideoListener listener)
     {

@@ -7,7 +7,8 @@ public sealed class LocalTuning(OnlineSettings settings, EventLog log) : ITuning
 
     public void Start(string projectId, bool hasPrivacyConsent) => log.Write(LogKind, $"Start {projectId}");
 
-    public void SetUserAttributes(IReadOnlyDictionary<string, object> attributes) => log.Write(LogKind, "User", attributes);
+    public void SetUserAttributes(IReadOnlyDictionary<string, object> attributes) =>
+        log.Write(LogKind, "User", attributes);
 
     public Task<TuningAnswer> Ask(TuningQuestion question)
     {

@@ -26,7 +26,8 @@ public sealed class EnergyPackOutbox
     /// with all those behind it. A call made while another runs joins it, so that no pack is reported twice.
     /// </summary>
     /// <param name="report">Sends one product id to the server, and answers whether it was accepted.</param>
-    public Task Deliver(Func<string, Task<bool>> report) => delivery = delivery.IsCompleted ? ReportAll(report) : delivery;
+    public Task Deliver(Func<string, Task<bool>> report) =>
+        delivery = delivery.IsCompleted ? ReportAll(report) : delivery;
 
     internal static void Add(string productId) => Store([.. Pending, productId]);
 

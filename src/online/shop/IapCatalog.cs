@@ -29,5 +29,6 @@ public sealed class IapCatalog
 
     /// <summary>The products to register at the store.</summary>
     public List<ProductDefinition> GetStoreConfiguration() =>
-        [.. ListItems.Where(item => item.IsEnabled).Select(item => new ProductDefinition(item.GetStoreId(), item.isConsumable))];
+        ListItems.FindAll(item => item.IsEnabled)
+            .ConvertAll(item => new ProductDefinition(item.GetStoreId(), item.isConsumable));
 }

@@ -1,6 +1,8 @@
 namespace Zlt20.Online.Shop;
 
-/// <summary>A product, with the flags that decide where it is listed. Its title and price come from the store.</summary>
+/// <summary>
+/// A product, with the flags that decide where it is listed. Its title and price come from the store.
+/// </summary>
 public sealed class IapCatalogItem
 {
     public string Id { get; init; } = "";

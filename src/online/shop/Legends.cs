@@ -10,14 +10,17 @@ internal static class Legends
 
     public static BasketballPlayer? Find(string? uniqueId) => All.Find(legend => legend.uniqueId == uniqueId);
 
-    /// <summary>Gives the coach's club a legend and, to keep the league honest, one rival a legend of its own.</summary>
+    /// <summary>
+    /// Gives the coach's club a legend and, to keep the league honest, one rival a legend of its own.
+    /// </summary>
     /// <returns>The coach's new player.</returns>
     public static BasketballPlayer Give(BasketballPlayer legend, bool isFromShop)
     {
         var career = BasketballDataContainer.Instance;
         var coachTeam = career.CoachTeam;
         var gift = QuorEngine.AddLegendaryPlayerToTeam(coachTeam, legend, isFromShop);
-        QuorEngine.AddLegendaryPlayerToTeam(career.Season.ListTeams.FindAll(club => club != coachTeam).Draw(), isFromShop);
+        var rival = career.Season.ListTeams.FindAll(club => club != coachTeam).Draw();
+        QuorEngine.AddLegendaryPlayerToTeam(rival, isFromShop);
         return gift;
     }
 }

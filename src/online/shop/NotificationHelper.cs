@@ -22,7 +22,9 @@ public static class NotificationHelper
         });
     }
 
-    /// <summary>The texts of the reminders that have fallen due, for the game to show. Several alike count as one.</summary>
+    /// <summary>
+    /// The texts of the reminders that have fallen due, for the game to show. Several alike count as one.
+    /// </summary>
     public static IEnumerable<string> TakeDueReminders() => OnlineHost
         .Try(services => services.Notifications.TakeDue(), fallback: [])
         .Select(reminder => $"{reminder.Title} {reminder.Text}")

@@ -97,13 +97,15 @@ internal sealed class PackDelivery(IapCatalogItem item, IapSpecialOffer? offer, 
         }
     }
 
-    private List<BasketballPlayer> GiveAllStars(int count) => [.. Enumerable.Repeat(AnyPosition, count).Select(GiveAllStar)];
+    private List<BasketballPlayer> GiveAllStars(int count) =>
+        [.. Enumerable.Repeat(AnyPosition, count).Select(GiveAllStar)];
 
     private BasketballPlayer GiveAllStar(int position)
     {
         var player = coachTeam.AddRandomPlayer(
             DataContainer.Instance.getListLastNames(), SportsPlayer.PLAYER_LEVEL_ALL_STAR, coeff: 0, position);
-        player.currentContract = new SportsContract(AllStarContractYears, money: 0, isExtension: false, isMinorTeam: false);
+        player.currentContract =
+            new SportsContract(AllStarContractYears, money: 0, isExtension: false, isMinorTeam: false);
         return player;
     }
 

@@ -38,7 +38,9 @@ public sealed record ShopSegment(
         : isSpender && purchases == 0 ? new(TRAINING_POINTS_MAX_ID, SpenderFactor)
         : null;
 
-    /// <summary>The ids of the featured products: the server's choice if it has made one, else by what was bought so far.</summary>
+    /// <summary>
+    /// The ids of the featured products: the server's choice if it has made one, else by what was bought so far.
+    /// </summary>
     public List<string> GetFeaturedIds(
         int purchases, IReadOnlyList<StoreItem> listStoreItems, IEnumerable<IapSpecialOffer> offers)
     {
@@ -46,7 +48,8 @@ public sealed record ShopSegment(
             ? ChooseFeatured(purchases)
             : [.. listStoreItems.Select(item => item.ItemId).Where(MayFeature)];
 
-        var lacksTraining = !ids.Exists(id => id is TRAINING_POINTS_ID or TRAINING_POINTS_MAX_ID or TRAINING_POINTS_EPIC_ID);
+        var lacksTraining =
+            !ids.Exists(id => id is TRAINING_POINTS_ID or TRAINING_POINTS_MAX_ID or TRAINING_POINTS_EPIC_ID);
         if (ids.Count == 3 && lacksTraining && offers.Any(offer => offer.ProductId.Contains("training")))
         {
             ids[^1] = TRAINING_POINTS_MAX_ID;

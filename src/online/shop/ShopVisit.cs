@@ -19,7 +19,9 @@ public sealed class ShopVisit
 
     private static PlayerProfile Player => DataContainer.Instance.RequirePlayer();
 
-    /// <summary>Grants the offer that the user qualifies for, if any. It lasts until it is used or the visit ends.</summary>
+    /// <summary>
+    /// Grants the offer that the user qualifies for, if any. It lasts until it is used or the visit ends.
+    /// </summary>
     public IapSpecialOffer? MakeOffer()
     {
         var offer = segment.GetOffer(Player.PurchasesMade);
@@ -50,7 +52,9 @@ public sealed class ShopVisit
         ];
     }
 
-    /// <summary>Gives a product's contents to the coach's club and records the purchase, all stored together or not at all.</summary>
+    /// <summary>
+    /// Gives a product's contents to the coach's club and records the purchase, all stored together or not at all.
+    /// </summary>
     /// <returns>The new players whose arrival is to be shown.</returns>
     public IReadOnlyList<BasketballPlayer> Purchase(string productId)
     {
@@ -81,5 +85,6 @@ public sealed class ShopVisit
         return delivery.Arrivals;
     }
 
-    private IapSpecialOffer? OfferOn(string productId) => listIapSpecialOffers.Find(offer => offer.ProductId == productId);
+    private IapSpecialOffer? OfferOn(string productId) =>
+        listIapSpecialOffers.Find(offer => offer.ProductId == productId);
 }

@@ -19,7 +19,9 @@ public enum ErrorSeverity
     Error,
 }
 
-/// <summary>The product analytics service, which has a small remote configuration of its own. Called from any thread.</summary>
+/// <summary>
+/// The product analytics service, which has a small remote configuration of its own. Called from any thread.
+/// </summary>
 public interface IProductAnalytics
 {
     bool IsRemoteConfigReady { get; }

@@ -1,6 +1,8 @@
 namespace Zlt20.Platform;
 
-/// <summary>Switches that can change without a new release. A key with no value and no default reads false or 0.</summary>
+/// <summary>
+/// Switches that can change without a new release. A key with no value and no default reads false or 0.
+/// </summary>
 public interface IRemoteConfig
 {
     /// <summary>What the reads answer until fetched values are activated.</summary>

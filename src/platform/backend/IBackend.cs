@@ -38,7 +38,8 @@ public interface IBackend
 
     Task WritePlayerEvent(string eventName, IReadOnlyDictionary<string, object>? body);
 
-    Task AndroidDevicePushNotificationRegistration(string deviceToken, bool sendConfirmation, string confirmationMessage);
+    Task AndroidDevicePushNotificationRegistration(
+        string deviceToken, bool sendConfirmation, string confirmationMessage);
 
     /// <returns>Where to put each file. An address lets whoever knows it write there, so it is a secret.</returns>
     Task<IReadOnlyList<string>> InitiateFileUploads(EntityKey entity, IReadOnlyList<string> fileNames);

@@ -3,12 +3,15 @@ namespace Zlt20.Platform;
 public sealed record ProductDefinition(string Id, bool IsConsumable);
 
 /// <summary>A product as the store presents it, in the user's language and currency.</summary>
-public sealed record Product(string Id, string LocalizedTitle, string LocalizedDescription, string LocalizedPriceString);
+public sealed record Product(
+    string Id, string LocalizedTitle, string LocalizedDescription, string LocalizedPriceString);
 
 /// <summary>The in-app purchase service.</summary>
 public interface IStore
 {
-    /// <summary>Registers the products and connects. The listener hears of the outcome, then of every purchase.</summary>
+    /// <summary>
+    /// Registers the products and connects. The listener hears of the outcome, then of every purchase.
+    /// </summary>
     void Initialize(IStoreListener listener, IReadOnlyList<ProductDefinition> products);
 }
 

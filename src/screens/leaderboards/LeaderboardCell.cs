@@ -10,8 +10,12 @@ public sealed partial class LeaderboardCell : ListRow
     /// <summary>How many of a backend leaderboard's first rows carry a trophy.</summary>
     public const int LEADERBORD_REWARD_POSITION = 5;
 
-    public LeaderboardCell() =>
-        Content.Add([TeamLogo, TeamNameLabel.Grow(), KingIcon, ChipsContainer, new Stack { TrophyIcon }.Size(28), RankingValue]);
+    public LeaderboardCell()
+    {
+        // It keeps its room without a trophy, so that the columns line up.
+        var trophySlot = new Stack { TrophyIcon }.Size(28);
+        Content.Add([TeamLogo, TeamNameLabel.Grow(), KingIcon, ChipsContainer, trophySlot, RankingValue]);
+    }
 
     private Image TeamLogo { get; } = new Image().Size(36);
 
@@ -30,7 +34,8 @@ public sealed partial class LeaderboardCell : ListRow
         var rank = entry.Position + 1;
         if (TeamAvatar.Parse(entry.AvatarUrl) is { } club)
         {
-            SetClub(TEAM_NAME_FORMATTER.format(rank, club.City, club.Name), club.Logo, ColorUtils.ParseColor(club.Color));
+            var name = TEAM_NAME_FORMATTER.format(rank, club.City, club.Name);
+            SetClub(name, club.Logo, ColorUtils.ParseColor(club.Color));
         }
         else
         {

@@ -2,6 +2,16 @@ namespace Zlt20.Screens.Leaderboards;
 
 public sealed partial class LeaderboardsScreen
 {
+    /// <summary>In the order of the tabs.</summary>
+    private static readonly MaterialIconKind[] BoardIcons =
+    [
+        MaterialIconKind.CalendarStar,
+        MaterialIconKind.Scoreboard,
+        MaterialIconKind.Basketball,
+        MaterialIconKind.BasketballHoop,
+        MaterialIconKind.Handshake,
+    ];
+
     private Column Boards { get; } = new Column(Space.Card).Hidden();
 
     private Label BoardTitle { get; } = new(TextStyles.Heading);
@@ -15,7 +25,7 @@ public sealed partial class LeaderboardsScreen
     private EmptyState ErrorLayout { get; } = new(
         MaterialIconKind.CloudOffOutline, getString("leaderboards_error_title"), getString("leaderboards_error_hint"));
 
-    private Card AgreementLayout { get; } = new Card().Hidden();
+    private Panes AgreementLayout { get; } = new Panes().Hidden();
 
     private RewardPopup RewardLayout { get; } = new();
 
@@ -30,7 +40,14 @@ public sealed partial class LeaderboardsScreen
             new Panes
             {
                 BuildOwnPlaceCard().Grow(3),
-                new ListCard { new TableHeader(BoardTitle), Content, LoadingScreen.Grow(), ErrorLayout }.Grow(7),
+                new ListCard
+                {
+                    new TableHeader(BoardTitle),
+                    new Divider().Margin(bottom: -1),
+                    Content,
+                    LoadingScreen.Grow(),
+                    ErrorLayout,
+                }.Grow(7),
             }.Grow(),
         ]);
         return new Scaffold(
@@ -59,19 +76,27 @@ public sealed partial class LeaderboardsScreen
         }.Padding(Space.Card).AlignItems(Align.Center),
     }.Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow);
 
-    private Card BuildAgreement() => AgreementLayout.Width(640).Centered().With(card => card.Add(
+    private Panes BuildAgreement() => AgreementLayout.With(panes => panes.Add(
     [
         new Image(new Spotlight(coachTeam.ClubColor))
         {
-            new Row(Space.L)
+            new Row
             {
-                new Image(Trophy.Silver).Size(112),
-                new Image(Trophy.Gold).Size(160),
-                new Image(Trophy.Bronze).Size(96),
+                new Image(Trophy.Silver).Size(120),
+                new Image(Trophy.Gold).Size(196),
+                new Image(Trophy.Bronze).Size(104),
             }.AlignItems(Align.End).Centered(),
-        }.Height(220).Radius(Shapes.ControlRadius),
-        new TranslatableText("leaderboards_agreement_title", TextStyles.Subtitle),
-        new TranslatableText("leaderboards_agreement_text", TextStyles.Body.Secondary).Wrapped(),
-        Buttons.Main(getString("leaderboards_accept"), MaterialIconKind.Podium).OnClick(OnAcceptClick),
+        }.Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow).Grow(),
+        new Card
+        {
+            new TranslatableText("leaderboards_agreement_title", TextStyles.Subtitle),
+            new TranslatableText("leaderboards_agreement_text", TextStyles.Body.Secondary).Wrapped(),
+            new Column { GetStringArray("leaderboards_headings").Zip(BoardIcons, BuildBoardRow) }.Grow(),
+            Buttons.Main(getString("leaderboards_accept"), MaterialIconKind.Podium).OnClick(OnAcceptClick),
+        }.Grow(),
     ]));
+
+    private static Row BuildBoardRow(string heading, MaterialIconKind icon) =>
+        new Row(Space.L) { new IconTile(icon, coachTeam.ClubColor, 44), new Label(heading, TextStyles.Body.Strong) }
+            .Grow();
 }

@@ -2,7 +2,9 @@ using Zlt20.Platform;
 
 namespace Zlt20.Screens.Leaderboards;
 
-/// <summary>Where the coach stands on the five statistics that the game posts, and the reward that a good place earns.</summary>
+/// <summary>
+/// Where the coach stands on the five statistics that the game posts, and the reward that a good place earns.
+/// </summary>
 public sealed partial class LeaderboardsScreen : AbstractPlayerScreen, ILeaderboardListener
 {
     private readonly Dictionary<int, LeaderboardResult> mapCacheIndexAndResult = [];
@@ -84,7 +86,8 @@ public sealed partial class LeaderboardsScreen : AbstractPlayerScreen, ILeaderbo
 
     private void ShowRows(IReadOnlyList<LeaderboardEntry> entries)
     {
-        List<LeaderboardCell> cells = [.. entries.Select(entry => new LeaderboardCell().With(cell => cell.SetLeaderboardEntry(entry)))];
+        List<LeaderboardCell> cells =
+            [.. entries.Select(entry => new LeaderboardCell().With(cell => cell.SetLeaderboardEntry(entry)))];
         Content.Active = true;
         Content.SetRows(cells);
 

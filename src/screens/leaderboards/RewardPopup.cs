@@ -2,7 +2,9 @@ using Zlt20.Platform;
 
 namespace Zlt20.Screens.Leaderboards;
 
-/// <summary>Offers a reward from the player's inventory. Closed unclaimed, the reward waits for another visit.</summary>
+/// <summary>
+/// Offers a reward from the player's inventory. Closed unclaimed, the reward waits for another visit.
+/// </summary>
 public sealed class RewardPopup : GamePopup
 {
     private readonly Image medal = new();

@@ -4,6 +4,8 @@ public sealed partial class DailyBonusView
 {
     private const int DaysInARow = 5;
 
+    private static readonly TextStyle CaptionStyle = TextStyles.Caption.In(Palette.Gold);
+
     public DailyBonusView()
         : base(GetString("daily_bonus_title"), width: 640)
     {
@@ -19,7 +21,8 @@ public sealed partial class DailyBonusView
                 NextBonusLabel,
             },
         ]);
-        Footer.Add([AdsButton.OnClick(OnWatchAdClick), Buttons.Main(GetString("daily_bonus_done")).Grow().OnClick(Dismiss)]);
+        Footer.Add(AdsButton.OnClick(OnWatchAdClick));
+        Footer.Add(Buttons.Main(GetString("daily_bonus_done")).Grow().OnClick(Dismiss));
         Add(Confetti);
     }
 
@@ -33,7 +36,7 @@ public sealed partial class DailyBonusView
 
     private Icon BonusIcon { get; } = new(MaterialIconKind.Dumbbell, 56, Palette.Gold);
 
-    private Label BonusCaption { get; } = new(TextStyles.Caption.In(Palette.Gold));
+    private Label BonusCaption { get; } = new(CaptionStyle);
 
     private Label BonusRewardLabel { get; } = new(TextStyles.Title.OnDark);
 
@@ -50,14 +53,15 @@ public sealed partial class DailyBonusView
     private Particles Confetti { get; } = Effects.Confetti();
 
     private Image BuildUpcoming() => UpcomingPicture.Radius(Shapes.CardRadius).With(picture => picture.Add(
-        new Column(2) { new TranslatableText("daily_bonus_upcoming", TextStyles.Caption.In(Palette.Gold)), UpcomingLabel }
+        new Column(2) { new TranslatableText("daily_bonus_upcoming", CaptionStyle), UpcomingLabel }
             .Margin(Space.Card, 0).AlignY(Align.Center)));
 
     private Pressable BuildBonusLayout()
     {
         BonusPicture.Radius(Shapes.CardRadius)
             .Add(new Row(Space.L) { BonusIcon, new Column(2) { BonusCaption, BonusRewardLabel } }.Centered());
-        return BonusLayout.Radius(Shapes.CardRadius).With(layout => layout.Add(BonusPicture)).OnClick(OnBonusLayoutClick);
+        BonusLayout.Add(BonusPicture);
+        return BonusLayout.Radius(Shapes.CardRadius).OnClick(OnBonusLayoutClick);
     }
 
     private void ShowClub(BasketballTeam club) =>

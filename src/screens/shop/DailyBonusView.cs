@@ -2,7 +2,9 @@ using Zlt20.Platform;
 
 namespace Zlt20.Screens.Shop;
 
-/// <summary>The popup that hands out the daily bonus, shows the ten days of its cycle and offers the rewarded video.</summary>
+/// <summary>
+/// The popup that hands out the daily bonus, shows the ten days of its cycle and offers the rewarded video.
+/// </summary>
 public sealed partial class DailyBonusView : GamePopup, IRewardedVideoListener
 {
     private const float TickSeconds = 0.2f;

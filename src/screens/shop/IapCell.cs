@@ -9,9 +9,18 @@ public sealed class IapCell : PictureCard
 
     public IapCell()
     {
-        ProductTimeRemaining = TimeLimitedImage.Label;
-        Picture.Add([Halo, ProductImage.Margin(Space.L), TimeLimitedImage.Aligned(Align.Start, Align.Start).Margin(Space.M)]);
-        Body.Add([new Row(Space.S) { ProductTitle.Grow(), ProductPrice }, ProductDescription]);
+        // The picture takes whatever height the shelf has to spare.
+        (Picture.Height, Body.Grow, Body.Gap) = (null, 0, Space.XS);
+        Picture.MinHeight(136).Grow().Add(
+        [
+            Halo,
+            new Column { new Spacer(), ProductImage.Grow(5), new Spacer() },
+            TimeLimitedImage.Aligned(Align.Start, Align.Start).Margin(Space.M).Tooltip(Texts.Get("iap_time_limited")),
+            ProductPrice.Aligned(Align.End, Align.End).Margin(Space.M),
+        ]);
+        Body.MinHeight(96).Add([ProductTitle, ProductDescription]);
+        ProductPrice.SetColors(Palette.Card, Palette.Green);
+        Grow = 1;
     }
 
     public string ProductId { get; private set; } = "";
@@ -22,11 +31,11 @@ public sealed class IapCell : PictureCard
 
     private Chip TimeLimitedImage { get; } = new("", Palette.Primary, MaterialIconKind.TimerSand);
 
-    private Label ProductTimeRemaining { get; }
+    private Label ProductTimeRemaining => TimeLimitedImage.Label;
 
-    private Label ProductTitle { get; } = new Label(TextStyles.Heading).Wrapped(2);
+    private Label ProductTitle { get; } = new(TextStyles.Heading with { Size = 16 });
 
-    private Label ProductDescription { get; } = new Label(TextStyles.Body.Secondary).Wrapped();
+    private Label ProductDescription { get; } = new Label(TextStyles.Small).Wrapped();
 
     private Chip ProductPrice { get; } = new("", Palette.Green);
 
@@ -44,7 +53,8 @@ public sealed class IapCell : PictureCard
         var isLimited = catalogItem.IsTimeLimited || catalogItem.IsDaily;
         TimeLimitedImage.Active = isLimited || specialOffer is not null;
         ProductTimeRemaining.Active = !isLimited;
-        ProductTimeRemaining.Text = specialOffer is null ? "" : Texts.Get("iap_promo_bonus", specialOffer.GetFactorBonus());
+        ProductTimeRemaining.Text =
+            specialOffer is null ? "" : Texts.Get("iap_promo_bonus", specialOffer.GetFactorBonus());
 
         Halo.Active = catalogItem.IsGoldenItem;
         Background = catalogItem.IsGoldenItem ? GoldenBackgroundColor : Palette.Card;

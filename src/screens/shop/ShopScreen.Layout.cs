@@ -5,8 +5,6 @@ public sealed partial class ShopScreen
     private const int MostColumns = 4;
     private const int FewestColumns = 3;
 
-    private bool isCompact;
-
     private SkylineHeader Header { get; } = new(getString("iap_title"));
 
     private SegmentedControl Tabs { get; } = new(getString("iap_featured"), getString("iap_all_items"));
@@ -14,9 +12,9 @@ public sealed partial class ShopScreen
     private Chip NoChargeNotice { get; } =
         Chip.Soft(getString("iap_no_charge"), Palette.Green, MaterialIconKind.CreditCardOffOutline).Hidden();
 
-    private ScrollPane Shelves { get; } = new();
+    private ScrollPane Shelves { get; } = new(Space.L);
 
-    private Grid Content { get; } = new(MostColumns, Space.Card) { MinColumnWidth = 220 };
+    private Grid Content { get; } = new Grid(MostColumns, Space.Card) { MinColumnWidth = 220 }.Hidden();
 
     private EmptyState EmptyView { get; } =
         new EmptyState(MaterialIconKind.StoreOff, getString("iap_empty_title"), getString("iap_empty_hint")).Hidden();
@@ -37,8 +35,9 @@ public sealed partial class ShopScreen
         Action[] tabHandlers = [OnFeaturedItemsClick, OnAllItemsClick];
         Header.SetClub(coachTeam);
         PromoRegisterNotificationsBanner.Add(
-            Buttons.Main(getString("iap_register_notifications_action")).Small().OnClick(RegisterToReceiveNotifications));
-        Shelves.Add([PromoRegisterNotificationsBanner, Content, EmptyView, LegendHint]);
+            Buttons.Main(getString("iap_register_notifications_action")).Small()
+                .OnClick(RegisterToReceiveNotifications));
+        Shelves.Add([PromoRegisterNotificationsBanner, Content.Grow(), EmptyView, LegendHint]);
         return new Scaffold(
             Header,
             new Page
@@ -51,28 +50,10 @@ public sealed partial class ShopScreen
         };
     }
 
-    protected override void OnCompactChanged(bool compact)
-    {
-        isCompact = compact;
-        FitShelves();
-    }
-
     private GameBottomSheet BuildPromoBanner()
     {
         PromoBanner.Body.Add([PromoPicture, PromoBannerContent]);
         PromoBanner.Footer.Add(Buttons.Main(getString("iap_offer_close")).Grow().OnClick(PromoBanner.Dismiss));
         return PromoBanner;
-    }
-
-    /// <summary>A few packs stand tall in one row; more than that share the shelves.</summary>
-    private void FitShelves()
-    {
-        var count = Content.Children.Count;
-        Content.Columns = Math.Clamp(count, FewestColumns, MostColumns);
-        LegendHint.Active = count > 0;
-        foreach (var cell in Content.Children.OfType<IapCell>())
-        {
-            cell.Picture.Height = count > MostColumns ? 136 : isCompact ? 216 : 352;
-        }
     }
 }

@@ -2,7 +2,9 @@ using Zlt20.Platform;
 
 namespace Zlt20.Screens.Shop;
 
-/// <summary>Lists the packs that this user may buy, and takes a purchase from the click to the arrival of its players.</summary>
+/// <summary>
+/// Lists the packs that this user may buy, and takes a purchase from the click to the arrival of its players.
+/// </summary>
 public sealed partial class ShopScreen : AbstractPlayerScreen, IStoreListener
 {
     /// <summary>In milliseconds.</summary>
@@ -141,8 +143,9 @@ public sealed partial class ShopScreen : AbstractPlayerScreen, IStoreListener
         }
 
         Content.SetChildren(visit.List(controller.Products, isShowingOnlyFeaturedItems).Select(BuildCell));
-        EmptyView.Active = Content.Children.Count == 0;
-        FitShelves();
+        Content.Columns = Math.Clamp(Content.Children.Count, FewestColumns, MostColumns);
+        Content.Active = LegendHint.Active = Content.Children.Count > 0;
+        EmptyView.Active = !Content.Active;
         UpdateBalance();
     }
 

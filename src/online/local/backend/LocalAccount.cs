@@ -21,6 +21,8 @@ internal sealed class LocalAccount
     /// <summary>The statistics whose reward has been granted, claimed or not.</summary>
     public List<string> Rewarded { get; init; } = [];
 
-    /// <summary>The statistics whose reward is still to be claimed, oldest first. Each names its item instance too.</summary>
+    /// <summary>
+    /// The statistics whose reward is still to be claimed, oldest first. Each names its item instance too.
+    /// </summary>
     public List<string> Inventory { get; init; } = [];
 }

@@ -19,7 +19,9 @@ public sealed class LocalBackend(EventLog log) : IBackend
     private readonly Dictionary<string, PendingUpload> uploadsByUrl = [];
     private string? ticket;
 
-    /// <summary>The id of the account that a session ticket opens, in this run or any later one; none for a false ticket.</summary>
+    /// <summary>
+    /// The id of the account that a session ticket opens, in this run or any later one; none for a false ticket.
+    /// </summary>
     public static string? FindAccountId(string? sessionTicket) => Find(LoadAccounts(), sessionTicket)?.Id;
 
     public Task<LoginResult> LoginWithCustomID(string customId, bool createAccount) => Reply(() =>
@@ -128,7 +130,8 @@ public sealed class LocalBackend(EventLog log) : IBackend
         }
     });
 
-    private static List<LocalAccount> LoadAccounts() => Saver.Load<List<LocalAccount>>(StoreKey, useGameId: false) ?? [];
+    private static List<LocalAccount> LoadAccounts() =>
+        Saver.Load<List<LocalAccount>>(StoreKey, useGameId: false) ?? [];
 
     private static void SaveAccounts(List<LocalAccount> accounts) => Saver.Save(StoreKey, accounts, useGameId: false);
 

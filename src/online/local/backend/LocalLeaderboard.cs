@@ -1,6 +1,8 @@
 namespace Zlt20.Online.Local;
 
-/// <summary>One statistic's field of computer-run clubs, which is the same on every machine and never changes.</summary>
+/// <summary>
+/// One statistic's field of computer-run clubs, which is the same on every machine and never changes.
+/// </summary>
 /// <param name="Lowest">The value of the last club.</param>
 /// <param name="Highest">The value of the first.</param>
 /// <param name="Reward">What a place among the first five earns, once.</param>
@@ -12,18 +14,25 @@ internal sealed record LocalLeaderboard(string Statistic, int Lowest, int Highes
     /// <summary>Above 1, the gaps widen towards the top, as they do among people.</summary>
     private const double Steepness = 1.8;
 
-    private static readonly CatalogItem Legend = new("reward_legend", PlayfabService.ITEM_CLASS_PLAYER, CustomData: null);
+    private static readonly CatalogItem Legend =
+        new("reward_legend", PlayfabService.ITEM_CLASS_PLAYER, CustomData: null);
 
     private static readonly CatalogItem Training = new(
         "reward_training", PlayfabService.ITEM_CLASS_TRAINING, JsonConverter.ToJson(new PlayfabItem { points = 500 }));
 
+    /// <summary>None of them has a club in the league, so no rival can be mistaken for one.</summary>
+    private static readonly Lazy<List<string>> Towns = new(
+        () => JsonConverter.FromResFile<List<string>>("Catalogues/leaderboard_towns"),
+        LazyThreadSafetyMode.PublicationOnly);
+
+    /// <summary>Fifth place asks for about the best game of an average season, or the score of a champion.</summary>
     public static IReadOnlyList<LocalLeaderboard> All { get; } =
     [
         new(PlayfabService.SeasonScoreStatistic, 200, 840, Legend),
-        new(PlayfabService.TeamPointsStatistic, 84, 138, Training),
-        new(PlayfabService.PlayerPointsStatistic, 19, 54, Training),
-        new(PlayfabService.PlayerReboundsStatistic, 8, 26, Training),
-        new(PlayfabService.PlayerAssistsStatistic, 5, 18, Training),
+        new(PlayfabService.TeamPointsStatistic, 90, 150, Training),
+        new(PlayfabService.PlayerPointsStatistic, 20, 56, Training),
+        new(PlayfabService.PlayerReboundsStatistic, 8, 24, Training),
+        new(PlayfabService.PlayerAssistsStatistic, 5, 16, Training),
     ];
 
     public static LocalLeaderboard Of(string statistic) => All.FirstOrDefault(board => board.Statistic == statistic)
@@ -37,7 +46,11 @@ internal sealed record LocalLeaderboard(string Statistic, int Lowest, int Highes
         var position = PositionOf(value);
         var rows = Enumerable.Range(0, Rivals)
             .Select(rival => new LeaderboardEntry(
-                rival < position ? rival : rival + 1, null, ValueOf(rival), ClubOf(rival).ToAvatarUrl(), IsComputerRun: true))
+                rival < position ? rival : rival + 1,
+                DisplayName: null,
+                ValueOf(rival),
+                ClubOf(rival).ToAvatarUrl(),
+                IsComputerRun: true))
             .ToList();
         rows.Insert(position, new LeaderboardEntry(position, account.DisplayName, value, account.AvatarUrl));
 
@@ -55,9 +68,8 @@ internal sealed record LocalLeaderboard(string Statistic, int Lowest, int Highes
     private TeamAvatar ClubOf(int rival)
     {
         var teams = DataContainer.Instance.getTeamData();
-        var cities = teams.listCities.FindAll(city => !city.IsCustom());
-        var city = cities[(Highest + (rival * 7)) % cities.Count];
+        var town = Towns.Value[(Highest + (rival * 7)) % Towns.Value.Count];
         var name = teams.listTeamNames[(Lowest + rival) % teams.listTeamNames.Count];
-        return new TeamAvatar(city.name, name.name, city.color, name.logo);
+        return new TeamAvatar(town, name.name, teams.listColors[rival % teams.listColors.Count].code, name.logo);
     }
 }

@@ -10,7 +10,7 @@ internal sealed class LeaderboardShots : IShotList
         new("Leaderboards-new", TakePart),
         new("Leaderboards", game =>
         {
-            Post(game, teamPoints: 123);
+            Post(game, teamPoints: 133);
             TakePart(game);
             game.Click("Team points");
         }),
@@ -21,13 +21,14 @@ internal sealed class LeaderboardShots : IShotList
         }),
         new("RewardPopup", game =>
         {
-            Post(game, teamPoints: 130);
+            Post(game, teamPoints: 140);
             TakePart(game);
         }),
     ];
 
     private static void Post(GameHarness game, int teamPoints) => game.Do(() => PlayfabService.Instance
-        .PostGameStatsOnLeaderboard(game.Career.CoachTeam, teamPoints, mostPoints: 31, mostAssists: 9, mostRebounds: 14));
+        .PostGameStatsOnLeaderboard(
+            game.Career.CoachTeam, teamPoints, mostPoints: 31, mostAssists: 9, mostRebounds: 14));
 
     private static void TakePart(GameHarness game)
     {
