@@ -18,7 +18,7 @@ public sealed class GameApp : ISceneLoader, IDisposable
         stage.Style = Shapes.Stage;
         stage.Root.Add([sceneHolder, prompts, Toasts]);
         var online = services.Settings.Online;
-        OnlineHost.Start(online, services.Online ?? LocalServices.Create(online, prompts));
+        OnlineHost.Start(online, LocalServices.Create(online, prompts));
         UiHost.Start(new UiServices(this, Toasts, services.Clipboard, services.Links, services.Settings.Links));
         SaveManager.SaveFailed += OnSaveFailed;
     }
