@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Zlt20.Workbench.Bench;
+using Zlt20.Workbench.Crash;
 using Zlt20.Workbench.Gallery;
 using Zlt20.Workbench.Soak;
 
@@ -8,6 +9,7 @@ var workbench = new RootCommand("Tools for the developers of ZLT 20.")
     BenchCommand.Create(),
     GalleryCommand.Create(),
     SoakCommand.Create(),
+    CrashCommand.Create(),
 };
 
 return await workbench.Parse(args).InvokeAsync();
