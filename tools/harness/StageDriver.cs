@@ -35,9 +35,12 @@ public partial class StageDriver : IDisposable
     /// <summary>Runs code on the game's main thread, as a handler would, and lets what it starts settle.</summary>
     public void Do(Action action)
     {
-        workers.Watch(() => Stage.Invoke(action));
+        DoWithoutSettling(action);
         Settle();
     }
+
+    /// <summary>Runs code on the game's main thread, and leaves the next frame to the caller.</summary>
+    public void DoWithoutSettling(Action action) => workers.Watch(() => Stage.Invoke(action));
 
     /// <summary>Runs a routine on the game's main thread, stepping the clock until it ends.</summary>
     public void Await(Func<Task> routine, double seconds = 60)

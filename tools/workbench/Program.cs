@@ -2,14 +2,16 @@ using System.CommandLine;
 using Zlt20.Workbench.Bench;
 using Zlt20.Workbench.Crash;
 using Zlt20.Workbench.Gallery;
+using Zlt20.Workbench.Monkey;
 using Zlt20.Workbench.Soak;
 
 var workbench = new RootCommand("Tools for the developers of ZLT 20.")
 {
     BenchCommand.Create(),
     GalleryCommand.Create(),
-    SoakCommand.Create(),
     CrashCommand.Create(),
+    MonkeyCommand.Create(),
+    SoakCommand.Create(),
 };
 
 return await workbench.Parse(args).InvokeAsync();
