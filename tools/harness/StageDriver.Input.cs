@@ -5,6 +5,9 @@ public partial class StageDriver
 {
     private const double PatienceSeconds = 10;
 
+    /// <summary>Raised for each click, with its place in the window.</summary>
+    public event Action<SKPoint>? Clicked;
+
     /// <summary>The texts that are shown, in the order of drawing, those scrolled out of view included.</summary>
     public List<string> Texts =>
         [.. Stage.ShownWidgets.Where(IsVisible).Select(TextOf).OfType<string>().Where(text => text.Length > 0)];
@@ -47,21 +50,18 @@ public partial class StageDriver
     public void Click(Widget widget)
     {
         var point = Reach(widget);
-        Do(() =>
-        {
-            Stage.Pointer.Down(point);
-            Stage.Pointer.Up(point);
-
-            // Left where it is, the pointer would hover over whatever comes next, in every screenshot.
-            Stage.Pointer.Leave();
-        });
+        ClickAt(point.X, point.Y);
     }
 
     /// <summary>Clicks a point of the window, such as one on a scrim.</summary>
     public void ClickAt(float x, float y) => Do(() =>
     {
-        Stage.Pointer.Down(new SKPoint(x, y));
-        Stage.Pointer.Up(new SKPoint(x, y));
+        var point = new SKPoint(x, y);
+        Clicked?.Invoke(point);
+        Stage.Pointer.Down(point);
+        Stage.Pointer.Up(point);
+
+        // Left where it is, the pointer would hover over whatever comes next, in every screenshot.
         Stage.Pointer.Leave();
     });
 
