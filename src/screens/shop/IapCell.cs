@@ -14,7 +14,7 @@ public sealed class IapCell : PictureCard
         Picture.MinHeight(136).Grow().Add(
         [
             Halo,
-            new Column { new Spacer(), ProductImage.Grow(5), new Spacer() },
+            new Column { new Spacer(), ProductImage.Grow(5), new Spacer() }.Padding(Space.XL, 0),
             TimeLimitedImage.Aligned(Align.Start, Align.Start).Margin(Space.M).Tooltip(Texts.Get("iap_time_limited")),
             ProductPrice.Aligned(Align.End, Align.End).Margin(Space.M),
         ]);
