@@ -12,10 +12,10 @@ public sealed record OnlineSettings
     public string TuningProjectId { get; init; } = "zlt20";
 
     [Description("Remote switches by key, such as RemoteConfig:has_money_packs=true. The others keep their defaults.")]
-    public Dictionary<string, string> RemoteConfig { get; init; } = [];
+    public Dictionary<string, string> RemoteConfig { get; init; } = new(StringComparer.OrdinalIgnoreCase);
 
     [Description("Tuning answers by question, such as TuningAnswers:game_duration=fast.")]
-    public Dictionary<string, string> TuningAnswers { get; init; } = new()
+    public Dictionary<string, string> TuningAnswers { get; init; } = new(StringComparer.OrdinalIgnoreCase)
     {
         [Tuning.GameDuration.Name] = "medium",
         [Tuning.RankedEnergyPack.Name] = "common",
