@@ -68,8 +68,9 @@ internal sealed record LocalLeaderboard(string Statistic, int Lowest, int Highes
     private TeamAvatar ClubOf(int rival)
     {
         var teams = DataContainer.Instance.getTeamData();
-        var town = Towns.Value[(Highest + (rival * 7)) % Towns.Value.Count];
+        var town = Towns.Value[(Highest + Statistic.Length + (rival * 7)) % Towns.Value.Count];
         var name = teams.listTeamNames[(Lowest + rival) % teams.listTeamNames.Count];
-        return new TeamAvatar(town, name.name, teams.listColors[rival % teams.listColors.Count].code, name.logo);
+        var color = teams.listColors[(Lowest + (rival * 7)) % teams.listColors.Count];
+        return new TeamAvatar(town, name.name, color.code, name.logo);
     }
 }
