@@ -19,6 +19,7 @@ public static class ScreenCatalogue
         SeasonScreens.Register(templates);
         ShopScreens.Register(templates);
         StadiumScreens.Register(templates);
+        StreetScreens.Register(templates);
         TradeScreens.Register(templates);
         return templates;
     }

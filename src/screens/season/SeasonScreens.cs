@@ -4,5 +4,8 @@ internal static class SeasonScreens
 {
     public static void Register(ScreenTemplates templates)
     {
+        templates.Add<SeasonScreen>(ScreenNames.Season);
+        templates.Add<ScheduleScreen>(ScreenNames.Schedule);
+        templates.Add<EndSeasonScreen>(ScreenNames.EndSeason);
     }
 }

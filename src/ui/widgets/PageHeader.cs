@@ -5,7 +5,7 @@ public abstract class PageHeader : Image
 {
     private readonly (float Regular, float Compact) heights;
 
-    private protected PageHeader(string title, TextStyle titleStyle, float height, float compactHeight)
+    protected PageHeader(string title, TextStyle titleStyle, float height, float compactHeight)
     {
         heights = (height, compactHeight);
         Height = height;

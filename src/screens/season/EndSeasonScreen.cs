@@ -1,0 +1,100 @@
+namespace Zlt20.Screens.Seasons;
+
+/// <summary>Takes the hub's place when the final is over: what the season came to, and the way into the next.</summary>
+public sealed partial class EndSeasonScreen : AbstractPlayerScreen
+{
+    internal const int TeamsPerConference = 10;
+
+    private const int Champion = 1;
+    private const int Finalist = 2;
+    private const int Semifinalist = 3;
+
+    public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_END_SEASON;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+        UpdateUi();
+    }
+
+    private static string ResultText(int playoffsRanking, string percentage) => playoffsRanking switch
+    {
+        Champion => getString(
+            "end_season_label_cup", percentage, Bonus(BasketballSeason.PlayoffsBonus + BasketballSeason.TitleBonus)),
+        Finalist or Semifinalist =>
+            getString("end_season_label_playoffs", percentage, Bonus(BasketballSeason.PlayoffsBonus)),
+        _ => getString("end_season_label_no_playoffs", percentage),
+    };
+
+    private static double Bonus(double millions) => season.isHardMode ? 0 : millions;
+
+    private static void OnRateGameClick()
+    {
+        SendEvent(AnalyticsConstants.EVENT_END_RATE_GAME);
+        OsTaskHelper.OpenStorePage();
+    }
+
+    private void UpdateUi()
+    {
+        UpdateHeaderUi();
+        var stats = season.getTeamStatsById(coachTeam.id) ?? new SportsTeamStats(coachTeam.id);
+        var conferencePlace = StandingsCalculator<BasketballTeam>.GetRankingOfTeams(
+            season.ListTeams, season.ListTeamsStats, [coachTeam.id], TeamsPerConference)[0];
+        var playoffsRanking = season.getTeamPlayoffsRanking(coachTeam.id);
+        var (headlineKey, caption) = playoffsRanking switch
+        {
+            Champion => ("end_season_headline_cup", getString("end_season_champions")),
+            Finalist => ("end_season_headline_final", getString("end_season_finalists")),
+            Semifinalist => ("end_season_headline_playoffs", getString("end_season_semifinalists")),
+            _ => ("end_season_headline_no_playoffs", GetStringArray("conferences")[coachTeam.conference]),
+        };
+        Podium.Show(coachTeam, playoffsRanking > 0 ? playoffsRanking : conferencePlace, caption);
+        Headline.Text = getString(headlineKey);
+        RankingText.Text = ResultText(playoffsRanking, stats.percentage.toPercentageString());
+        Record.Value.Text = $"{stats.wins}-{stats.loses}";
+        ConferencePlace.Value.Text = Strings.getOrdinalFor(conferencePlace);
+        ShowNotables();
+
+        var score = season.GetSeasonScore(coachTeam.id);
+        SeasonScore.Value.Text = getString("end_season_season_score", score);
+        PlayfabService.Instance.PostSeasonScoreOnLeaderboard(score);
+    }
+
+    private void UpdateHeaderUi()
+    {
+        Header.SetClub(coachTeam);
+        Header.Title.Text = coachTeam.teamCompleteName;
+        Header.Subtitle = getString("end_season_subtitle");
+    }
+
+    private void ShowNotables()
+    {
+        if (season.getTeamById(season.playoffsChampionTeamId) is { } champion)
+        {
+            ChampionRow.Hidden(false).ShowTeam(champion, getString("end_season_champions"));
+        }
+
+        if (coachTeam.ListPlayers.MaxBy(player => player.GetSeasonPointsMade()) is { } scorer)
+        {
+            ScorerRow.Hidden(false).ShowPlayer(scorer, coachTeam.ClubColor);
+            ScorerRow.Lines.Detail.Text = getString("end_season_top_scorer", scorer.GetSeasonPtsPerGame());
+        }
+    }
+
+    private async Task OnStartNewSeasonClick()
+    {
+        try
+        {
+            await QuorEngine.StartNextSeason(season, coachTeam);
+        }
+        catch
+        {
+            ToastWithTranslation("end_season_failed");
+            throw;
+        }
+
+        SendEvent(AnalyticsConstants.EVENT_END_SEASON_KEEP);
+        PlayfabService.Instance.OnSeasonEnded();
+        ScreenManager.ReplaceAll(ScreenNames.NextGame);
+    }
+}

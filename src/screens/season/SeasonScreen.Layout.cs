@@ -1,0 +1,45 @@
+namespace Zlt20.Screens.Seasons;
+
+public sealed partial class SeasonScreen
+{
+    private Toolbar Header { get; } = new();
+
+    private Button ScheduleButton { get; } = Buttons.Glass(getString("schedule_title"), MaterialIconKind.CalendarMonth);
+
+    private SegmentedControl Tabs { get; } = new(
+        getString("playoffs_title"), getString("standings"), getString("season_scoreboard"), getString("season_stats"));
+
+    private Button PlayoffsButton => Tabs.Segments[PlayoffsTab];
+
+    private PlayoffsView PlayoffsView { get; } = new();
+
+    private ScrollPane Standings { get; } = new();
+
+    private Panes Conferences { get; } = new();
+
+    private ScoreboardView Scoreboard { get; } = new();
+
+    private SeasonStatsTab SeasonStats { get; } = new();
+
+    protected override Widget BuildLayout()
+    {
+        Header.Actions.Add(
+        [
+            Buttons.Glass(getString("season_search"), MaterialIconKind.Magnify)
+                .OnClick(() => NavigateToScreen(ScreenNames.Search)),
+            ScheduleButton.OnClick(() => NavigateToScreen(ScreenNames.Schedule)),
+        ]);
+        Standings.Add(Conferences);
+        return new Scaffold(
+            Header,
+            new Page
+            {
+                Tabs.OnSelected(SelectTab),
+                PlayoffsView.Grow(),
+                Standings.Grow(),
+                Scoreboard.Grow(),
+                SeasonStats.Grow(),
+            },
+            new BottomView(RailTab.Season));
+    }
+}

@@ -1,0 +1,62 @@
+namespace Zlt20.Workbench.Gallery;
+
+internal sealed class GameShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("GameScreen", game =>
+        {
+            PlayFirstHalf(game);
+            var card = game.Find<OnCourtPersonaCard>();
+            var line = card.OnCourtText.Text;
+            game.WaitUntil(() => card.OnCourtText.Text != line, seconds: 60);
+        }),
+        new("GameScreen-paused", game =>
+        {
+            game.Click("Play the game");
+            game.Click("Pause");
+            game.Wait(4);
+        }),
+        new("GameScreen-menu", game =>
+        {
+            PlayFirstHalf(game);
+            game.Click("Game menu");
+        }),
+        new("TimeoutSheet", CallTimeout),
+        new("TimeoutSheet-substitution", game =>
+        {
+            CallTimeout(game);
+            game.Click(game.All<BoxscoreCell>()[^1]);
+        }),
+        new("CoachingStyleSheet", game =>
+        {
+            CallTimeout(game);
+            game.Click("Strategies");
+        }),
+        new("StrategyPicker", game =>
+        {
+            CallTimeout(game);
+            game.Click("Strategies");
+            game.Click("Main strategy");
+        }),
+        new("GameScoreScreen", game =>
+        {
+            game.Click("Play the game");
+            game.Click("Skip game");
+        }),
+    ];
+
+    private static void PlayFirstHalf(GameHarness game)
+    {
+        game.Click("Play the game");
+        game.Click("Skip quarter");
+        game.Click("Skip quarter");
+        game.Wait(4);
+    }
+
+    private static void CallTimeout(GameHarness game)
+    {
+        PlayFirstHalf(game);
+        game.Click("Timeout");
+    }
+}
