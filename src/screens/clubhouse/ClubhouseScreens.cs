@@ -4,5 +4,6 @@ internal static class ClubhouseScreens
 {
     public static void Register(ScreenTemplates templates)
     {
+        templates.Add<ClubhouseScreen>(ScreenNames.Clubhouse);
     }
 }
