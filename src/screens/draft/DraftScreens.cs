@@ -4,5 +4,7 @@ internal static class DraftScreens
 {
     public static void Register(ScreenTemplates templates)
     {
+        templates.Add<DraftScreen>(ScreenNames.Draft);
+        templates.Add<UniversityScreen>(ScreenNames.University);
     }
 }

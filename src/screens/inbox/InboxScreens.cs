@@ -4,5 +4,8 @@ internal static class InboxScreens
 {
     public static void Register(ScreenTemplates templates)
     {
+        templates.Add<InboxScreen>(ScreenNames.Inbox);
+        templates.Add<InboxNewsScreen>(ScreenNames.News);
+        templates.Add<ZembliScreen>(ScreenNames.Article);
     }
 }

@@ -35,7 +35,7 @@ public sealed class ColorUtils
 
     public SKColor DisabledGreyColor { get; } = Palette.Disabled;
 
-    public SKColor GizmoGridColor { get; } = Palette.Alert.Faded(0.35f);
+    public SKColor GizmoGridColor { get; } = new(0xFF8A8A8A);
 
     /// <summary>Reads "#RGB", "#RRGGBB" or "#RRGGBBAA". Any other text gives transparent black.</summary>
     public static SKColor ParseColor(string? colorHex)

@@ -1,0 +1,130 @@
+namespace Zlt20.Screens.Draft;
+
+/// <summary>The draft class: to scout during the season, and to pick from while the draft is open.</summary>
+public sealed partial class DraftScreen : AbstractPlayerScreen, IDraftPlayerCellListener
+{
+    /// <summary>The report reads the same for everybody, so that it gives away no hidden rating.</summary>
+    private const int ReportRating = 40;
+
+    /// <summary>How many favourites get a word about what the scouts will do.</summary>
+    private const int FavoritesExplained = 2;
+
+    private readonly BasketballDraftClass draftClass = DraftDay.LoadOrGenerateClass(season);
+    private readonly bool isDraftDay = season.isDraftOpen;
+    private readonly List<DraftPlayerCell> listCells = [];
+    private BasketballPlayer? selectedPlayer;
+
+    public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_NEXT_GAME;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        if (fromBack)
+        {
+            return;
+        }
+
+        base.OnNavigateTo(args, fromBack);
+        InitPlayersList();
+        if (isDraftDay)
+        {
+            ShowDraftDayHint();
+        }
+        else
+        {
+            Header.Subtitle = season.hasDraftedPlayers
+                ? getString("draft_over_subtitle")
+                : getString("draft_scouting_subtitle", season.draftDay);
+            DisplayPlayersList();
+        }
+    }
+
+    public void OnPlayerClick(BasketballPlayer player)
+    {
+        Select(player);
+        DraftDetailsPlayerCell.SetPlayer(null, player, isFavorite: false, draftClass.IsRevealed(player), isDraftDay);
+        DraftDetailsDialog.SetPlayer(player, ReportRating);
+        DetailsPane.Open();
+    }
+
+    public void OnFavoriteClick(BasketballPlayer player)
+    {
+        if (draftClass.IsFavorite(player))
+        {
+            draftClass.removeFavoritePlayer(player);
+        }
+        else
+        {
+            AddFavorite(player);
+        }
+
+        SaveFavorites();
+        if (!isDraftDay && player != selectedPlayer)
+        {
+            OnPlayerClick(player);
+        }
+    }
+
+    private void AddFavorite(BasketballPlayer player)
+    {
+        draftClass.addFavoritePlayer(player);
+        if (draftClass.GetFavoritesCount() <= FavoritesExplained)
+        {
+            Toast(getString("draft_set_favorite_player", player.name));
+        }
+
+        ChallengesEngine.GetInstance().AccomplishStarterChallenge(StarterSteps.MarkFavoriteProspect);
+    }
+
+    /// <summary>The class on this screen loses prospects pick by pick, and the stored one must stay whole.</summary>
+    private void SaveFavorites()
+    {
+        if (DataContainer.Instance.GetDraftClass<BasketballDraftClass>() is { } stored)
+        {
+            stored.listFavoritePlayers = draftClass.listFavoritePlayers;
+            DataContainer.Instance.SaveDraftClass(stored);
+        }
+    }
+
+    private void InitPlayersList()
+    {
+        foreach (var player in draftClass.ListPlayers.OrderByDescending(draftClass.IsFavorite).ThenBy(p => p.Position))
+        {
+            var cell = new DraftPlayerCell();
+            cell.SetPlayer(this, player, draftClass.IsFavorite(player), draftClass.IsRevealed(player), isDraftDay);
+            listCells.Add(cell);
+        }
+
+        PlayersList.SetRows(listCells);
+        Logger.log($"We have {listCells.Count} players in the draft");
+    }
+
+    private void DisplayPlayersList()
+    {
+        var listPlayersToDisplay = filterListPlayers(DraftFilterSheet.ListSelectedChips);
+        Logger.log($"List players: {listPlayersToDisplay.Count}");
+        listCells.ForEach(cell => cell.Active = cell.Player is { } player && listPlayersToDisplay.Contains(player));
+        PlayersList.EmptyView.Active = listPlayersToDisplay.Count == 0;
+    }
+
+    private List<BasketballPlayer> filterListPlayers(List<bool> positions) =>
+        positions.Contains(true) ? draftClass.ListPlayers.FindAll(player => positions[player.Position]) : draftClass.ListPlayers;
+
+    private void OnFilterApplied()
+    {
+        DisplayPlayersList();
+        PlayersList.ScrollToTop();
+    }
+
+    private void CloseDetailsDialog()
+    {
+        Select(null);
+        DetailsPane.Close();
+    }
+
+    private void Select(BasketballPlayer? player)
+    {
+        selectedPlayer = player;
+        listCells.ForEach(cell => cell.IsHighlighted = cell.Player == player);
+        UpdateDraftButton();
+    }
+}

@@ -1,0 +1,104 @@
+namespace Zlt20.Screens.Inbox;
+
+/// <summary>The coach's mail, with the open message beside the list.</summary>
+public sealed partial class InboxScreen : AbstractPlayerScreen
+{
+    private PostmanMessage? selectedMessage;
+
+    private static IPostmanEngine Postman => DataContainer.Instance.getPostmanEngine();
+
+    public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_INBOX_LIST;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+        UpdateUi();
+    }
+
+    private static void OnDiscordClick() => OsTaskHelper.OpenLink(UiHost.Addresses.CommunityChat);
+
+    private void UpdateUi()
+    {
+        var messages = Postman.GetListMessagesForInbox(isNews: false);
+        Messages.SetRows(messages.Select(message =>
+            new InboxCell().With(cell => cell.SetMessage(message)).OnClick(() => OnMessageClick(message))));
+        DeleteAllButton.Active = messages.Count > 0;
+
+        // The screen that a mail led to may have used its offer up, or had the career read anew.
+        selectedMessage = messages.Find(message => message.id == selectedMessage?.id);
+        if (selectedMessage is null)
+        {
+            DetailsLayout.Close();
+        }
+        else
+        {
+            ShowAction(selectedMessage);
+        }
+
+        RefreshCells();
+    }
+
+    private void RefreshCells()
+    {
+        var cells = Messages.Content.Children.OfType<InboxCell>().ToList();
+        foreach (var cell in cells)
+        {
+            cell.Refresh();
+            cell.IsHighlighted = cell.Message == selectedMessage;
+        }
+
+        var unread = cells.Count(cell => cell.Message is { IsRead: false });
+        Header.Subtitle = unread > 0 ? getString("inbox_unread", unread) : getString("inbox_all_read");
+    }
+
+    private void OnMessageClick(PostmanMessage message)
+    {
+        selectedMessage = message;
+        DetailsText.Markup = message.body;
+        DetailsSender.Text = message.sender;
+        DetailsSenderLetter.SetSender(message.sender);
+        DetailsTeamSender.Text = season.getTeamById(message.senderTeamId)?.teamCompleteName ?? "";
+        DetailsTeamSender.Active = DetailsTeamSender.Text.Length > 0;
+        AuthorButton.Handler = DetailsTeamSender.Active ? new Handler(() => OnAuthorClick(message)) : null;
+        DetailsSubject.Text = message.subject;
+        Letter.ScrollToTop();
+        DetailsLayout.Open();
+        ShowAction(message);
+        Postman.MarkAsRead(message, shouldSave: true);
+        RefreshCells();
+    }
+
+    private void OnAuthorClick(PostmanMessage message)
+    {
+        if (season.getTeamById(message.senderTeamId) is { } team && message.tagId is { } playerId)
+        {
+            this.SeePlayerDetails(team, team.getPlayerById(playerId));
+        }
+    }
+
+    private void OnCloseDetailsClick()
+    {
+        selectedMessage = null;
+        DetailsLayout.Close();
+        RefreshCells();
+    }
+
+    private void OnDeleteMessageClick()
+    {
+        if (selectedMessage is not null)
+        {
+            Postman.DeleteMessage(selectedMessage);
+            UpdateUi();
+        }
+    }
+
+    private async Task OnDeleteAllMessagesClick()
+    {
+        if (await DeleteAllPopup.Ask(
+            getString("inbox_delete_all_title"), getString("inbox_delete_all_text"), getString("inbox_delete_all")))
+        {
+            Postman.DeleteAllMessages();
+            UpdateUi();
+        }
+    }
+}
