@@ -4,27 +4,35 @@ namespace Zlt20.Screens.Draft;
 public sealed class DraftDetailsDialog : ListCard
 {
     private const int RatingsPerDescription = 10;
+    private const float JerseySize = 104;
 
     private readonly IReadOnlyList<string> scoutingDescriptions = Texts.GetList("scout_report_description");
+    private readonly Image portrait = new Image().Clipped().Grow();
+    private readonly JerseyImage jersey = new JerseyImage(JerseySize, isOnDark: true).Centered();
+    private readonly ScrollView report = new();
 
-    public DraftDetailsDialog() => Add(
-    [
-        new TableHeader(Texts.Get("draft_report_title")) { CloseButton }.Padding(Space.Row, Space.XS, Space.M, Space.XS),
-        new ScrollView
-        {
+    public DraftDetailsDialog()
+    {
+        var universityButton = Buttons.Link(Texts.Get("draft_university_button"), MaterialIconKind.School);
+        portrait.Add(jersey);
+        report.Add(
+        [
             PlayerCell,
-            new Column(Space.M)
+            new Column(Space.S)
             {
                 PlayerDescription,
                 PlayerRankingsDetails,
-                Buttons.Link(Texts.Get("draft_university_button"), MaterialIconKind.School)
-                    .AlignX(Align.Start)
-                    .Margin(-Space.S, 0)
-                    .OnClick(PlayerCell.OnUniversityClick),
-            }.Padding(Space.Row, Space.XS),
-        }.Grow(),
-        DraftButton.Margin(Space.Row, Space.S, Space.Row, Space.Row),
-    ]);
+                universityButton.AlignX(Align.Start).Margin(-Space.S, 0).OnClick(PlayerCell.OnUniversityClick),
+            }.Padding(Space.Row, 0, Space.Row, Space.M),
+        ]);
+        Add(
+        [
+            new CardHeader(Texts.Get("draft_report_title")) { CloseButton }.Padding(Space.Row, 6, Space.M, 6),
+            portrait,
+            report,
+            DraftButton.Margin(Space.Row, 0, Space.Row, Space.Row),
+        ]);
+    }
 
     public DraftPlayerCell PlayerCell { get; } = new(isHeading: true);
 
@@ -38,9 +46,16 @@ public sealed class DraftDetailsDialog : ListCard
 
     public void SetPlayer(SportsPlayer player, int draftRating)
     {
+        var university = UniversityEngine.GetInstance().UniversityMetadatas.ListMetadatas[player.universityId];
+        var color = ColorUtils.ParseColor(university.Color);
+        portrait.Sprite = new Spotlight(color);
+        jersey.Show(color, player.JerseyNumber);
         PlayerRankingsDetails.Text = "Ranking by QX staff not available yet";
         PlayerDescription.Text = getScoutingReport(player, draftRating);
     }
+
+    /// <summary>Gives up the picture when there is no room for it.</summary>
+    public void Fit(bool isCramped) => (portrait.Active, report.Grow) = (!isCramped, isCramped ? 1 : 0);
 
     private string getScoutingReport(SportsPlayer player, int rating)
     {

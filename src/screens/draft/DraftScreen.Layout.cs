@@ -31,7 +31,7 @@ public sealed partial class DraftScreen
 
     private Column DraftDayHint { get; } = new Column(Space.Card).Hidden();
 
-    private BannerCard DraftDayBanner { get; } = new(getString("draft_title"));
+    private BannerCard DraftDayBanner { get; } = new(getString("glendivar_baseball_team"));
 
     private Grid DraftOrder { get; } = new(OrderColumns, Space.S);
 
@@ -62,7 +62,11 @@ public sealed partial class DraftScreen
         return new Scaffold(Header, new Page { BuildDraftDayHint().Grow(), Content.Grow() });
     }
 
-    protected override void OnCompactChanged(bool compact) => SidePane.Width(compact ? 328 : 400);
+    protected override void OnCompactChanged(bool compact)
+    {
+        SidePane.Width(compact ? 328 : 400);
+        DraftDetailsDialog.Fit(isCramped: compact && isDraftDay);
+    }
 
     private static Card BuildDraftHint() => new()
     {

@@ -22,7 +22,7 @@ public sealed partial class InboxScreen : AbstractPlayerScreen
         var messages = Postman.GetListMessagesForInbox(isNews: false);
         Messages.SetRows(messages.Select(message =>
             new InboxCell().With(cell => cell.SetMessage(message)).OnClick(() => OnMessageClick(message))));
-        DeleteAllButton.Active = messages.Count > 0;
+        DeleteAllButton.Active = DetailsLayout.Active = messages.Count > 0;
 
         // The screen that a mail led to may have used its offer up, or had the career read anew.
         selectedMessage = messages.Find(message => message.id == selectedMessage?.id);

@@ -2,7 +2,7 @@ namespace Zlt20.Screens.Menu;
 
 public sealed partial class LoadGamesScreen
 {
-    private const float ListWidth = 640;
+    private const float ListWidth = 560;
 
     private ListView Careers { get; } = new(
         new EmptyState(MaterialIconKind.FolderOpenOutline, getString("saves_empty_title"), getString("saves_empty_hint")));
@@ -11,19 +11,9 @@ public sealed partial class LoadGamesScreen
 
     private Label DeleteSaveText { get; } = new Label(TextStyles.Body).Wrapped();
 
-    protected override Widget BuildLayout() => new Image(new RooftopCourt(MenuArt.City))
+    protected override Widget BuildLayout() => new RooftopPage(
+        getString("menu_load_game"), getString("saves_hint"), new ListCard { Careers.Grow(0) }.Width(ListWidth))
     {
-        new Page
-        {
-            new Row(Space.L)
-            {
-                Buttons.GlassIcon(MaterialIconKind.ArrowLeft, getString("back")).OnClick(() => Finish()),
-                new TwoLines(
-                    new TranslatableText("menu_load_game", TextStyles.Title.OnDark),
-                    new TranslatableText("saves_hint", TextStyles.Body.In(Palette.SecondaryOnDark))),
-            }.Margin(top: Space.XL),
-            new ListCard { Careers.Grow(0) }.Width(ListWidth).AlignX(Align.Start),
-        },
         BuildDeleteSaveDialog(),
     };
 

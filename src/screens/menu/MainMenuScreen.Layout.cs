@@ -32,7 +32,7 @@ public sealed partial class MainMenuScreen
 
     private Toggle PrivacyToggle { get; } = Inputs.Switch();
 
-    protected override Widget BuildLayout() => new Image(new RooftopCourt(MenuArt.City))
+    protected override Widget BuildLayout() => new Image(RooftopPage.Picture)
     {
         new Stack
         {

@@ -3,7 +3,7 @@ namespace Zlt20.Screens.More;
 /// <summary>The game's version and its legal pages.</summary>
 public sealed class AboutScreen : AbstractScreen
 {
-    private const float CardWidth = 440;
+    private const float CardWidth = 480;
 
     private Label VersionLabel { get; } = new(TextStyles.Body.Strong.Secondary);
 
@@ -12,18 +12,8 @@ public sealed class AboutScreen : AbstractScreen
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack) =>
         VersionLabel.Text = "Version " + typeof(AboutScreen).Assembly.GetName().Version?.ToString(fieldCount: 3);
 
-    protected override Widget BuildLayout() => new Image(new RooftopCourt(MenuArt.City))
-    {
-        new Page
-        {
-            new Row(Space.L)
-            {
-                Buttons.GlassIcon(MaterialIconKind.ArrowLeft, getString("back")).OnClick(() => Finish()),
-                new TranslatableText("about_title", TextStyles.Title.OnDark),
-            }.Margin(top: Space.XL),
-            BuildCard().Width(CardWidth).AlignX(Align.Start),
-        },
-    };
+    protected override Widget BuildLayout() =>
+        new RooftopPage(getString("about_title"), getString("menu_caption"), BuildCard().Width(CardWidth));
 
     private static void OnWhatsNewClick() => OsTaskHelper.OpenSitePage(LegalPages.WhatsNew);
 

@@ -6,30 +6,29 @@ public sealed partial class MoreScreen
 
     protected override Widget BuildLayout() => new Scaffold(
         Header,
-        new Page { BuildTiles().Grow(), new Grid(2, Space.Card) { BuildContactCard(), BuildCommunityCard() } },
+        new Page { new Panes { BuildTiles().Grow(3), BuildLinks().Grow(2) }.Grow() },
         new BottomView(RailTab.More));
 
     private static TileButton Tile(string titleKey, string hintKey, MaterialIconKind icon, Action onClick) =>
         new TileButton(getString(titleKey), icon, getString(hintKey)).Grow().OnClick(onClick);
 
-    private static ListCard BuildContactCard() => new()
+    private static LinkRow Link(string titleKey, string hintKey, MaterialIconKind icon, Action onClick) =>
+        new LinkRow(icon, titleKey, hintKey).Grow().OnClick(onClick);
+
+    private static ListCard BuildLinks() => new()
     {
-        new TableHeader(getString("more_contact")),
-        new LinkRow(MaterialIconKind.Lifebuoy, "more_support", "more_support_hint").OnClick(OnSupportClick),
-        new LinkRow(MaterialIconKind.Star, "more_rate", "more_rate_hint").OnClick(OnRateGameClick),
-        new LinkRow(MaterialIconKind.EmailNewsletter, "more_newsletter", "more_newsletter_hint").OnClick(OnNewsletterClick),
+        new SectionRow(getString("more_contact")),
+        Link("more_support", "more_support_hint", MaterialIconKind.Lifebuoy, OnSupportClick),
+        Link("more_rate", "more_rate_hint", MaterialIconKind.Star, OnRateGameClick),
+        Link("more_newsletter", "more_newsletter_hint", MaterialIconKind.EmailNewsletter, OnNewsletterClick),
+        new SectionRow(getString("more_community")),
+        Link("more_chat", "more_chat_hint", MaterialIconKind.Chat, OnDiscordClick),
+        Link("more_microblog", "more_microblog_hint", MaterialIconKind.Bullhorn, OnTwitterClick),
+        Link("more_forum", "more_forum_hint", MaterialIconKind.Forum, OnRedditClick),
+        Link("more_streaming", "more_streaming_hint", MaterialIconKind.TelevisionPlay, OnMixerClick),
     };
 
-    private static ListCard BuildCommunityCard() => new()
-    {
-        new TableHeader(getString("more_community")),
-        new LinkRow(MaterialIconKind.Chat, "more_chat", "more_chat_hint").OnClick(OnDiscordClick),
-        new LinkRow(MaterialIconKind.Bullhorn, "more_microblog", "more_microblog_hint").OnClick(OnTwitterClick),
-        new LinkRow(MaterialIconKind.Forum, "more_forum", "more_forum_hint").OnClick(OnRedditClick),
-        new LinkRow(MaterialIconKind.TelevisionPlay, "more_streaming", "more_streaming_hint").OnClick(OnMixerClick),
-    };
-
-    private Grid BuildTiles() => new(4, Space.Card)
+    private Grid BuildTiles() => new(2, Space.Card)
     {
         Tile("settings_title", "more_settings_hint", MaterialIconKind.Cog, OnSettingsClick),
         Tile("help_title", "more_help_hint", MaterialIconKind.BookOpenVariant, OnHelpClick),

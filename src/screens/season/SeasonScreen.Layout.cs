@@ -30,7 +30,7 @@ public sealed partial class SeasonScreen
             ScheduleButton.OnClick(() => NavigateToScreen(ScreenNames.Schedule)),
         ]);
         Standings.Add(Conferences);
-        return new Scaffold(
+        var scaffold = new Scaffold(
             Header,
             new Page
             {
@@ -41,5 +41,16 @@ public sealed partial class SeasonScreen
                 SeasonStats.Grow(),
             },
             new BottomView(RailTab.Season));
+#if DEBUG
+        Header.Actions.Add(Buttons.GlassIcon(MaterialIconKind.Wrench, getString("dev_title")).OnClick(OpenDevMenu));
+        scaffold.Add(DevMenu);
+#endif
+        return scaffold;
     }
+
+#if DEBUG
+    private DevMenu DevMenu { get; } = new();
+
+    private void OpenDevMenu() => DevMenu.Show();
+#endif
 }

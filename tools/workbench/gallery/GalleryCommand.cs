@@ -29,6 +29,7 @@ internal static class GalleryCommand
             AllowMultipleArgumentsPerToken = true,
         };
 
+        var grid = new Option<bool>("--grid") { Description = "Draws the layout grid over every picture." };
         var command = new Command(
             "gallery",
             "Renders every screen, sheet and popup; fails on an error, a missing text or sprite, or overflowing text.")
@@ -37,11 +38,12 @@ internal static class GalleryCommand
             size,
             scale,
             only,
+            grid,
         };
         command.SetAction(parsed =>
         {
             var gallery = new Photographer(
-                parsed.GetRequiredValue(folder), parsed.GetValue(size), parsed.GetValue(scale));
+                parsed.GetRequiredValue(folder), parsed.GetValue(size), parsed.GetValue(scale), parsed.GetValue(grid));
             return gallery.Shoot(parsed.GetValue(only) ?? []) ? 0 : 1;
         });
         return command;

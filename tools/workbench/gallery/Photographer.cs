@@ -1,7 +1,7 @@
 namespace Zlt20.Workbench.Gallery;
 
 /// <summary>Takes the gallery's shots, each in a game of its own, and reports what is wrong with them.</summary>
-internal sealed class Photographer(DirectoryInfo folder, SKSizeI size, float scale)
+internal sealed class Photographer(DirectoryInfo folder, SKSizeI size, float scale, bool drawsGrid)
 {
     private readonly HashSet<string> screens = [];
     private readonly HashSet<string> screensShown = [];
@@ -77,6 +77,10 @@ internal sealed class Photographer(DirectoryInfo folder, SKSizeI size, float sca
                 shot.Prepare(game);
                 game.Settle();
                 faults.AddRange(Inspect(game.Stage));
+                if (drawsGrid)
+                {
+                    game.Do(() => game.Stage.Root.Add(new GizmoGrid()));
+                }
             }
             finally
             {

@@ -1,0 +1,85 @@
+namespace Zlt20.Screens.Tests;
+
+public sealed class CreateTeamTests : IDisposable
+{
+    private readonly GameHarness game = new(CareerPoint.None);
+
+    public CreateTeamTests()
+    {
+        game.Do(() => DataContainer.Instance.AddNewSave());
+        game.Continue();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("Reno", "   ", "Moreau", "create_team_error_name")] // Blanks are no name.
+    [InlineData("Reno", "Special", "Moreau", "create_team_error_name")]
+    [InlineData("Reno", " Free Agents ", "Moreau", "create_team_error_name")]
+    [InlineData("Reno", "special", " ", "create_team_error_coach")] // Only the exact word is reserved.
+    [InlineData(" ", "Foxes", "Moreau", "create_team_error_city")]
+    [InlineData("Free Agents", "Foxes", "Moreau", "create_team_error_city")] // It would be seeded with the legends.
+    [InlineData("Reno", "Foxes", "Moreau", "create_team_error_logo")]
+    public void TheFirstMistakeIsNamedAndNothingIsStored(string city, string team, string coach, string key)
+    {
+        FillIn("Custom", city, team, coach);
+
+        game.Click("Start the season");
+
+        Assert.Equal([Texts.Get(key)], game.App.Toasts.Messages);
+        Assert.Null(DataContainer.Instance.GetPlayer());
+    }
+
+    [Fact]
+    public void ACustomClubIsFoundedAsChosenAndOnlyOnce()
+    {
+        FillIn("Custom", "Reno", " <b>Foxes ", "Moreau");
+        game.Click("Pick a crest");
+        game.Click("Denver");
+        game.Click("Western");
+        game.Click("Eastern");
+        game.Click("Midnight");
+        game.Click("Forest");
+        game.Click("Difficulty and rosters");
+        game.Click("Extreme");
+        game.Click("Apply");
+
+        var start = game.Find<Button>(button => button.Text == "Start the season");
+        game.Do(() =>
+        {
+            start.Click();
+            start.Click();
+        });
+        Assert.IsType<NextGameScreen>(Assert.Single(game.Screens.Screens));
+
+        game.Restart();
+        game.Click("The Reno <b>Foxes · Day 1");
+        game.WaitForScreen<NextGameScreen>();
+        var club = game.Career.CoachTeam;
+        Assert.Equal(("Moreau", "denver", "#1E6B43", 1), (club.coachName, club.logo, club.color, club.conference));
+        Assert.True(game.Career.Season is { isExtremeMode: true, isHardMode: false });
+    }
+
+    [Fact]
+    public void AFoundingThatCannotBeSavedLeavesTheSlotUsable()
+    {
+        FillIn("Miami", "Foxes", "Moreau");
+        game.Host.Files.FailsWhen = _ => true;
+        Assert.NotEmpty(game.Provoke(() => game.Click("Start the season")));
+        Assert.Contains(Texts.Get("create_team_error_save"), game.App.Toasts.Messages);
+
+        game.Host.Files.FailsWhen = null;
+        game.Restart();
+        game.Click("Continue");
+        game.WaitForScreen<CreateTeamScreen>();
+    }
+
+    private void FillIn(string cityCell, params string[] texts)
+    {
+        game.Click(cityCell);
+        foreach (var (field, text) in game.All<TextField>().Zip(texts))
+        {
+            game.Fill(field, text);
+        }
+    }
+}

@@ -1,0 +1,54 @@
+namespace Zlt20.Screens.Tests;
+
+public sealed class MainMenuTests
+{
+    private static List<GameSaveMetadata> Saves => DataContainer.Instance.GetListGameSaves() ?? [];
+
+    [Fact]
+    public void TheFirstCareerNeedsTheTermsWhichAreAskedOnce()
+    {
+        using var game = new GameHarness(CareerPoint.None);
+        Assert.False(game.CanClick("Continue"));
+
+        game.Click("New career");
+        game.Click("Start my career");
+        Assert.True(game.Sees("Switch on"));
+        Assert.Empty(Saves);
+
+        game.Click("I accept");
+        game.Click("Start my career");
+        game.WaitForScreen<CreateTeamScreen>();
+
+        game.Restart();
+        var button = game.Find<Button>(button => button.Text == "New career");
+        game.Do(() =>
+        {
+            button.Click();
+            button.Click();
+        });
+        game.WaitForScreen<CreateTeamScreen>();
+        Assert.Equal(2, Saves.Count);
+    }
+
+    [Fact]
+    public void ADeletedCareerLeavesTheListAndAnotherOpens()
+    {
+        using var game = new GameHarness();
+        var club = game.Career.CoachTeam.teamCompleteName;
+        game.Restart();
+        game.Do(() => DataContainer.Instance.AddNewSave());
+
+        game.Click("Saved careers");
+        game.Click("Delete career", index: 1);
+        game.Click("Delete career");
+        Assert.Equal(club, Assert.Single(game.All<GameSaveCell>()).TeamName.Text);
+
+        game.Press(Key.Escape);
+        Assert.False(game.CanClick("Continue"));
+
+        game.Click("Saved careers");
+        game.Click(club);
+        game.WaitForScreen<NextGameScreen>();
+        Assert.True(game.Sees(club));
+    }
+}
