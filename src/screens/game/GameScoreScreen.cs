@@ -71,7 +71,7 @@ public sealed partial class GameScoreScreen : AbstractPlayerScreen
             var club = team.getPlayerById(line.Key) is null ? season.getPlayerTeamById(line.Key) : team;
             var player = club?.getPlayerById(line.Key)
                 ?? DataContainer.Instance.getMinorTeam<BasketballMinorTeam>()?.ListPlayers.Find(farmed => farmed.id == line.Key);
-            var cell = new BoxscoreCell();
+            var cell = new BoxscoreCell().Grow();
             cell.SetPlayer(player, positions, line.Value.IsStarter);
             cell.UpdateStats(line.Value, isPlaying: false, QuartersPlayed);
             return Shown.IsLeagueGame && club is not null

@@ -100,8 +100,13 @@ public sealed partial class GameScreen : AbstractPlayerScreen
         foreach (var team in (BasketballTeam[])[Match.HomeTeam, Match.VisitorTeam])
         {
             var starters = team.GetStarters();
-            listBoxscoreCells.AddRange((isBlacktopMode ? starters : team.ListPlayers).Select(player =>
-                new BoxscoreCell().Hidden().With(cell => cell.SetPlayer(player, positions, starters.Contains(player)))));
+            foreach (var player in isBlacktopMode ? starters : team.ListPlayers)
+            {
+                // With no bench to come on, the five of a street game can have the whole card.
+                var cell = new BoxscoreCell().Grow(isBlacktopMode ? 1 : 0).Hidden();
+                cell.SetPlayer(player, positions, starters.Contains(player));
+                listBoxscoreCells.Add(cell);
+            }
         }
 
         Boxscore.Content.Add(listBoxscoreCells);

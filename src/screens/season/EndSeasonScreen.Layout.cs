@@ -18,9 +18,7 @@ public sealed partial class EndSeasonScreen
 
     private StatTile SeasonScore { get; } = StatTile.Medium(getString("end_season_score_caption"));
 
-    private TeamRow ChampionRow { get; } = new TeamRow().Hidden();
-
-    private PlayerRow ScorerRow { get; } = new PlayerRow().Hidden();
+    private ScrollView Notables { get; } = new();
 
     protected override Widget BuildLayout() => new Scaffold(
         Header,
@@ -30,26 +28,21 @@ public sealed partial class EndSeasonScreen
     protected override void OnCompactChanged(bool compact)
     {
         Podium.Fit(compact);
-        Summary.Padding(compact ? Space.Card : Space.XXL).Gap = compact ? Space.M : Space.XL;
+        Summary.Padding(compact ? Space.Card : Space.XXL).Gap = compact ? Space.M : Space.Row;
         RankingText.Style = (compact ? TextStyles.Body : TextStyles.Reading).Secondary;
     }
 
-    private Card BuildSummary()
-    {
-        ChampionRow.Content.Padding(0, Space.M);
-        ScorerRow.Content.Padding(0, Space.M);
-        return Summary.With(card => card.Add(
-        [
-            new Column(Space.S) { Headline, RankingText },
-            new Grid(3, Space.L) { Record, ConferencePlace, SeasonScore },
-            new ScrollView { ChampionRow, ScorerRow }.Grow(),
-            new Row(Space.M)
-            {
-                Buttons.Quiet(getString("end_season_rate"), MaterialIconKind.StarOutline).OnClick(OnRateGameClick),
-                Buttons.Main(getString("end_season_start"), MaterialIconKind.CalendarArrowRight)
-                    .Grow()
-                    .OnClick(OnStartNewSeasonClick),
-            },
-        ]));
-    }
+    private Card BuildSummary() => Summary.With(card => card.Add(
+    [
+        new Column(Space.S) { Headline, RankingText },
+        new Grid(3, Space.L) { Record, ConferencePlace, SeasonScore },
+        Notables.Grow(),
+        new Row(Space.M)
+        {
+            Buttons.Quiet(getString("end_season_rate"), MaterialIconKind.StarOutline).OnClick(OnRateGameClick),
+            Buttons.Main(getString("end_season_start"), MaterialIconKind.CalendarArrowRight)
+                .Grow()
+                .OnClick(OnStartNewSeasonClick),
+        },
+    ]));
 }

@@ -28,6 +28,19 @@ public sealed partial class EndSeasonScreen : AbstractPlayerScreen
 
     private static double Bonus(double millions) => season.isHardMode ? 0 : millions;
 
+    private static PlayerRow? BuildClubLeader(string detailKey, Func<BasketballPlayer, double> perGame)
+    {
+        if (coachTeam.ListPlayers.MaxBy(player => perGame(player) * player.seasonGames) is not { } leader)
+        {
+            return null;
+        }
+
+        var row = new PlayerRow();
+        row.ShowPlayer(leader, coachTeam.ClubColor);
+        row.Lines.Detail.Text = getString(detailKey, perGame(leader));
+        return row;
+    }
+
     private static void OnRateGameClick()
     {
         SendEvent(AnalyticsConstants.EVENT_END_RATE_GAME);
@@ -64,21 +77,19 @@ public sealed partial class EndSeasonScreen : AbstractPlayerScreen
     {
         Header.SetClub(coachTeam);
         Header.Title.Text = coachTeam.teamCompleteName;
-        Header.Subtitle = getString("end_season_subtitle");
     }
 
     private void ShowNotables()
     {
-        if (season.getTeamById(season.playoffsChampionTeamId) is { } champion)
-        {
-            ChampionRow.Hidden(false).ShowTeam(champion, getString("end_season_champions"));
-        }
-
-        if (coachTeam.ListPlayers.MaxBy(player => player.GetSeasonPointsMade()) is { } scorer)
-        {
-            ScorerRow.Hidden(false).ShowPlayer(scorer, coachTeam.ClubColor);
-            ScorerRow.Lines.Detail.Text = getString("end_season_top_scorer", scorer.GetSeasonPtsPerGame());
-        }
+        var champion = season.getTeamById(season.playoffsChampionTeamId);
+        ListRow?[] rows =
+        [
+            champion is null ? null : new TeamRow().With(row => row.ShowTeam(champion, getString("end_season_champions"))),
+            BuildClubLeader("end_season_top_scorer", player => player.GetSeasonPtsPerGame()),
+            BuildClubLeader("end_season_top_rebounder", player => player.GetSeasonReboundsPerGame()),
+            BuildClubLeader("end_season_top_passer", player => player.GetSeasonAssistsPerGame()),
+        ];
+        Notables.SetChildren(rows.Select(row => row?.Grow().With(shown => shown.Content.Padding(0, Space.XS))));
     }
 
     private async Task OnStartNewSeasonClick()

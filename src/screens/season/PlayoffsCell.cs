@@ -37,17 +37,23 @@ public sealed class PlayoffsCell : ScoreboardCell
     {
         (RoundTitle.Text, RoundFormatLabel.Text) = (roundTitle, roundFormat);
         SetGameScore(null, homeTeam, visitorTeam);
-        (HomeTeamBackground.Sprite, VisitorTeamBackground.Sprite) = (homeTeam.Skyline, visitorTeam.Skyline);
+        ShowSide(HomeTeamBackground, HomeTeamLogo, homeTeam, isBeaten: championTeamId == visitorTeam.id);
+        ShowSide(VisitorTeamBackground, VisitorTeamLogo, visitorTeam, isBeaten: championTeamId == homeTeam.id);
         ScoreLabel.Text = $"{homeScore}-{visitorScore}";
         ScoreLabel.Active = isInProgress && homeScore + visitorScore > 0;
-        HomeTeamBackground.Alpha = championTeamId == visitorTeam.id ? BeatenAlpha : 1;
-        VisitorTeamBackground.Alpha = championTeamId == homeTeam.id ? BeatenAlpha : 1;
         verdict.Text = (championTeamId, homeScore - visitorScore) switch
         {
             ({ } id, _) => Texts.Get("playoffs_series_won", (id == homeTeam.id ? homeTeam : visitorTeam).name),
             (_, 0) => Texts.Get(homeScore == 0 ? "playoffs_series_ahead" : "playoffs_series_tied"),
             (_, var lead) => Texts.Get("playoffs_series_led", (lead > 0 ? homeTeam : visitorTeam).name),
         };
+    }
+
+    /// <summary>The colour drains from the sky of a club that is out.</summary>
+    private static void ShowSide(Image background, Image logo, SportsTeam team, bool isBeaten)
+    {
+        background.Sprite = isBeaten ? team.Skyline with { Color = Palette.SecondaryText } : team.Skyline;
+        logo.Alpha = isBeaten ? BeatenAlpha : 1;
     }
 
     private static Image BuildSide(Image background, Image logo, Label name)

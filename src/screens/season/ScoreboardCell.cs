@@ -19,7 +19,7 @@ public class ScoreboardCell : PressableCard
     public Label VisitorTeamName { get; } = new Label(TextStyles.Body.Strong).Wrapped(3);
 
     public Label ScoreLabel { get; } =
-        new Label(Texts.Get("hub_versus"), TextStyles.Subtitle with { Tabular = true }).TextAlign(Align.Center);
+        new Label(Texts.Get("hub_versus"), TextStyles.Subtitle).TextAlign(Align.Center);
 
     public Image HomeTeamBackground { get; } = new();
 
@@ -47,12 +47,12 @@ public class ScoreboardCell : PressableCard
     private static Row BuildLayout(ScoreboardCell cell)
     {
         const float radius = Shapes.CardRadius;
-        return new Row(Space.M)
+        return new Row
         {
             BuildPlate(cell.HomeTeamBackground, cell.HomeTeamLogo).Radius(new Corners(radius, 0, 0, radius)),
-            cell.HomeTeamName.Grow(),
-            cell.ScoreLabel.Width(108),
-            cell.VisitorTeamName.Grow().TextAlign(Align.End),
+            cell.HomeTeamName.Grow().Margin(left: Space.M),
+            cell.ScoreLabel.Width(124),
+            cell.VisitorTeamName.Grow().Margin(right: Space.M).TextAlign(Align.End),
             BuildPlate(cell.VisitorTeamBackground, cell.VisitorTeamLogo).Radius(new Corners(0, radius, radius, 0)),
         }.MinHeight(PlateWidth);
     }

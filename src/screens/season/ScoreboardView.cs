@@ -6,13 +6,10 @@ public sealed class ScoreboardView : TolvaneComponent
     private const float NarrowestCell = 520;
 
     private readonly AdaptiveGrid cells = new(NarrowestCell, Space.L);
-    private readonly ScrollPane pane = new();
 
-    public ScoreboardView()
-    {
-        pane.Add(cells);
-        Add([pane, EmptyScoreboard]);
-    }
+    // The list clips, so the view reaches past its place to leave room for the cards' shadows and the scrollbar.
+    public ScoreboardView() =>
+        this.Margin(-Space.M, -Space.S).Add([new ScrollView { cells }.Padding(Space.M, Space.S), EmptyScoreboard]);
 
     private EmptyState EmptyScoreboard { get; } =
         new(MaterialIconKind.Scoreboard, GetString("scoreboard_empty_title"), GetString("scoreboard_empty_hint"));
@@ -21,15 +18,24 @@ public sealed class ScoreboardView : TolvaneComponent
     public void Show(BasketballSeason season, BasketballGameDay? gameDay, string coachTeamId)
     {
         EmptyScoreboard.Active = gameDay is null;
-        cells.SetChildren(gameDay?.listGameScores.OrderByDescending(score => score.Involves(coachTeamId)).Select(score =>
-        {
-            var cell = new ScoreboardCell().Background(score.Involves(coachTeamId) ? Palette.OwnRow : Palette.Card);
-            var isPlayed = score.hasBeenPlayed();
-            cell.SetGameScore(
-                isPlayed ? score : null, season.GetClub(score.homeTeamId), season.GetClub(score.visitorTeamId));
-            return isPlayed
-                ? cell.OnClick(() => Screen.NavigateToScreen(ScreenNames.GameScore, new GameScoreArgs(gameDay.id, score.id)))
-                : cell;
-        }) ?? []);
+        var games = gameDay?.listGameScores
+            .OrderByDescending(score => score.Involves(coachTeamId))
+            .Select(score => BuildCell(season, gameDay, score, coachTeamId));
+        cells.SetChildren(games ?? []);
+
+        // A playoff day has a game or two, which would make giants if they shared the page.
+        cells.Grow = season.ListTeams.Count / 2 == gameDay?.listGameScores.Count ? 1 : 0;
+    }
+
+    private ScoreboardCell BuildCell(
+        BasketballSeason season, BasketballGameDay gameDay, BasketballGameScore score, string coachTeamId)
+    {
+        var cell = new ScoreboardCell().Grow().Background(score.Involves(coachTeamId) ? Palette.OwnRow : Palette.Card);
+        var isPlayed = score.hasBeenPlayed();
+        cell.SetGameScore(
+            isPlayed ? score : null, season.GetClub(score.homeTeamId), season.GetClub(score.visitorTeamId));
+        return isPlayed
+            ? cell.OnClick(() => Screen.NavigateToScreen(ScreenNames.GameScore, new GameScoreArgs(gameDay.id, score.id)))
+            : cell;
     }
 }

@@ -7,7 +7,7 @@ public sealed class TeamRankRow : ListRow
     private readonly Label ranking = new Label(TextStyles.Heading).Width(52).TextAlign(Align.End);
 
     public TeamRankRow(string titleKey) =>
-        Content.Add([new TranslatableText(titleKey, TextStyles.Body).Width(112), bar.Grow(), ranking]);
+        Content.Add([new TranslatableText(titleKey, TextStyles.Body).Width(132), bar.Grow(), ranking]);
 
     /// <param name="teams">Every club, the best first.</param>
     public void Show(List<BasketballTeam> teams, BasketballTeam coachTeam)

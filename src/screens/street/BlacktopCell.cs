@@ -6,7 +6,7 @@ public sealed class BlacktopCell : PictureCard
     private readonly Chip premiumMark = Chip.Soft(Texts.Get("blacktop_premium"), Palette.GoldText, MaterialIconKind.Crown);
 
     public BlacktopCell()
-        : base(pictureHeight: 156)
+        : base(pictureHeight: 196)
     {
         TeamBackground.Add([TeamImage, premiumMark.Aligned(Align.End, Align.Start).Margin(Space.S)]);
         Body.Gap = Space.XS;
@@ -19,7 +19,7 @@ public sealed class BlacktopCell : PictureCard
 
     public Image TeamBackground => Picture;
 
-    public Image TeamImage { get; } = new Image().Size(104).Centered();
+    public Image TeamImage { get; } = new Image().Size(120).Centered();
 
     public void SetTeam(BlacktopTeam team, SportsTeam coachTeam)
     {

@@ -8,7 +8,7 @@ public sealed class BlacktopScreen : AbstractPlayerScreen
         Subtitle = getString("blacktop_rules", BasketballGame.BLACKTOP_PTS),
     };
 
-    private AdaptiveGrid Content { get; } = new(minColumnWidth: 220, Space.Card);
+    private AdaptiveGrid Content { get; } = new(minColumnWidth: 260, Space.Card);
 
     private BlacktopTeams BlacktopTeams { get; } = BlacktopTeams.Load();
 

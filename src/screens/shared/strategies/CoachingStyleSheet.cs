@@ -6,6 +6,7 @@ public sealed class CoachingStyleSheet : GameBottomSheet, IStrategyPickerListene
     public CoachingStyleSheet()
         : base(GetString("strategies"))
     {
+        Body.Gap = Space.XL;
         Body.Add(
         [
             new TranslatableText("strategies_hint", TextStyles.Body.Secondary).Wrapped(),
@@ -90,7 +91,7 @@ public sealed class CoachingStyleSheet : GameBottomSheet, IStrategyPickerListene
     private static Pressable BuildSlot(string captionKey, Label strategyName) => new Pressable
     {
         new Row { new TwoLines(new TranslatableText(captionKey, TextStyles.Small), strategyName), ListRow.Chevron() },
-    }.Padding(Space.L, Space.M).Radius(Shapes.ControlRadius).Background(Palette.Page);
+    }.Padding(Space.L, Space.Row).Radius(Shapes.ControlRadius).Background(Palette.Page);
 
     private static string NameOf(int strategyId, bool isOffense) =>
         BasketballDataContainer.Instance.GameStrategies.GetStrategyById(strategyId, isOffense)?.Name ?? "";

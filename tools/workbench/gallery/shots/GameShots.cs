@@ -9,7 +9,12 @@ internal sealed class GameShots : IShotList
             PlayFirstHalf(game);
             var card = game.Find<OnCourtPersonaCard>();
             var line = card.OnCourtText.Text;
-            game.WaitUntil(() => card.OnCourtText.Text != line, seconds: 60);
+
+            // Waiting in the usual way would let things settle until the highlight had gone.
+            while (card.OnCourtText.Text == line && card.IsShown)
+            {
+                game.Step();
+            }
         }),
         new("GameScreen-paused", game =>
         {

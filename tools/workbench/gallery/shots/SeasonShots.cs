@@ -11,7 +11,7 @@ internal sealed class SeasonShots : IShotList
         new("SeasonScreen-semifinals", game =>
         {
             game.Click("Season");
-            game.Await(() => game.Career.PlayUntilAsync(season => season.playoffsDay > 2 && !season.hasToFinishDay));
+            game.Await(() => game.Career.PlayUntilAsync(season => season.isInPlayoffs && season.playoffsDay > 1));
             game.Click("Season");
         }, CareerPoint.Draft),
         new("SeasonScreen-final", game => game.Click("Season"), CareerPoint.SeasonEnd),
