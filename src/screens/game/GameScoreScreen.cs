@@ -56,11 +56,13 @@ public sealed partial class GameScoreScreen : AbstractPlayerScreen
 
     private void SetSelectedTeam(bool isHome)
     {
+        UpdateVisiblePlayers(isHome);
         Boxscore.UpdateSquadSelectors(isHome);
-        Boxscore.Content.SetChildren(isHome
-            ? InitBoxscore(Shown.HomeTeam, Shown.Score.HomeTeamStats)
-            : InitBoxscore(Shown.VisitorTeam, Shown.Score.VisitorTeamStats));
     }
+
+    private void UpdateVisiblePlayers(bool isHomeTeamSelected) => Boxscore.Content.SetChildren(isHomeTeamSelected
+        ? InitBoxscore(Shown.HomeTeam, Shown.Score.HomeTeamStats)
+        : InitBoxscore(Shown.VisitorTeam, Shown.Score.VisitorTeamStats));
 
     /// <summary>A row for every stored line, wherever its player is now: the starters, then the roster's order.</summary>
     private IEnumerable<BoxscoreCell> InitBoxscore(BasketballTeam team, Dictionary<string, BasketGameStats> lines)

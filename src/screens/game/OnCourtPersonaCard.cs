@@ -52,13 +52,18 @@ public sealed class OnCourtPersonaCard : TolvaneComponent
         isShowing = true;
         TeamLogo.Sprite = teamLogo;
         OnCourtText.Markup = text;
-        OnCourtText.Offset = new SKPoint(Slide, 0);
-        OnCourtText.MoveTo(0, 0, AnimationUtils.LONG_ANIMATION_TIME, Ease.OutCubic);
+        ShowAnimation();
         CanvasGroup.FadeTo(1, AnimationUtils.MEDIUM_ANIMATION_TIME).OnComplete(ShowParticles.Play);
         CanvasGroup.FadeTo(0, AnimationUtils.MEDIUM_ANIMATION_TIME, Ease.OutCirc).After(ReadingTime).OnComplete(() =>
         {
             isShowing = false;
             ShowParticles.Stop();
         });
+    }
+
+    private void ShowAnimation()
+    {
+        OnCourtText.Offset = new SKPoint(Slide, 0);
+        OnCourtText.MoveTo(0, 0, AnimationUtils.LONG_ANIMATION_TIME, Ease.OutCubic);
     }
 }
