@@ -50,6 +50,9 @@ public sealed class DraftDetailsDialog : ListCard
         var color = ColorUtils.ParseColor(university.Color);
         portrait.Sprite = new Spotlight(color);
         jersey.Show(color, player.JerseyNumber);
+
+        // Prospects have no number of their own yet.
+        jersey.Number.Text = Texts.GetList("player_positions_acronyms")[player.PositionIndex];
         PlayerRankingsDetails.Text = "Ranking by QX staff not available yet";
         PlayerDescription.Text = getScoutingReport(player, draftRating);
     }

@@ -2,7 +2,7 @@ namespace Zlt20.Screens.More;
 
 public sealed partial class MoreScreen
 {
-    private SkylineHeader Header { get; } = new(getString("more")) { Subtitle = getString("more_subtitle") };
+    private SkylineHeader Header { get; } = new(getString("more"));
 
     protected override Widget BuildLayout() => new Scaffold(
         Header,
