@@ -2,7 +2,9 @@ using Zlt20.Platform;
 
 namespace QuorEngine20.Core.Helpers;
 
-/// <summary>Passes everything on to a log, and keeps the latest exceptions and warnings for a player to report.</summary>
+/// <summary>
+/// Passes everything on to a log, and keeps the latest exceptions and warnings for a player to report.
+/// </summary>
 public sealed class ExceptionHandler(ILog log) : ILog
 {
     private const int EntriesKept = 10;

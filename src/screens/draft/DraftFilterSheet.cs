@@ -9,10 +9,11 @@ public sealed class DraftFilterSheet : Row
         : base(Space.XS)
     {
         this.changed = changed;
+        var names = Texts.GetList("player_positions");
         FilterChips =
         [
-            .. Texts.GetList("player_positions_acronyms").Zip(Texts.GetList("player_positions")).Select((names, index) =>
-                new FilterChip(names.First).Tooltip(names.Second).OnClick(() => ToggleFilterChip(index))),
+            .. Texts.GetList("player_positions_acronyms").Select((acronym, index) =>
+                new FilterChip(acronym).Tooltip(names[index]).OnClick(() => ToggleFilterChip(index))),
         ];
         Add(FilterChips);
     }

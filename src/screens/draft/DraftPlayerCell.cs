@@ -1,6 +1,8 @@
 namespace Zlt20.Screens.Draft;
 
-/// <summary>A prospect: where he studied, his skills at a glance, and his rating once the scouts have seen him.</summary>
+/// <summary>
+/// A prospect: where he studied, his skills at a glance, and his rating once the scouts have seen him.
+/// </summary>
 public sealed class DraftPlayerCell : ListRow
 {
     private const float ChipWidth = 46;
@@ -33,7 +35,8 @@ public sealed class DraftPlayerCell : ListRow
         }
         else
         {
-            Content.Padding(Space.M, 6, Space.Row, 6).Add([FavoriteButton.OnClick(OnFavoriteClick), lines, chips, RatingLabel]);
+            Content.Padding(Space.M, 6, Space.Row, 6)
+                .Add([FavoriteButton.OnClick(OnFavoriteClick), lines, chips, RatingLabel]);
             Handler = new Handler(OnPlayerClick);
         }
     }
@@ -67,7 +70,8 @@ public sealed class DraftPlayerCell : ListRow
     {
         (this.listener, this.isDraftDay, Player, IsFavorite) = (listener, isDraftDay, player, isFavorite);
         var university = UniversityEngine.GetInstance().UniversityMetadatas.ListMetadatas[player.universityId];
-        PlayerName.Text = $"{player.name} - {PlayerUiHelper.GetPlayerPositionLabel(TranslationService.instance, player)}";
+        PlayerName.Text =
+            $"{player.name} - {PlayerUiHelper.GetPlayerPositionLabel(TranslationService.instance, player)}";
         PlayerUniversity.Text = Texts.Get("draft_player_subtitle_formatter", university.Name, player.age);
         RatingLabel.Text = isRevealed
             ? Texts.Get("draft_rating_formatter", BasketballDraftClass.GetDraftRating(player))

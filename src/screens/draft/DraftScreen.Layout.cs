@@ -45,7 +45,9 @@ public sealed partial class DraftScreen
     private Chip DraftYourTurnLayout { get; } = new(getString("draft_your_turn"), Palette.Gold, MaterialIconKind.Timer);
 
     private ListView PicksList { get; } = new(new EmptyState(
-        MaterialIconKind.FormatListNumbered, getString("draft_picks_empty_title"), getString("draft_picks_empty_hint")));
+        MaterialIconKind.FormatListNumbered,
+        getString("draft_picks_empty_title"),
+        getString("draft_picks_empty_hint")));
 
     protected override Widget BuildLayout()
     {
@@ -75,11 +77,12 @@ public sealed partial class DraftScreen
         new HtmlText(getString("draft_scouting_hint"), TextStyles.Body.Secondary),
     };
 
-    private static Row BuildOrderCell(BasketballTeam team, int index) => new Row(Space.S)
-    {
-        new Image(team.Crest).Size(40),
-        new TwoLines(team.city, Strings.getOrdinalFor(index + 1)),
-    }.Padding(Space.S, 2).Radius(Shapes.ControlRadius).Background(team == coachTeam ? Palette.OwnRow : Palette.Card).Grow();
+    private static Row BuildOrderCell(BasketballTeam team, int index) =>
+        new Row(Space.S) { new Image(team.Crest).Size(40), new TwoLines(team.city, Strings.getOrdinalFor(index + 1)) }
+            .Padding(Space.S, 2)
+            .Radius(Shapes.ControlRadius)
+            .Background(team == coachTeam ? Palette.OwnRow : Palette.Card)
+            .Grow();
 
     private static TeamRow BuildPickRow(DraftPick pick, int index)
     {

@@ -124,6 +124,7 @@ public sealed partial class DraftScreen
     {
         var button = DraftDetailsDialog.DraftButton;
         (button.Active, button.Enabled) = (isDraftDay, isCoachOnTheClock);
-        button.Text = isCoachOnTheClock ? getString("draft_pick_button", selectedPlayer?.name) : getString("draft_wait_button");
+        button.Text =
+            isCoachOnTheClock ? getString("draft_pick_button", selectedPlayer?.name) : getString("draft_wait_button");
     }
 }

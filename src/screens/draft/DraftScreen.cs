@@ -107,7 +107,9 @@ public sealed partial class DraftScreen : AbstractPlayerScreen, IDraftPlayerCell
     }
 
     private List<BasketballPlayer> filterListPlayers(List<bool> positions) =>
-        positions.Contains(true) ? draftClass.ListPlayers.FindAll(player => positions[player.Position]) : draftClass.ListPlayers;
+        positions.Contains(true)
+            ? draftClass.ListPlayers.FindAll(player => positions[player.Position])
+            : draftClass.ListPlayers;
 
     private void OnFilterApplied()
     {

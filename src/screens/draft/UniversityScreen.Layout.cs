@@ -50,7 +50,11 @@ public sealed partial class UniversityScreen
 
     private Card BuildCoachCard() => new Card
     {
-        new Row(Space.L) { new IconTile(MaterialIconKind.Whistle, Palette.Rail, 56), new TwoLines(CoachName, CoachYears) },
+        new Row(Space.L)
+        {
+            new IconTile(MaterialIconKind.Whistle, Palette.Rail, 56),
+            new TwoLines(CoachName, CoachYears),
+        },
         new Divider(),
         new Column(Space.S)
         {

@@ -45,7 +45,8 @@ public sealed partial class UniversityScreen : AbstractScreen
         CoachName.Text = getString("university_coach_formatter", university.CoachName);
         CoachStatus.Text =
             getString("university_coach_status_formatter", getString(GetLabelForCoachStatus(university.Friendship)));
-        CoachYears.Text = getString("university_coach_years_formatter", metadata.City, university.CoachYearAtUniversity + 1);
+        CoachYears.Text =
+            getString("university_coach_years_formatter", metadata.City, university.CoachYearAtUniversity + 1);
         Friendship.Value = university.Friendship;
         FirstCharacChip.SetTextAndColor(specialties[university.FirstStrategy], Accent);
         SecondCharacChip.SetTextAndColor(specialties[university.SecondStrategy], Accent);

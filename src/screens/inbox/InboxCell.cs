@@ -5,7 +5,8 @@ public sealed class InboxCell : ListRow
 {
     private readonly Widget unreadDot = new Stack().Size(10).Radius(Corners.Round).Background(Palette.Alert);
 
-    public InboxCell() => Content.Padding(Space.Row, Space.M).Add([SenderLetter, new TwoLines(Sender, Subject), unreadDot]);
+    public InboxCell() =>
+        Content.Padding(Space.Row, Space.M).Add([SenderLetter, new TwoLines(Sender, Subject), unreadDot]);
 
     public PostmanMessage? Message { get; private set; }
 

@@ -24,7 +24,9 @@ public sealed class InboxNewsCell : PressableCard
     public Label Text { get; } = new Label(TextStyles.Body.Secondary).Wrapped();
 
     public AccentButton ReadArticleButton { get; } =
-        Buttons.Link(Texts.Get("news_read_article"), MaterialIconKind.ArrowRight).AlignX(Align.Start).Margin(-Space.S, 0);
+        Buttons.Link(Texts.Get("news_read_article"), MaterialIconKind.ArrowRight)
+            .AlignX(Align.Start)
+            .Margin(-Space.S, 0);
 
     public void SetMessage(PostmanMessage message)
     {

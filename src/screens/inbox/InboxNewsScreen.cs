@@ -32,7 +32,11 @@ public sealed class InboxNewsScreen : AbstractPlayerScreen
         Content.Clear();
         foreach (var run in news.Select(BuildCell).Chunk(StoriesPerLead))
         {
-            Content.Add([run[0], run.Length > 1 ? new Grid(Math.Min(Columns, run.Length - 1), Space.Card) { run[1..] } : null]);
+            Content.Add(run[0]);
+            if (run[1..] is { Length: > 0 } smaller)
+            {
+                Content.Add(new Grid(Math.Min(Columns, smaller.Length), Space.Card) { smaller });
+            }
         }
 
         EmptyView.Active = news.Count == 0;

@@ -27,7 +27,8 @@ public sealed partial class InboxScreen
             POWER_RANKINGS_TAG => new(getString("inbox_power_rankings"), OpenArticle),
             MVP_BATTERS_RACE_TAG or MVP_PITCHERS_RACE_TAG => new(getString("inbox_rankings"), () => { }),
             TRADES_TAG when HasTradeOffers => new(getString("trade_offers"), OpenTrades),
-            QUELLARS_CONTEST_TAG when message.tagId.isNotEmpty() => new(getString("season_quellars_contest"), OpenArticle),
+            QUELLARS_CONTEST_TAG when message.tagId.isNotEmpty() =>
+                new(getString("season_quellars_contest"), OpenArticle),
             MINOR_TEAM_TAG => Opens("minor_team", ScreenNames.MinorTeam),
             POSITION_PLAYERS_YEAR_TAG => new(getString("awards_position_players_year"), OpenArticle),
             BALLPARK_TAG => Opens("stadium_title", ScreenNames.Stadium),

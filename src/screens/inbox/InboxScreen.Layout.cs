@@ -3,19 +3,25 @@ namespace Zlt20.Screens.Inbox;
 public sealed partial class InboxScreen
 {
     public InboxScreen() => DetailsLayout = new DetailsPane(
-        new Card { new EmptyState(MaterialIconKind.EmailOpenOutline, getString("inbox_pick_title"), getString("inbox_pick_hint")) },
+        new Card
+        {
+            new EmptyState(
+                MaterialIconKind.EmailOpenOutline, getString("inbox_pick_title"), getString("inbox_pick_hint")),
+        },
         BuildDetails());
 
     private Toolbar Header { get; } = new(getString("inbox_title"));
 
-    private Button DeleteAllButton { get; } = Buttons.Glass(getString("inbox_delete_all"), MaterialIconKind.DeleteSweep);
+    private Button DeleteAllButton { get; } =
+        Buttons.Glass(getString("inbox_delete_all"), MaterialIconKind.DeleteSweep);
 
     private ListView Messages { get; } = new(
         new EmptyState(MaterialIconKind.InboxOutline, getString("inbox_empty_title"), getString("inbox_empty_hint")));
 
     private DetailsPane DetailsLayout { get; }
 
-    private Pressable AuthorButton { get; } = new Pressable().Radius(Shapes.ControlRadius).Padding(Space.S).Margin(-Space.S);
+    private Pressable AuthorButton { get; } =
+        new Pressable().Radius(Shapes.ControlRadius).Padding(Space.S).Margin(-Space.S);
 
     private SenderBadge DetailsSenderLetter { get; } = new(48);
 

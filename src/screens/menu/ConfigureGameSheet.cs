@@ -27,7 +27,9 @@ public sealed class ConfigureGameSheet : GameBottomSheet
             new FormField(getString("configure_difficulty"), new Column(Space.S) { selectors, hint }),
             new Divider(),
             new SwitchRow(
-                UseRandomRosterToggle, getString("configure_random_rosters"), getString("configure_random_rosters_hint")),
+                UseRandomRosterToggle,
+                getString("configure_random_rosters"),
+                getString("configure_random_rosters_hint")),
         ]);
         Footer.Add(Buttons.Main(getString("configure_apply")).Grow().OnClick(OnValidateClick));
     }

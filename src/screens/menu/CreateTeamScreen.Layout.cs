@@ -14,7 +14,8 @@ public sealed partial class CreateTeamScreen
 
     private Pressable InstructionsCanvas { get; } = new() { Highlight = SKColors.Transparent };
 
-    private ScrollView CitiesScrollView { get; } = new ScrollView().Padding(Space.Page, Space.S, Space.Page, Space.Page);
+    private ScrollView CitiesScrollView { get; } =
+        new ScrollView().Padding(Space.Page, Space.S, Space.Page, Space.Page);
 
     private AdaptiveGrid CitiesScrollViewContent { get; } = new(CityTileWidth, Space.L);
 
@@ -33,7 +34,8 @@ public sealed partial class CreateTeamScreen
 
     private Particles SelectionParticles { get; } = Effects.Sparkles();
 
-    private Button CustomTeamLogoHelp { get; } = Buttons.Glass(getString("logo_picker_title"), MaterialIconKind.ShieldEdit);
+    private Button CustomTeamLogoHelp { get; } =
+        Buttons.Glass(getString("logo_picker_title"), MaterialIconKind.ShieldEdit);
 
     private FormField CustomCityField { get; }
 
@@ -86,7 +88,9 @@ public sealed partial class CreateTeamScreen
     }
 
     private static EmptyState BuildEmptyPanel() => new(
-        MaterialIconKind.ShieldPlusOutline, getString("create_team_no_city_title"), getString("create_team_no_city_text"));
+        MaterialIconKind.ShieldPlusOutline,
+        getString("create_team_no_city_title"),
+        getString("create_team_no_city_text"));
 
     private Column BuildCities() => new()
     {

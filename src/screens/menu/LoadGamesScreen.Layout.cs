@@ -5,7 +5,8 @@ public sealed partial class LoadGamesScreen
     private const float ListWidth = 560;
 
     private ListView Careers { get; } = new(
-        new EmptyState(MaterialIconKind.FolderOpenOutline, getString("saves_empty_title"), getString("saves_empty_hint")));
+        new EmptyState(
+            MaterialIconKind.FolderOpenOutline, getString("saves_empty_title"), getString("saves_empty_hint")));
 
     private GameBottomSheet DeleteSaveDialog { get; } = new(getString("saves_delete_title"));
 

@@ -87,7 +87,10 @@ public sealed partial class MainMenuScreen
             new TwoLines(new TranslatableText("menu_continue", TextStyles.Heading), LastCareerLabel),
             new Icon(MaterialIconKind.Play, 28, Palette.Text),
         });
-        return ContinueButton.Padding(Space.L, Space.M).Radius(Space.M).Background(Palette.Gold).OnClick(OnContinueClick);
+        return ContinueButton.Padding(Space.L, Space.M)
+            .Radius(Space.M)
+            .Background(Palette.Gold)
+            .OnClick(OnContinueClick);
     }
 
     private PrivacyPopup BuildPrivacyPopup()

@@ -54,7 +54,9 @@ public sealed partial class SettingsScreen
             ToastWithTranslation("danger_zone_no_backup");
         }
         else if (await RestorePopup.Ask(
-            getString("danger_zone_confirm_title"), getString("danger_zone_confirm_text"), getString("danger_zone_restore")))
+            getString("danger_zone_confirm_title"),
+            getString("danger_zone_confirm_text"),
+            getString("danger_zone_restore")))
         {
             await LoadingScreen.During(RestoreBackup);
         }

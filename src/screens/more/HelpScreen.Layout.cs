@@ -5,7 +5,10 @@ public sealed partial class HelpScreen
     private const float ListWidth = 340;
 
     public HelpScreen() => DetailsLayout = new DetailsPane(
-        new Card { new EmptyState(MaterialIconKind.BookOpenVariant, getString("help_pick_title"), getString("help_pick_hint")) },
+        new Card
+        {
+            new EmptyState(MaterialIconKind.BookOpenVariant, getString("help_pick_title"), getString("help_pick_hint")),
+        },
         BuildDetails());
 
     private ScrollView Content { get; } = new();

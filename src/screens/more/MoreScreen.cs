@@ -26,7 +26,8 @@ public sealed partial class MoreScreen : AbstractPlayerScreen
     private static void OnSupportClick()
     {
         var subject = Uri.EscapeDataString("ZLT20-Request from " + PlayfabService.Instance.GetGamerTag());
-        OsTaskHelper.OpenLink(Addresses.SupportMail is { Length: > 0 } desk ? $"mailto:{desk}?subject={subject}" : null);
+        OsTaskHelper.OpenLink(
+            Addresses.SupportMail is { Length: > 0 } desk ? $"mailto:{desk}?subject={subject}" : null);
     }
 
     private static void OnDiscordClick() => OsTaskHelper.OpenLink(Addresses.CommunityChat);
@@ -41,7 +42,9 @@ public sealed partial class MoreScreen : AbstractPlayerScreen
     {
         SendEvent(AnalyticsConstants.EVENT_MORE_NEWSLETTER);
         OsTaskHelper.OpenLink(
-            Addresses.Newsletter is { Length: > 0 } page ? $"{page}{(page.Contains('?') ? '&' : '?')}source=app" : null);
+            Addresses.Newsletter is { Length: > 0 } page
+                ? $"{page}{(page.Contains('?') ? '&' : '?')}source=app"
+                : null);
     }
 
     private void OnSettingsClick() => NavigateToScreen(ScreenNames.Settings);

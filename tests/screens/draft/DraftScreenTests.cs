@@ -9,7 +9,8 @@ public sealed class DraftScreenTests
     {
         using var game = new GameHarness(CareerPoint.Draft);
         var prospects = DraftDay.LoadOrGenerateClass(game.Career.Season);
-        prospects.ListPlayers.ForEach(player => player.Position = Math.Min(player.Position, BasketballPlayer.POSITION_PF));
+        prospects.ListPlayers.ForEach(player =>
+            player.Position = Math.Min(player.Position, BasketballPlayer.POSITION_PF));
         DataContainer.Instance.SaveDraftClass(prospects);
         var rosterSize = game.Career.CoachTeam.ListPlayers.Count;
         StartTheDraft(game);
@@ -74,7 +75,8 @@ public sealed class DraftScreenTests
 
         game.Press(Key.Escape);
         game.Open(ScreenNames.Draft);
-        Assert.Equal([centers[1].Player, centers[2].Player], game.All<DraftPlayerCell>()[..2].Select(cell => cell.Player));
+        Assert.Equal(
+            [centers[1].Player, centers[2].Player], game.All<DraftPlayerCell>()[..2].Select(cell => cell.Player));
     }
 
     private static void StartTheDraft(GameHarness game)

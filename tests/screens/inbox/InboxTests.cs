@@ -71,7 +71,8 @@ public sealed class InboxTests : IDisposable
 
         game.Click("News");
         var cells = game.All<InboxNewsCell>();
-        Assert.Equal([0, 7, 14], cells.Index().Where(cell => cell.Item.BackgroundImage.Active).Select(cell => cell.Index));
+        Assert.Equal(
+            [0, 7, 14], cells.Index().Where(cell => cell.Item.BackgroundImage.Active).Select(cell => cell.Index));
         Assert.False(Postman.HasUnreadMessages(isNews: true));
 
         game.Click("Read the article");

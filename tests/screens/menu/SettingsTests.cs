@@ -59,12 +59,14 @@ public sealed class SettingsTests : IDisposable
         game.WaitFor("Copied");
         Assert.Contains($"tag is {PlayfabService.Instance.GetGamerTag()}.", game.Clipboard.Text);
         Assert.Contains(
-            game.Career.CoachTeam.id, File.ReadAllText(Path.Combine(LocalServices.Folder, PlayfabService.BugReportFile)));
+            game.Career.CoachTeam.id,
+            File.ReadAllText(Path.Combine(LocalServices.Folder, PlayfabService.BugReportFile)));
 
         game.Clipboard.Text = "";
         game.UseServices(services => services with
         {
-            Backend = services.Backend.Answering(nameof(IBackend.PutFile), url => throw new IOException($"No {url[0]}")),
+            Backend =
+                services.Backend.Answering(nameof(IBackend.PutFile), url => throw new IOException($"No {url[0]}")),
         });
         OpenSettings();
         game.Click("Send a bug report");
@@ -82,7 +84,8 @@ public sealed class SettingsTests : IDisposable
         OpenSettings();
         game.Click("Export career");
 
-        var path = Path.Combine(game.Host.DataFolder, $"{game.Career.CoachTeam.id}_day{game.Career.Season.currentDay}.tvn");
+        var path =
+            Path.Combine(game.Host.DataFolder, $"{game.Career.CoachTeam.id}_day{game.Career.Season.currentDay}.tvn");
         Assert.True(game.Sees(path));
         Assert.Contains(game.Career.CoachTeam.ListPlayers[0].id, File.ReadAllText(path));
     }

@@ -33,7 +33,8 @@ public sealed class DevMenu : GameBottomSheet
 
     private static MenuItem Item(string textKey, MaterialIconKind icon) => Buttons.MenuItem(getString(textKey), icon);
 
-    private static void OnAddTrainingPoints() => BasketballDataContainer.Instance.CoachTeam.AddTrainingPoints(TrainingGrant);
+    private static void OnAddTrainingPoints() =>
+        BasketballDataContainer.Instance.CoachTeam.AddTrainingPoints(TrainingGrant);
 
     private static void ResetChallenges() => ChallengesEngine.GetInstance().ResetChallenges();
 

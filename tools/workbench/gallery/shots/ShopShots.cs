@@ -1,5 +1,3 @@
-using Zlt20.Testing;
-
 namespace Zlt20.Workbench.Gallery;
 
 internal sealed class ShopShots : IShotList
