@@ -69,7 +69,7 @@ public abstract class MinorTeam(string name, string color) : ITeam, IMinorTeam
 
     public abstract SportsPlayer? GetPlayerById(string playerId);
 
-    public abstract bool handleMinorTeam(SportsTeam foundTeam, bool hasWon, IPostmanEngine postmanEngine);
+    public abstract bool handleMinorTeam(SportsTeam foundTeam, bool hasWon, IPostmanEngine? postmanEngine);
 
     public abstract void removeGivenPlayers(IEnumerable<SportsPlayer> listFreeAgentPlayers);
 
@@ -112,6 +112,15 @@ public abstract class MinorTeam(string name, string color) : ITeam, IMinorTeam
     /// <inheritdoc cref="addFanGenerator"/>
     public bool addTrainingGenerator(IdleGeneratorsData generatorsData) =>
         BuyLevel(generatorsData, ListTrainingPointsGenerators, REVENUE_TYPE_TRAINING, Money, left => Money = left);
+
+    /// <summary>Decides a game by one draw, and counts it.</summary>
+    /// <returns>Whether it was won.</returns>
+    protected bool PlayGame(float winChance)
+    {
+        var isWin = RandomExtension.NextDouble() < winChance;
+        (Wins, Losses) = isWin ? (Wins + 1, Losses) : (Wins, Losses + 1);
+        return isWin;
+    }
 
     private bool BuyLevel(
         IdleGeneratorsData table, List<int> levels, int revenueType, double balance, Action<double> setBalance)

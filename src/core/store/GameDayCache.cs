@@ -32,7 +32,11 @@ public sealed class GameDayCache<TDay>(Func<TDay, int> countResults)
     /// <summary>Stores a day at once, and keeps it.</summary>
     public void Add(TDay day)
     {
-        day.prepareForSave();
+        if (!day.IsStoredWhole)
+        {
+            day.prepareForSave();
+        }
+
         DataContainer.Instance.saveGameDay(day);
         Keep(day);
     }

@@ -77,6 +77,16 @@ public abstract class DraftClass
         }
     }
 
+    /// <summary>A day's scouting of the stored class, if there is one.</summary>
+    public static void manageDraftClass(SportsTeam playerTeam, IPostmanEngine postmanEngine)
+    {
+        if (DataContainer.Instance.GetDraftClass<DraftClass>() is { } draftClass)
+        {
+            draftClass.potentiallySendScoutReport(playerTeam, postmanEngine);
+            DataContainer.Instance.SaveDraftClass(draftClass);
+        }
+    }
+
     /// <summary>Gives a nickname to one player in twenty.</summary>
     public static void addPlayerNickname(IPersonaEngine personaEngine, SportsPlayer player)
     {

@@ -34,6 +34,15 @@ public static class Trader
         return payroll.Item1 <= team.teamMoney && payroll.Item2 <= team.teamMoney;
     }
 
+    /// <summary>Whether both clubs can pay for the trade, this season and next.</summary>
+    public static bool CanBothAfford(
+        SportsTeam firstTeam,
+        SportsTeam secondTeam,
+        IReadOnlyList<SportsPlayer> playersSentToFirst,
+        IReadOnlyList<SportsPlayer> playersSentToSecond) =>
+        IsTradeAcceptableRegardingTeamMoney(firstTeam, playersSentToSecond, playersSentToFirst)
+        && IsTradeAcceptableRegardingTeamMoney(secondTeam, playersSentToFirst, playersSentToSecond);
+
     /// <summary>How reluctant the second club is to give its players for those of the first.</summary>
     /// <param name="secondTeamTradeBlock">The ids of the players it is willing to let go.</param>
     /// <returns>0 or less when it accepts.</returns>
