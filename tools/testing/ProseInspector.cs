@@ -52,7 +52,8 @@ public static partial class ProseInspector
 
     [GeneratedRegex(
         @"\{\d\}|ASSISTANT|ATTENDANCE|BATTERS|CAPTAIN|CITY|COACH|DAYS|DIRECTOR|EAST|EVENT|FAMILY|FOOD|LOSSES|NAME|PARK"
-        + "|PLAYER|RANKING|SCORE|SHOPPING|TEAM|TEXT|UNIVERSITY|WEST|WINNER|WINS")]
+        + "|PLAYER|RANKING|SCORE|SHOPPING|TEAM|TEXT|UNIVERSITY|WEST|WINNER|WINS"
+        + "|BONUS|DEFENDER|DEFENSE|OFFENSE|QUARTERBACK|RECEIVER|SACKERS|YARDS")]
     private static partial Regex UnfilledToken();
 
     // "the the Portland Beacons", or a sentence that opens with "the Portland Beacons".

@@ -11,6 +11,7 @@ internal static class SoakCommand
     {
         ["basketball"] = host => new BasketballCareer(host),
         ["baseball"] = host => new BaseballCareer(host),
+        ["football"] = host => new FootballCareer(host),
     };
 
     public static Command Create()
