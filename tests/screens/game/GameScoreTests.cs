@@ -36,6 +36,21 @@ public sealed class GameScoreTests
         Assert.Contains(visitor.teamCompleteName, game.Clipboard.Text);
     }
 
+    [Fact]
+    public void ADoubleClickOnSkipGameDoesNotSkipTheScoreToo()
+    {
+        using var game = new GameHarness();
+        game.TipOff();
+        var skip = game.Find<Button>(button => button.Text == "Skip game");
+        var spot = skip.StageBounds;
+
+        game.Stage.Invoke(skip.Click);
+        game.Wait(0.2);
+        game.ClickAt(spot.MidX, spot.MidY);
+
+        Assert.IsType<GameScoreScreen>(game.Screen);
+    }
+
     private static BasketballGameScore YesterdaysGame(GameHarness game) => Assert.IsType<BasketballGameScore>(
         game.Career.Season.getLastGameDay()?.getGameScoreByTeamId(game.Career.CoachTeam.id));
 
