@@ -76,6 +76,13 @@ public sealed partial class BasketballPlayer : SportsPlayer
 
     public bool IsBigMan => Position is POSITION_PF or POSITION_CENTER;
 
+    public bool IsInternational => currentContract is { isInternational: true };
+
+    public bool CanEarnStar => TrainingBonus < GameConsts.TRAINING_MAX_LEVEL;
+
+    /// <summary>The course opens with the last training star, and is taken once.</summary>
+    public bool CanTakeDefenseCourse => TrainingBonus == GameConsts.TRAINING_MAX_LEVEL && !HasTrainedDefense;
+
     public override int PositionIndex => Position;
 
     /// <summary>A player who shares nothing with this one, but has the same id.</summary>

@@ -60,6 +60,19 @@ public sealed partial class BasketballTeam
         PromoteBenchStar(bench);
     }
 
+    /// <summary>
+    /// Who can take a player's place. For a starter, those within one position of his spot, the nearest first; for a
+    /// substitute, everyone from point guard to center.
+    /// </summary>
+    public List<BasketballPlayer> GetReplacementsFor(BasketballPlayer player)
+    {
+        var slot = GetStarters().IndexOf(player);
+        var teammates = ListPlayers.Where(other => other.id != player.id);
+        return [.. teammates.Where(other => slot < 0 || Distance(other) <= 1).OrderBy(Distance)];
+
+        int Distance(BasketballPlayer other) => Math.Abs(other.Position - slot);
+    }
+
     /// <summary>Builds the main offence around a star, when the club has one, and draws the rest.</summary>
     public void ChangeStrategy()
     {

@@ -30,6 +30,11 @@ public interface IAnalyticsSender
 
     int GetRemoteConfigInt(string key);
 
+    /// <summary>Whether legendary players may be trained.</summary>
+    bool CanTrainQuellars();
+
+    bool CanTrainDefense();
+
     void OnStoreOpened();
 
     void OnStoreItemClick(string itemId);

@@ -29,6 +29,10 @@ public class SilentAnalyticsSender : IAnalyticsSender
 
     public virtual int GetRemoteConfigInt(string key) => 0;
 
+    public bool CanTrainQuellars() => true;
+
+    public bool CanTrainDefense() => true;
+
     public void OnStoreOpened() { }
 
     public void OnStoreItemClick(string itemId) { }

@@ -12,6 +12,7 @@ public static class ScreenCatalogue
         GameScreens.Register(templates);
         HubScreens.Register(templates);
         InboxScreens.Register(templates);
+        LeaderScreens.Register(templates);
         MenuScreens.Register(templates);
         MoreScreens.Register(templates);
         MultiplayerScreens.Register(templates);

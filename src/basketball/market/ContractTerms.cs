@@ -1,0 +1,45 @@
+namespace QuorEngine20.Basketball.Market;
+
+/// <summary>The terms that the coach is drawing up for a player. Money is in millions a year, to one decimal.</summary>
+public sealed record ContractTerms(bool IsExtension, int Years, double Money)
+{
+    /// <summary>No player listens to less, though the amount can be set lower.</summary>
+    public const double MinimumSalary = 1;
+
+    private const int LongestContract = 5;
+    private const double LowestAmount = 0.5;
+    private const double HighestAmount = 100;
+    private const int ExtensionFanFactor = 50;
+
+    /// <summary>Starts from what the player asks for.</summary>
+    public static ContractTerms Opening(BasketballPlayer player, bool isOnCoachTeam)
+    {
+        var isExtension = isOnCoachTeam && player.currentContract is { isInternational: false };
+        var money = isExtension || player.IsInternational ? player.GetPlayerPrice()
+            : player.minAskedPriceForContract > 0 ? player.minAskedPriceForContract
+            : player.GetPlayerPriceForTrade();
+        return new ContractTerms(isExtension, player.getYearsWantedForContract(), Math.Round(money, 1));
+    }
+
+    /// <summary>What a club has promised in offers that still wait for an answer.</summary>
+    public static double PendingMoney(BasketballSeason season, BasketballTeam club) => club.ListPlayers
+        .Concat(season.getFreeAgentsTeam().ListPlayers)
+        .Sum(player => player.getContractOfferedByTeam(club.id)?.money ?? 0);
+
+    public ContractTerms AddYears(int years) => this with { Years = Math.Clamp(Years + years, 1, LongestContract) };
+
+    public ContractTerms AddMoney(double step) =>
+        this with { Money = Math.Clamp(Math.Round(Money + step, 1), LowestAmount, HighestAmount) };
+
+    /// <summary>The most that a club can offer on these terms: next season's room for an extension.</summary>
+    public double RemainingMoney(BasketballSeason season, BasketballTeam club)
+    {
+        var room = (IsExtension ? club.moneyForExtension : club.moneyForFreeAgents) - PendingMoney(season, club);
+
+        // Rounded down, so that the amount shown can always be offered; the inner rounding forgives a sum's drift.
+        return Math.Floor(Math.Round(room * 10, 6)) / 10;
+    }
+
+    public SportsContract ToOffer(BasketballTeam club) =>
+        new(Years, Money, IsExtension, isMinorTeam: false, club.id, IsExtension ? ExtensionFanFactor : club.popularity);
+}

@@ -1,0 +1,82 @@
+namespace Zlt20.Screens.Roster;
+
+/// <summary>A player as on a collector's card: his rating, jersey, name and stars on his club's colour.</summary>
+public sealed class PlayerCard : Image
+{
+    private const float JerseySize = 192;
+    private const float CompactJerseySize = 116;
+
+    private readonly Image crest = new Image().Size(52);
+    private readonly Widget portrait = new Stack().Grow();
+    private (SKColor Color, int Number)? shirt;
+    private float jerseySize = JerseySize;
+
+    public PlayerCard()
+    {
+        InjuryStatus.Add(new Column(Space.S) { new Icon(MaterialIconKind.Bandage, 72, Palette.OnDark), InjuryText }
+            .AlignItems(Align.Center));
+        InjuryStatus.Centered().Padding(Space.M).Radius(Shapes.ControlRadius).Highlight = Palette.OnDark;
+        portrait.Add([PlayerCardJersey, Silhouette, InjuryStatus]);
+        PlayerCardRating.Size(68, 50).Radius(Space.M).Background(Palette.Card).TextAlign(Align.Center);
+        var lines = new Column(2) { PlayerCardTitle, PlayerCardTeam, PlayerAwardTitle, TrainingStars.MinHeight(20) };
+        this.Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow).Add(
+        [
+            LegendaryPlayerParticles,
+            new Column { portrait, lines.AlignItems(Align.Center) }.Padding(Space.Row),
+            PlayerCardRating.Aligned(Align.Start, Align.Start).Margin(Space.Row),
+            crest.Aligned(Align.End, Align.Start).Margin(Space.Row),
+            TrainingParticles,
+        ]);
+    }
+
+    public StarRating TrainingStars { get; } = new(isOnDark: true);
+
+    /// <summary>His greatest honour; hidden until it is given one.</summary>
+    public Label PlayerAwardTitle { get; } = new Label(TextStyles.Caption.In(Palette.Gold)).Hidden();
+
+    /// <summary>Takes the jersey's place while he is hurt.</summary>
+    public Pressable InjuryStatus { get; } = new();
+
+    public Particles TrainingParticles { get; } = Effects.Confetti();
+
+    public Particles LegendaryPlayerParticles { get; } = Effects.Sparkles();
+
+    private Label PlayerCardTitle { get; } = new(TextStyles.Subtitle.OnDark);
+
+    private Label PlayerCardTeam { get; } = new(TextStyles.Body.OnDark);
+
+    private Label PlayerCardRating { get; } = new(TextStyles.Title);
+
+    private Widget PlayerCardJersey { get; } = new Stack();
+
+    private Icon Silhouette { get; } = new(MaterialIconKind.Account, JerseySize, Palette.OnDark.Faded(0.85f));
+
+    private Label InjuryText { get; } = new(TextStyles.Body.Strong.OnDark);
+
+    public void Show(BasketballPlayer player, BasketballTeam team)
+    {
+        var hasClub = !team.IsFreeAgentPool;
+        Sprite = new Spotlight(team.ClubColor);
+        crest.Sprite = team.Crest;
+        PlayerCardTitle.Text = player.name;
+        PlayerCardTeam.Hidden(!hasClub).Text = hasClub ? team.teamCompleteName : "";
+        PlayerCardRating.Color(team.ClubColor).Text = player.GetFormattedRating();
+        TrainingStars.Value = player.TrainingBonus;
+        InjuryStatus.Active = player.IsInjured();
+        InjuryText.Text = Texts.Get("status_injured", player.InjuryDays);
+        Silhouette.Active = !hasClub && !player.IsInjured();
+        shirt = hasClub && !player.IsInjured() ? (team.ClubColor, player.JerseyNumber) : null;
+        DrawJersey();
+    }
+
+    public void Fit(bool compact)
+    {
+        jerseySize = compact ? CompactJerseySize : JerseySize;
+        Silhouette.Size(jerseySize).Centered().Scale = jerseySize / JerseySize;
+        DrawJersey();
+    }
+
+    private void DrawJersey() => PlayerCardJersey.SetChildren(shirt is var (color, number)
+        ? new JerseyImage(jerseySize, isOnDark: true).Centered().With(jersey => jersey.Show(color, number))
+        : null);
+}

@@ -1,0 +1,127 @@
+namespace Zlt20.Screens.Roster;
+
+/// <summary>Draws up a contract for a free agent, or an extension for one of the coach's players.</summary>
+public sealed partial class ContractOfferScreen : AbstractPlayerScreen
+{
+    private const float CloseDelay = 0.032f;
+    private const double SmallStep = 0.1;
+    private const double LargeStep = 1;
+
+    private ContractOfferArgs? shown;
+    private ContractTerms terms = new(IsExtension: false, Years: 1, Money: 1);
+    private bool hasValidated;
+
+    private BasketballTeam? selectedTeam =>
+        shown is { IsFreeAgent: true } ? season.getFreeAgentsTeam() : season.getTeamById(shown?.TeamId);
+
+    private BasketballPlayer? selectedPlayer => selectedTeam?.getBasketballPlayerById(shown?.PlayerId ?? "");
+
+    public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_CONTRACT_OFFER;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+        if (!fromBack && args is ContractOfferArgs offer)
+        {
+            shown = offer;
+            if (selectedPlayer is not { } player)
+            {
+                Canvas.Active = false;
+                Schedule(CloseDelay, () => Finish());
+                return;
+            }
+
+            terms = ContractTerms.Opening(player, isOnCoachTeam: selectedTeam == coachTeam);
+        }
+
+        UpdateUi();
+    }
+
+    /// <summary>In millions, after the offers that still wait for an answer.</summary>
+    public double GetRemainingMoney() => terms.RemainingMoney(season, coachTeam);
+
+    private void UpdateUi()
+    {
+        if (selectedTeam is not { } team || selectedPlayer is not { } player)
+        {
+            return;
+        }
+
+        Header.SetClub(coachTeam);
+        PlayerName.Text = player.name;
+        Header.Subtitle = getString(
+            "contract_player_header",
+            GetStringArray("player_level")[player.playerLevel],
+            GetStringArray("player_positions")[player.Position],
+            player.age);
+        PlayerCard.Show(player, team);
+
+        var remaining = GetRemainingMoney();
+        var years = Strings.pluralize(getString("contract_year"), terms.Years);
+        var isAffordable = terms.Money <= remaining;
+        FormTitle.Text = getString(terms.IsExtension ? "contract_extension_title" : "contract_new_title");
+        RemainingMoneyLabel.Text = getString(
+            terms.IsExtension ? "contract_remaining_budgect_extension" : "contract_remaining_budgect", remaining);
+        ContractMoneyField.Text = terms.Money.toSimplePercentageString();
+        YearsLabel.Text = $"{terms.Years}";
+        SummaryLabel.Markup =
+            getString("contract_offer_formatter", player.name.EscapeMarkup(), terms.Years, years, terms.Money)
+            + (isAffordable ? "" : "<br/>" + getString("contract_not_enough_money"));
+        Summary.SetTone(
+            isAffordable ? MaterialIconKind.FileSign : MaterialIconKind.AlertCircle,
+            isAffordable ? Palette.Cold : Palette.Red);
+        ValidateButton.Enabled = isAffordable;
+    }
+
+    private void OnIncreaseYearsClick() => AddYears(1);
+
+    private void OnDecreaseYearsClick() => AddYears(-1);
+
+    private void OnAdd1MClick() => Revise(terms.AddMoney(LargeStep));
+
+    private void OnRemove1MClick() => Revise(terms.AddMoney(-LargeStep));
+
+    private void OnAdd100KClick() => Revise(terms.AddMoney(SmallStep));
+
+    private void OnRemove100KClick() => Revise(terms.AddMoney(-SmallStep));
+
+    private void AddYears(int years)
+    {
+        if (selectedPlayer is { IsInternational: true })
+        {
+            ToastWithTranslation("scouting_contract_error");
+        }
+        else
+        {
+            Revise(terms.AddYears(years));
+        }
+    }
+
+    private void Revise(ContractTerms revised)
+    {
+        terms = revised;
+        UpdateUi();
+    }
+
+    private void OnValidateClick()
+    {
+        if (selectedPlayer is not { } player)
+        {
+            return;
+        }
+
+        if (terms.Money < ContractTerms.MinimumSalary)
+        {
+            Toast(getString("contract_offer_money_error", player.name));
+        }
+        else if (!hasValidated && terms.Money <= GetRemainingMoney())
+        {
+            hasValidated = Logger.Guard(() => QuorEngine.OfferContract(player, terms.ToOffer(coachTeam)));
+            if (hasValidated)
+            {
+                Toast(getString("contract_offer_sent", player.name));
+                Finish();
+            }
+        }
+    }
+}

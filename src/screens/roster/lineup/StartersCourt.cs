@@ -1,0 +1,50 @@
+using QuorEngine20.Basketball;
+
+namespace Zlt20.Screens.Roster;
+
+/// <summary>A club's first five as jerseys on half a court, the big men under the basket.</summary>
+public sealed class StartersCourt : Image
+{
+    private readonly Widget[] spots =
+        [.. Enumerable.Range(0, BasketGameConsts.PlayersOnFloor).Select(_ => new Stack().Grow())];
+
+    public StartersCourt() => this.Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow).Add(new Column
+    {
+        new Row
+        {
+            spots[BasketballPlayer.POSITION_PF],
+            spots[BasketballPlayer.POSITION_CENTER],
+        }.Padding(Space.XXL, 0).Grow(),
+        new Row
+        {
+            spots[BasketballPlayer.POSITION_SF],
+            new Spacer(),
+            spots[BasketballPlayer.POSITION_SG],
+        }.Grow(),
+        new Row { spots[BasketballPlayer.POSITION_PG] }.Grow(),
+    }.Padding(Space.S, Space.L));
+
+    /// <param name="onClick">What a click on a starter does.</param>
+    public void Show(BasketballTeam club, Action<BasketballPlayer> onClick)
+    {
+        Sprite = new HalfCourt(club.ClubColor);
+        foreach (var (slot, spot) in spots.Index())
+        {
+            spot.SetChildren(club.ListPlayers.ElementAtOrDefault(slot) is { } starter
+                ? BuildStarter(starter, club).OnClick(() => onClick(starter))
+                : null);
+        }
+    }
+
+    private static Pressable BuildStarter(BasketballPlayer starter, BasketballTeam club)
+    {
+        var jersey = new JerseyImage(64, isOnDark: true).With(image => image.Show(club.ClubColor, starter.JerseyNumber));
+        var name = new Label(starter.name, TextStyles.Small.Strong.OnDark);
+        var face = new Column(Space.XS) { jersey, name }.AlignItems(Align.Center);
+        return new Pressable { face }
+            .With(button => button.Highlight = Palette.OnDark)
+            .Centered()
+            .Padding(Space.S, Space.XS)
+            .Radius(Shapes.ControlRadius);
+    }
+}

@@ -1,0 +1,91 @@
+using System.Globalization;
+
+namespace Zlt20.Screens.Roster;
+
+/// <summary>Changes a player's name and, on the coach's club, his jersey and his nickname.</summary>
+public sealed class PlayerRenameDialog : GameBottomSheet
+{
+    private const int ShortestName = 2;
+    private const int LongestName = 16;
+    private const string ForbiddenCharacters = "\"\\/";
+
+    private readonly FormField jerseyField;
+    private readonly FormField nicknameField;
+    private SportsPlayer? selectedPlayer;
+
+    public PlayerRenameDialog()
+    {
+        jerseyField = new FormField(GetString("player_rename_jersey"), JerseyInput).Width(96);
+        nicknameField = new FormField(GetString("player_rename_nickname"), NicknameInput);
+        Body.Add(
+        [
+            new Row(Space.L) { new FormField(GetString("player_rename_name"), NameInput).Grow(), jerseyField },
+            nicknameField,
+            NicknameErrorHint,
+        ]);
+        Footer.Add(ValidateButton.Grow().OnClick(OnValidateClick));
+        NameInput.Submitted += OnValidateClick;
+        JerseyInput.Submitted += OnValidateClick;
+        NicknameInput.Submitted += OnValidateClick;
+    }
+
+    /// <summary>Raised after an edit, stored or not, for the screen behind to redraw.</summary>
+    public event Action? Changed;
+
+    private Label DialogTitle => Title;
+
+    private TextField NameInput { get; } = Inputs.Text();
+
+    private TextField JerseyInput { get; } = Inputs.Text(maxLength: 2);
+
+    private TextField NicknameInput { get; } = Inputs.Text();
+
+    private Notice NicknameErrorHint { get; } = new(GetString("player_rename_nickname_hint"));
+
+    private Button ValidateButton { get; } = Buttons.Main(GetString("save"));
+
+    public void ShowPlayer(SportsPlayer player, bool fromCoachTeam)
+    {
+        selectedPlayer = player;
+        DialogTitle.Text = NameInput.Text = player.name;
+        JerseyInput.Text = player.JerseyNumber.ToString(CultureInfo.InvariantCulture);
+        NicknameInput.Text = player.nickname;
+
+        var hasEarnedNickname = player.nickname.Length > 0 || player.playerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR;
+        jerseyField.Active = fromCoachTeam;
+        nicknameField.Active = fromCoachTeam && hasEarnedNickname;
+        NicknameErrorHint.Active = fromCoachTeam && !hasEarnedNickname;
+        Show();
+    }
+
+    private static string Clean(string text) =>
+        string.Concat(text.Where(character => !ForbiddenCharacters.Contains(character))).Trim();
+
+    private void OnValidateClick()
+    {
+        if (selectedPlayer is not { } player)
+        {
+            return;
+        }
+
+        var (name, nickname, jersey) = (Clean(NameInput.Text), Clean(NicknameInput.Text), player.JerseyNumber);
+        var isJerseyValid = JerseyInput.Text.Length == 0
+            || int.TryParse(JerseyInput.Text, NumberStyles.None, CultureInfo.InvariantCulture, out jersey);
+        if (name.Length is < ShortestName or > LongestName || !isJerseyValid || IsTooLong(nickname))
+        {
+            Toast(GetString("player_rename_invalid"));
+            return;
+        }
+
+        Hide();
+        Logger.Guard(() => CareerStep.Run(() =>
+        {
+            (player.name, player.nickname, player.JerseyNumber) = (name, nickname, jersey);
+            BasketballDataContainer.Instance.SaveSeason(saveGameDays: false);
+        }));
+        Changed?.Invoke();
+    }
+
+    // A nickname that the fans gave him may be longer than the coach may type, and must not block a new name.
+    private bool IsTooLong(string nickname) => nickname.Length > LongestName && nickname != selectedPlayer?.nickname;
+}

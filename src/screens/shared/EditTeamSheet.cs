@@ -1,0 +1,76 @@
+namespace Zlt20.Screens.Shared;
+
+/// <summary>Changes a club's city, name and crest.</summary>
+public sealed class EditTeamSheet : GameBottomSheet, ITeamLogoPickerListener
+{
+    private string? selectedLogo;
+
+    public EditTeamSheet()
+        : base(GetString("edit_team_title"))
+    {
+        var crestButton = Buttons.Link(GetString("edit_team_crest")).OnClick(OnSelectLogoClick);
+        Body.Add(new Row(Space.XL)
+        {
+            new Column(Space.S) { TeamLogo, crestButton }.AlignItems(Align.Center),
+            new Column(Space.M)
+            {
+                new FormField(GetString("create_team_city"), CityNameInput),
+                new FormField(GetString("create_team_name"), TeamNameInput),
+            }.Grow(),
+        });
+        Footer.Add(Buttons.Main(GetString("save")).Grow().OnClick(OnValidateClick));
+        CityNameInput.Submitted += OnValidateClick;
+        TeamNameInput.Submitted += OnValidateClick;
+    }
+
+    /// <summary>Raised after an edit, stored or not, for the screen behind to redraw.</summary>
+    public event Action? Changed;
+
+    public SportsTeam? EditedTeam { get; set; }
+
+    /// <summary>The screen adds it after the sheet, so that it lies on top.</summary>
+    public TeamLogoPicker TeamLogoPicker { get; } = new();
+
+    private Image TeamLogo { get; } = new Image().Size(104);
+
+    private TextField TeamNameInput { get; } = Inputs.Text();
+
+    private TextField CityNameInput { get; } = Inputs.Text();
+
+    public override void Show()
+    {
+        if (AbstractPlayerScreen.HasGameInProgress())
+        {
+            Toast(GetString("coaching_team_name_edit_error"));
+        }
+        else if (EditedTeam is { } team)
+        {
+            (TeamNameInput.Text, CityNameInput.Text, TeamLogo.Sprite) = (team.name, team.city, team.Crest);
+            selectedLogo = null;
+            base.Show();
+        }
+    }
+
+    public void onLogoClick(string logo) => (selectedLogo, TeamLogo.Sprite) = (logo, TeamUiUtils.GetTeamLogo(logo));
+
+    private void OnSelectLogoClick() => TeamLogoPicker.Show(this);
+
+    private void OnValidateClick()
+    {
+        var (name, city) = (TeamNameInput.Text.Trim(), CityNameInput.Text.Trim());
+        if (name is "" or SportsTeam.FREE_AGENTS_NAME or SportsTeam.SPECIAL_TEAM_NAME || city.Length == 0)
+        {
+            Toast(GetString("create_team_error_name"));
+            return;
+        }
+
+        Hide();
+        Logger.Guard(() => CareerStep.Run(() =>
+        {
+            var team = BasketballDataContainer.Instance.Season.GetClub(EditedTeam?.id);
+            (team.name, team.city, team.logo) = (name, city, selectedLogo ?? team.logo);
+            BasketballDataContainer.Instance.SaveSeason(saveGameDays: false);
+        }));
+        Changed?.Invoke();
+    }
+}

@@ -1,0 +1,61 @@
+namespace Zlt20.Screens.Trades;
+
+/// <summary>The trades that other clubs have offered the coach. It closes when none is left.</summary>
+public sealed class TradesListScreen : AbstractPlayerScreen
+{
+    private const float CloseDelay = 0.032f;
+
+    /// <summary>Longer than a double click, whose second half would refuse the offer that moves up.</summary>
+    private const float RefusalPause = 0.5f;
+
+    private List<TradeOffer> listOffers = [];
+
+    private SkylineHeader Header { get; } = new(getString("trade_offers"));
+
+    private ScrollPage Content { get; } = new(contentWidth: 960);
+
+    public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_LIST_TRADES;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+        Header.SetClub(coachTeam);
+        Header.Subtitle = getString("trade_offers_hint");
+        UpdateUi();
+    }
+
+    protected override Widget BuildLayout() => new Scaffold(Header, Content);
+
+    private void UpdateUi()
+    {
+        listOffers = DataContainer.Instance.getListTradeOffers();
+        Logger.Guard(() => QuorEngine.CleanTradeOffers(season, listOffers));
+        Content.Clear();
+        listOffers.ForEach(AddTradeCell);
+        if (listOffers.Count == 0)
+        {
+            Schedule(CloseDelay, () => Finish());
+        }
+    }
+
+    private void AddTradeCell(TradeOffer offer)
+    {
+        var cell = new TradeCell();
+        cell.SetOffer(offer, coachTeam, season.GetClub(offer.proposingTeamId));
+        cell.Button.OnClick(() => OnSeeTradeOfferClick(offer));
+        cell.RefuseButton.OnClick(() => OnRefuseOfferClick(offer));
+        Content.Add(cell);
+    }
+
+    private void OnSeeTradeOfferClick(TradeOffer offer) =>
+        NavigateToScreen(ScreenNames.Trades, new TradeOfferArgs(offer));
+
+    private void OnRefuseOfferClick(TradeOffer offer)
+    {
+        listOffers.Remove(offer);
+        Logger.Guard(() => DataContainer.Instance.saveTradeOffers(listOffers));
+        UpdateUi();
+        Content.Interactable = false;
+        Schedule(RefusalPause, () => Content.Interactable = true);
+    }
+}

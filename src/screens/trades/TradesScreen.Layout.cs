@@ -1,0 +1,42 @@
+namespace Zlt20.Screens.Trades;
+
+public sealed partial class TradesScreen
+{
+    private TradeSide CoachSide { get; } = new(getString("trade_add_own_player"));
+
+    private TradeSide SecondSide { get; } = new(getString("trade_add_their_player"));
+
+    private Icon Separator { get; } = new(MaterialIconKind.SwapHorizontalBold, 36, Palette.Text);
+
+    private TradeFeedback Feedback { get; } = new();
+
+    private Button ValidateTradeButton { get; } = Buttons.Main(getString("trade_validate"), MaterialIconKind.Handshake);
+
+    private TeamPickerPopup TeamPickerDialog { get; } = new();
+
+    private PendingDealPopup LoadingLayout { get; } = new();
+
+    protected override Widget BuildLayout()
+    {
+        CoachSide.AddPlayerButton.OnClick(OnAddCoachTeamPlayerClick);
+        SecondSide.AddPlayerButton.OnClick(OnAddSecondTeamPlayerClick);
+        LoadingLayout.UndoButton.OnClick(OnUndoClick);
+        Feedback.Content.Add(ValidateTradeButton.OnClick(OnValidateClick));
+        SecondSide.Banner.Add(Buttons.Glass(getString("trade_change_team"), MaterialIconKind.ChevronDown)
+            .Aligned(Align.End, Align.Start)
+            .Margin(Space.M)
+            .OnClick(OpenTeamPicker));
+        var sides = new Row(Space.S) { CoachSide.Grow(), Separator, SecondSide.Grow() }.AlignItems(Align.Stretch);
+        return new Scaffold(new Toolbar(getString("trade_builder_title")), new Page { sides.Grow(), Feedback })
+        {
+            TeamPickerDialog,
+            LoadingLayout,
+        };
+    }
+
+    protected override void OnCompactChanged(bool compact)
+    {
+        CoachSide.Fit(compact);
+        SecondSide.Fit(compact);
+    }
+}
