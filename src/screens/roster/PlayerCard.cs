@@ -57,7 +57,7 @@ public sealed class PlayerCard : Image
     {
         var hasClub = !team.IsFreeAgentPool;
         Sprite = new Spotlight(team.ClubColor);
-        crest.Sprite = team.Crest;
+        crest.Hidden(!hasClub).Sprite = team.Crest;
         PlayerCardTitle.Text = player.name;
         PlayerCardTeam.Hidden(!hasClub).Text = hasClub ? team.teamCompleteName : "";
         PlayerCardRating.Color(team.ClubColor).Text = player.GetFormattedRating();

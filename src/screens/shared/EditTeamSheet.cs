@@ -65,12 +65,12 @@ public sealed class EditTeamSheet : GameBottomSheet, ITeamLogoPickerListener
         }
 
         Hide();
-        Logger.Guard(() => CareerStep.Run(() =>
+        CareerChange.Try(() =>
         {
             var team = BasketballDataContainer.Instance.Season.GetClub(EditedTeam?.id);
             (team.name, team.city, team.logo) = (name, city, selectedLogo ?? team.logo);
             BasketballDataContainer.Instance.SaveSeason(saveGameDays: false);
-        }));
+        });
         Changed?.Invoke();
     }
 }

@@ -53,7 +53,7 @@ public sealed class TradesListScreen : AbstractPlayerScreen
     private void OnRefuseOfferClick(TradeOffer offer)
     {
         listOffers.Remove(offer);
-        Logger.Guard(() => DataContainer.Instance.saveTradeOffers(listOffers));
+        CareerChange.Try(() => DataContainer.Instance.saveTradeOffers(listOffers));
         UpdateUi();
         Content.Interactable = false;
         Schedule(RefusalPause, () => Content.Interactable = true);

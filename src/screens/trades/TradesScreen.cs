@@ -220,7 +220,7 @@ public sealed partial class TradesScreen : AbstractPlayerScreen, ITeamPickerList
         {
             ToastWithTranslation("trade_fell_through");
         }
-        else if (Logger.Guard(() =>
+        else if (CareerChange.Try(() =>
             QuorEngine.MakeTrade(secondTeam, listCoachTeamSelectedPlayers, listSecondTeamSelectedPlayers)))
         {
             ToastWithTranslation("trade_success");

@@ -116,7 +116,7 @@ public sealed partial class ContractOfferScreen : AbstractPlayerScreen
         }
         else if (!hasValidated && terms.Money <= GetRemainingMoney())
         {
-            hasValidated = Logger.Guard(() => QuorEngine.OfferContract(player, terms.ToOffer(coachTeam)));
+            hasValidated = CareerChange.Try(() => QuorEngine.OfferContract(player, terms.ToOffer(coachTeam)));
             if (hasValidated)
             {
                 Toast(getString("contract_offer_sent", player.name));

@@ -163,7 +163,7 @@ public sealed partial class PlayerDetailsScreen
             watchList.Add(player.id);
         }
 
-        if (Logger.Guard(() => CareerStep.Run(Container.SaveWatchList)))
+        if (CareerChange.Try(Container.SaveWatchList))
         {
             SendEvent(isRemoved ? AnalyticsConstants.EVENT_WATCH_LIST_REMOVE : AnalyticsConstants.EVENT_WATCH_LIST_ADD);
             Toast(getString(isRemoved ? "watch_list_remove_success" : "watch_list_add_success", player.name));
@@ -202,14 +202,14 @@ public sealed partial class PlayerDetailsScreen
 
         OnCloseDialogsClick();
         var isTaken = false;
-        Logger.Guard(() => isTaken = step());
+        var isStored = CareerChange.Try(() => isTaken = step());
         UpdateUi();
-        return isTaken;
+        return isTaken && isStored;
     }
 
     private bool Move(Action<BasketballPlayer> step, bool toMinorTeam)
     {
-        var isMoved = isMinorTeam != toMinorTeam && Logger.Guard(() => step(selectedPlayer));
+        var isMoved = isMinorTeam != toMinorTeam && CareerChange.Try(() => step(selectedPlayer));
         if (isMoved)
         {
             shown = shown with { IsMinorTeam = toMinorTeam };

@@ -78,11 +78,11 @@ public sealed class PlayerRenameDialog : GameBottomSheet
         }
 
         Hide();
-        Logger.Guard(() => CareerStep.Run(() =>
+        CareerChange.Try(() =>
         {
             (player.name, player.nickname, player.JerseyNumber) = (name, nickname, jersey);
             BasketballDataContainer.Instance.SaveSeason(saveGameDays: false);
-        }));
+        });
         Changed?.Invoke();
     }
 
