@@ -11,6 +11,7 @@ public sealed class Pointer
     private SKPoint? position;
     private (SKPoint At, List<Widget> Under)? press;
     private Widget? holder;
+    private Widget? lastPressed;
 
     internal Pointer(Stage stage) => this.stage = stage;
 
@@ -45,9 +46,16 @@ public sealed class Pointer
         position = at;
         UpdateHover();
         stage.Tooltips.Dismiss();
+
+        // The first half of a double click may have opened a screen, and the second was never meant for that one.
+        if (clicks == 2 && lastPressed is not null && !hovered.Contains(lastPressed))
+        {
+            return;
+        }
+
         stage.Keyboard.PointerPressed(hovered);
         press = (at, hovered);
-        holder = hovered.Find(widget =>
+        lastPressed = holder = hovered.Find(widget =>
             widget.OnPointerDown(EventFor(widget, at) with { Clicks = clicks, Shift = shift }));
     });
 

@@ -32,6 +32,27 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void ADoubleClickOnTheTileFlipsNoSwitchOfTheScreenItOpens()
+    {
+        OpenSettings();
+        var row = game.Find<SwitchRow>().StageBounds;
+        var point = new SKPoint(row.MidX, row.MidY);
+        game.Press(Key.Escape);
+
+        foreach (var clicks in (int[])[1, 2])
+        {
+            game.Do(() =>
+            {
+                game.Stage.Pointer.Down(point, clicks);
+                game.Stage.Pointer.Up(point);
+            });
+        }
+
+        Assert.IsType<SettingsScreen>(game.Screen);
+        Assert.False(game.Find<Toggle>().IsOn);
+    }
+
+    [Fact]
     public void TheBackupMadeByContinueCanBeRestoredAndAMissingOneIsSaidToBe()
     {
         OpenSettings();
