@@ -13,6 +13,20 @@ public sealed class ServicesDownTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void TheSeasonPlaysOn()
+    {
+        game.Await(() => AbstractScreen.SaveGameSettings(new() { HasEnabledLeaderboards = true }));
+        var day = game.Career.Season.currentDay;
+
+        game.Click("Play the game");
+        game.Click("Skip game");
+        game.WaitForScreen<GameScoreScreen>();
+        game.Press(Key.Escape);
+
+        game.WaitUntil(() => game.Career.Season.currentDay > day && game.CanClick("Play the game"));
+    }
+
+    [Fact]
     public void TheShopTheLeaderboardsAndTheVideoEachShowTheirError()
     {
         game.Click("Shop");
