@@ -64,7 +64,9 @@ public sealed partial class GameScoreScreen : AbstractPlayerScreen
         ? InitBoxscore(Shown.HomeTeam, Shown.Score.HomeTeamStats)
         : InitBoxscore(Shown.VisitorTeam, Shown.Score.VisitorTeamStats));
 
-    /// <summary>A row for every stored line, wherever its player is now: the starters, then the roster's order.</summary>
+    /// <summary>
+    /// A row for every stored line, wherever its player is now: the starters, then the roster's order.
+    /// </summary>
     private IEnumerable<BoxscoreCell> InitBoxscore(BasketballTeam team, Dictionary<string, BasketGameStats> lines)
     {
         var positions = GetStringArray("player_positions_acronyms");
@@ -72,7 +74,8 @@ public sealed partial class GameScoreScreen : AbstractPlayerScreen
         {
             var club = team.getPlayerById(line.Key) is null ? season.getPlayerTeamById(line.Key) : team;
             var player = club?.getPlayerById(line.Key)
-                ?? DataContainer.Instance.getMinorTeam<BasketballMinorTeam>()?.ListPlayers.Find(farmed => farmed.id == line.Key);
+                ?? DataContainer.Instance.getMinorTeam<BasketballMinorTeam>()
+                    ?.ListPlayers.Find(farmed => farmed.id == line.Key);
             var cell = new BoxscoreCell().Grow();
             cell.SetPlayer(player, positions, line.Value.IsStarter);
             cell.UpdateStats(line.Value, isPlaying: false, QuartersPlayed);
@@ -92,7 +95,11 @@ public sealed partial class GameScoreScreen : AbstractPlayerScreen
         OsTaskHelper.ShareText(
             getString("share"),
             getString(
-                "share_gamescore", homeTeam.teamCompleteName, visitorTeam.teamCompleteName, Shown.Adjective, scoreText));
+                "share_gamescore",
+                homeTeam.teamCompleteName,
+                visitorTeam.teamCompleteName,
+                Shown.Adjective,
+                scoreText));
     }
 
     private sealed record Result(BasketballGameScore Score, BasketballTeam HomeTeam, BasketballTeam VisitorTeam)

@@ -84,7 +84,9 @@ public sealed partial class EndSeasonScreen : AbstractPlayerScreen
         var champion = season.getTeamById(season.playoffsChampionTeamId);
         ListRow?[] rows =
         [
-            champion is null ? null : new TeamRow().With(row => row.ShowTeam(champion, getString("end_season_champions"))),
+            champion is null
+                ? null
+                : new TeamRow().With(row => row.ShowTeam(champion, getString("end_season_champions"))),
             BuildClubLeader("end_season_top_scorer", player => player.GetSeasonPtsPerGame()),
             BuildClubLeader("end_season_top_rebounder", player => player.GetSeasonReboundsPerGame()),
             BuildClubLeader("end_season_top_passer", player => player.GetSeasonAssistsPerGame()),

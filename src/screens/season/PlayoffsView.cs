@@ -54,7 +54,11 @@ public sealed class PlayoffsView : TolvaneComponent
             isInProgress: !isFinalSet);
 
         void ShowSeries(
-            PlayoffsCell card, (string Title, string Format) keys, List<string> ids, string? winnerId, bool isInProgress)
+            PlayoffsCell card,
+            (string Title, string Format) keys,
+            List<string> ids,
+            string? winnerId,
+            bool isInProgress)
         {
             card.SetGameScore(
                 GetString(keys.Title),

@@ -35,7 +35,8 @@ public sealed class ScoreboardView : TolvaneComponent
         cell.SetGameScore(
             isPlayed ? score : null, season.GetClub(score.homeTeamId), season.GetClub(score.visitorTeamId));
         return isPlayed
-            ? cell.OnClick(() => Screen.NavigateToScreen(ScreenNames.GameScore, new GameScoreArgs(gameDay.id, score.id)))
+            ? cell.OnClick(() =>
+                Screen.NavigateToScreen(ScreenNames.GameScore, new GameScoreArgs(gameDay.id, score.id)))
             : cell;
     }
 }

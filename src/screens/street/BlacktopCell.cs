@@ -3,7 +3,8 @@ namespace Zlt20.Screens.Street;
 /// <summary>A street team to take on.</summary>
 public sealed class BlacktopCell : PictureCard
 {
-    private readonly Chip premiumMark = Chip.Soft(Texts.Get("blacktop_premium"), Palette.GoldText, MaterialIconKind.Crown);
+    private readonly Chip premiumMark =
+        Chip.Soft(Texts.Get("blacktop_premium"), Palette.GoldText, MaterialIconKind.Crown);
 
     public BlacktopCell()
         : base(pictureHeight: 196)

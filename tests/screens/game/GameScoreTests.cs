@@ -31,7 +31,8 @@ public sealed class GameScoreTests
         game.Click(visitor.name);
         game.Click("Share");
 
-        Assert.Equal(score.VisitorTeamStats.Keys.Order(), game.All<BoxscoreCell>().Select(row => row.Player?.id).Order());
+        Assert.Equal(
+            score.VisitorTeamStats.Keys.Order(), game.All<BoxscoreCell>().Select(row => row.Player?.id).Order());
         Assert.Contains($"{score.finalHomeTeamScore}-{score.finalVisitorTeamScore}", game.Clipboard.Text);
         Assert.Contains(visitor.teamCompleteName, game.Clipboard.Text);
     }

@@ -22,7 +22,8 @@ public sealed class EndSeasonTests
         game.Click("Next game");
 
         var podium = game.Find<SeasonPodium>();
-        Assert.Equal((place, stars), (podium.RankingTitle.Text, podium.StarsContainer.Stars.Count(star => star.IsShown)));
+        Assert.Equal(
+            (place, stars), (podium.RankingTitle.Text, podium.StarsContainer.Stars.Count(star => star.IsShown)));
         Assert.True(game.Sees(text));
         Assert.Contains($"{(season.getTeamStatsById(club.id)?.wins * 10) + extraScore} pts", game.Texts);
     }

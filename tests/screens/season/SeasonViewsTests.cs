@@ -72,6 +72,7 @@ public sealed class SeasonViewsTests
 
         var final = Assert.Single(game.All<PlayoffsCell>(), series => series.ScoreLabel.Active);
         Assert.Equal("The Final", final.RoundTitle.Text);
-        Assert.Matches(final.HomeTeamName.Text == champion.teamCompleteName ? "3-[012]" : "[012]-3", final.ScoreLabel.Text);
+        Assert.Matches(
+            final.HomeTeamName.Text == champion.teamCompleteName ? "3-[012]" : "[012]-3", final.ScoreLabel.Text);
     }
 }

@@ -33,7 +33,8 @@ public sealed class StreetGameTests
         Assert.Equal(league, JsonConverter.ToJson(game.Career.Season));
 
         game.Restart();
-        Assert.Equal(RecordState.Absent, game.Host.Saver.LoadRecord<object>("PREFS_CURRENT_GAME", useGameId: true).State);
+        Assert.Equal(
+            RecordState.Absent, game.Host.Saver.LoadRecord<object>("PREFS_CURRENT_GAME", useGameId: true).State);
     }
 
     [Fact]
@@ -75,7 +76,8 @@ public sealed class StreetGameTests
             {
                 Assert.Equal([0, 1, 2, 3, 4], five.Select(legend => legend.Position));
                 Assert.All(five, legend => Assert.InRange(legend.BaseFieldGoalPercentage, 0.3, 0.8));
-                Assert.Equal(five.Select(legend => legend.DefenseRating), Build(team).Select(legend => legend.DefenseRating));
+                Assert.Equal(
+                    five.Select(legend => legend.DefenseRating), Build(team).Select(legend => legend.DefenseRating));
             }
         });
 

@@ -1,3 +1,5 @@
+using Zlt20.Testing.Careers;
+
 namespace Zlt20.Workbench.Gallery;
 
 internal sealed class StreetShots : IShotList
@@ -10,6 +12,14 @@ internal sealed class StreetShots : IShotList
             game.Open(ScreenNames.Blacktop);
             game.Click("Uptown Immortals");
             game.Wait(4);
+        }),
+        new("StrategiesDashboardScreen", game => game.Open(ScreenNames.StrategiesDashboard)),
+        new("StrategiesDashboardScreen-football", game =>
+        {
+            var football = new FootballCareer(game.Host);
+            football.Found();
+            game.Await(() => football.PlayToDayAsync(3));
+            game.Open(ScreenNames.StrategiesDashboard);
         }),
     ];
 }

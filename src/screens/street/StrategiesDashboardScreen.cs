@@ -1,0 +1,47 @@
+using QuorEngine20.Football.Career;
+using QuorEngine20.Football.Match;
+using QuorEngine20.Football.Roster;
+
+namespace Zlt20.Screens.Street;
+
+/// <summary>What a football club has learned about its play calls. Any other career has none to show.</summary>
+public sealed partial class StrategiesDashboardScreen : AbstractScreen
+{
+    public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_STRATEGIES;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        if (fromBack)
+        {
+            return;
+        }
+
+        var teamId = (args as StrategiesDashboardArgs)?.TeamId ?? DataContainer.Instance.getPlayerTeamId();
+        if (FootballDataContainer.Instance.GetSeason() is { } season)
+        {
+            UpdateUi(season.getTeamById(teamId));
+        }
+        else
+        {
+            Accent = BasketballDataContainer.Instance.GetSeason()?.getTeamById(teamId)?.ClubColor ?? Accent;
+        }
+    }
+
+    private static StrategyDashboardCell AddStrategyCell(FootballStrategyNode node, bool isOffense) =>
+        new StrategyDashboardCell().With(cell => cell.SetStrategyNode(node, isOffense));
+
+    private void UpdateUi(FootballTeam? selectedTeam)
+    {
+        if (selectedTeam is null)
+        {
+            return;
+        }
+
+        var learner = selectedTeam.StrategyLearner;
+        Accent = selectedTeam.ClubColor;
+        Header.Subtitle = selectedTeam.teamCompleteName;
+        (Content.Active, NoFootballCard.Active) = (true, false);
+        OffenseCalls.SetRows(learner.GetListOffenseNodes().Select(node => AddStrategyCell(node, isOffense: true)));
+        DefenseCalls.SetRows(learner.GetListDefenseNodes().Select(node => AddStrategyCell(node, isOffense: false)));
+    }
+}
