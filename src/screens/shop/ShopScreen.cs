@@ -15,6 +15,7 @@ public sealed partial class ShopScreen : AbstractPlayerScreen, IStoreListener
     private readonly ShopVisit visit = new();
 
     private IStoreController? controller;
+    private Queue<BasketballPlayer> waitingArrivals = [];
     private bool isShowingOnlyFeaturedItems = true;
     private string? productIdToPurchase;
 
@@ -27,6 +28,7 @@ public sealed partial class ShopScreen : AbstractPlayerScreen, IStoreListener
         base.OnNavigateTo(args, fromBack);
         if (fromBack)
         {
+            ShowNextArrival();
             return;
         }
 
@@ -129,7 +131,14 @@ public sealed partial class ShopScreen : AbstractPlayerScreen, IStoreListener
         }
 
         UpdateUi();
-        foreach (var player in arrivals)
+        waitingArrivals = new Queue<BasketballPlayer>(arrivals);
+        ShowNextArrival();
+    }
+
+    /// <summary>An arrival closes by itself after a moment, so one opened under another would never be seen.</summary>
+    private void ShowNextArrival()
+    {
+        if (waitingArrivals.TryDequeue(out var player))
         {
             this.SeePlayerArrival(player);
         }

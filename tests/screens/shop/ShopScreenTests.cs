@@ -91,6 +91,19 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
+    public void ThePlayersOfABundleArriveOneAfterTheOther()
+    {
+        var roster = Coach.ListPlayers.ToList();
+        game.Open(ScreenNames.Shop, new ShopArgs(EPIC_BUNDLE));
+        game.Click("Confirm");
+
+        var newcomers = Coach.ListPlayers.Except(roster).ToList();
+        game.WaitFor(newcomers[0].name);
+        game.WaitFor(newcomers[1].name);
+        game.WaitForScreen<ShopScreen>();
+    }
+
+    [Fact]
     public void AnUnknownProductStartsNothing()
     {
         game.Open(ScreenNames.Shop, new ShopArgs("no_such_pack"));
