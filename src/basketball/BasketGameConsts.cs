@@ -9,7 +9,7 @@ public static class BasketGameConsts
     public const int TIMEOUTS_START_NUMBER = 7;
 
     /// <summary>The morale a player loses when the coach trades him away or for him.</summary>
-    public const int TRADE_MORALE_MALUS = 30;
+    public const int TRADE_MORALE_MALUS = TradeDesk.TradedMoraleLoss;
 
     public const int STADIUM_AWARDS_DAY = 72;
 

@@ -1,20 +1,15 @@
 namespace QuorEngine20.Basketball.Market;
 
-public sealed class BasketballDraftClass : DraftClass
+public sealed class BasketballDraftClass : DraftClass<BasketballPlayer>
 {
     private const int ProspectsCount = 50;
 
     /// <summary>What a pick gains in the club's grade for each round it has had to wait.</summary>
     private const int QualityPerRound = 20;
 
-    public List<BasketballPlayer> ListPlayers { get; set; } = [];
-
     /// <summary>The rating that a prospect is shown with.</summary>
     public static int GetDraftRating(SportsPlayer player) =>
         (int)BasketballRatingHelper.GetDraftRating((BasketballPlayer)player);
-
-    public override T? getPlayerById<T>(string playerId)
-        where T : class => ListPlayers.Find(player => player.id == playerId) as T;
 
     /// <param name="draftRound">From 0.</param>
     public override int getDraftPickQuality(SportsPlayer player, int draftRound) =>

@@ -7,15 +7,12 @@ public static partial class BasketballTrader
 {
     public const int MIN_PLAYERS_IN_TEAM = 10;
 
-    private const int MaxPopularityMoved = 5;
-
     public static bool isTradeAcceptableWithMoneyAndRoster(
         BasketballTeam firstTeam,
         BasketballTeam secondTeam,
         IReadOnlyList<SportsPlayer> playersSentToFirst,
         IReadOnlyList<SportsPlayer> playersSentToSecond) =>
-        Trader.IsTradeAcceptableRegardingTeamMoney(firstTeam, playersSentToSecond, playersSentToFirst)
-        && Trader.IsTradeAcceptableRegardingTeamMoney(secondTeam, playersSentToFirst, playersSentToSecond)
+        Trader.CanBothAfford(firstTeam, secondTeam, playersSentToFirst, playersSentToSecond)
         && isTradeAcceptableRegardingRosterSize(firstTeam, playersSentToSecond, playersSentToFirst)
         && isTradeAcceptableRegardingRosterSize(secondTeam, playersSentToFirst, playersSentToSecond);
 
@@ -49,8 +46,8 @@ public static partial class BasketballTrader
         }
         else
         {
-            given.ForEach(player => Transfer(player, firstTeam, secondTeam));
-            wanted.ForEach(player => Transfer(player, secondTeam, firstTeam));
+            given.ForEach(player => TradeDesk.Transfer(player, firstTeam, secondTeam));
+            wanted.ForEach(player => TradeDesk.Transfer(player, secondTeam, firstTeam));
         }
     }
 
@@ -60,13 +57,8 @@ public static partial class BasketballTrader
         BasketballTeam secondTeam,
         List<TPlayer> listCoachTeamSelectedPlayers,
         List<TPlayer> listSecondTeamSelectedPlayers)
-        where TPlayer : SportsPlayer
-    {
-        listCoachTeamSelectedPlayers.ForEach(player => TransferWithFans(player, coachTeam, secondTeam));
-        listSecondTeamSelectedPlayers.ForEach(player => TransferWithFans(player, secondTeam, coachTeam));
-        listCoachTeamSelectedPlayers.Clear();
-        listSecondTeamSelectedPlayers.Clear();
-    }
+        where TPlayer : SportsPlayer =>
+        TradeDesk.Exchange(coachTeam, secondTeam, listCoachTeamSelectedPlayers, listSecondTeamSelectedPlayers);
 
     /// <summary>Drops the offers that name a player who has left his club, and tells whether there were any.</summary>
     public static bool CleanTradeOffers(BasketballSeason season, List<TradeOffer>? listOffers)
@@ -79,25 +71,5 @@ public static partial class BasketballTrader
 
         bool HasLost(string teamId, List<string> playerIds) =>
             playerIds.Exists(playerId => season.GetClub(teamId).getPlayerById(playerId) is null);
-    }
-
-    private static void TransferWithFans(SportsPlayer player, BasketballTeam from, BasketballTeam to)
-    {
-        player.addOrRemoveMorale(-BasketGameConsts.TRADE_MORALE_MALUS);
-        Transfer(player, from, to);
-
-        var fans = Math.Min(MaxPopularityMoved, player.popularity);
-        from.addPopularity(-fans);
-        to.addPopularity(fans);
-    }
-
-    private static void Transfer(SportsPlayer player, BasketballTeam from, BasketballTeam to)
-    {
-        Logger.log($"{from.city} sending {player.name}");
-
-        // His old club's offer would otherwise still be his to sign.
-        player.listOfferedContract.Clear();
-        from.removePlayerById(player.id);
-        to.addNewPlayer(player);
     }
 }

@@ -4,9 +4,6 @@ namespace QuorEngine20.Basketball.Roster;
 public sealed partial class BasketballTeam
 {
     private const int MinRatingForExtension = 85;
-    private const double MaxBudgetShareOfExtension = 0.15;
-    private const double ComplaintChance = 0.1;
-    private const int ComplaintMorale = -16;
 
     /// <summary>The coach's club pays its minor team as well.</summary>
     public override double currentPayroll => Payroll.ThisYear(ListPlayers) + (MinorTeam?.getCurrentPayroll() ?? 0);
@@ -26,36 +23,10 @@ public sealed partial class BasketballTeam
     public bool isPlayerWorthyOfExtension(BasketballPlayer player) => player.getPlayerRating() >= MinRatingForExtension;
 
     /// <summary>For a club that the computer runs. The players answer later, like any offer.</summary>
-    public void offersExtensionToBestPlayers()
-    {
-        var budget = getMoneyForExtension();
-        var highestOffer = budget * MaxBudgetShareOfExtension;
-        foreach (var player in ListPlayers.Where(player => player.isContractSoonExpiring()))
-        {
-            var money = Math.Min(player.GetPlayerPriceForTrade(), highestOffer);
-            if (budget <= money || !isPlayerWorthyOfExtension(player))
-            {
-                continue;
-            }
-
-            var years = player.getYearsWantedForContract();
-            player.listOfferedContract.Add(
-                new SportsContract(years, money, isExtension: true, isMinorTeam: false, id, popularity));
-            Logger.log($"{city} is offering a contract to {player.name}");
-            budget -= money;
-        }
-    }
+    public void offersExtensionToBestPlayers() =>
+        ContractRenewals.OfferExtensions(this, ListPlayers.Where(isPlayerWorthyOfExtension));
 
     /// <summary>Now and then a player in his last year complains, and loses heart.</summary>
-    public void sendMessagesForExpiringContract(IPostmanEngine postman)
-    {
-        foreach (var player in ListPlayers)
-        {
-            if (player.isContractSoonExpiring() && RandomExtension.NextDouble() < ComplaintChance)
-            {
-                postman.sendContractExpiringMessage(this, player);
-                player.addOrRemoveMorale(ComplaintMorale);
-            }
-        }
-    }
+    public void sendMessagesForExpiringContract(IPostmanEngine postman) =>
+        ContractRenewals.SendComplaints(this, ListPlayers, postman);
 }

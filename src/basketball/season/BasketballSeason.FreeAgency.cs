@@ -16,6 +16,23 @@ public sealed partial class BasketballSeason
     /// <summary>The unsigned players, held as a team that is no club of the league and never plays.</summary>
     public BasketballTeam getFreeAgentsTeam() => freeAgentsTeam ??= generateNewFreeAgentsTeam();
 
+    /// <summary>Has every player who holds offers, on a club or in the pool, consider them.</summary>
+    public void manageContractOffers(string playerTeamId, IPostmanEngine postmanEngine)
+    {
+        var talks = new ContractTalks(this, getFreeAgentsTeam(), playerTeamId, postmanEngine);
+        foreach (var team in ListTeams.Append(getFreeAgentsTeam()))
+        {
+            // By index, as a signing takes the player out of the pool. The one who moves up waits for another day.
+            for (var i = 0; i < team.ListPlayers.Count; i++)
+            {
+                if (team.ListPlayers[i] is { listOfferedContract.Count: > 0 } player)
+                {
+                    talks.considerContract(player, team);
+                }
+            }
+        }
+    }
+
     /// <summary>Adds players to the pool and puts it in order of price, dearest first.</summary>
     public void addPlayersToFreeAgency(IEnumerable<BasketballPlayer> listNewFreeAgents)
     {

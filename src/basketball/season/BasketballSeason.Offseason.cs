@@ -26,7 +26,8 @@ public sealed partial class BasketballSeason
     {
         isOffseason = true;
         offseasonDay = 0;
-        RetireUnsignedPlayers(playerTeamId, postmanEngine);
+        SeeOffUnsigned(getFreeAgentsTeam().ListPlayers, playerTeamId, postmanEngine);
+        getFreeAgentsTeam().ListPlayers.Clear();
 
         foreach (var team in ListTeams)
         {
@@ -36,7 +37,7 @@ public sealed partial class BasketballSeason
                 team.offersExtensionToBestPlayers();
             }
 
-            RetireVeterans(team, isCoachTeam, postmanEngine);
+            SeeOffRetirees(team, team.RetireOldPlayers(isCoachTeam), isCoachTeam, postmanEngine);
         }
     }
 
@@ -95,13 +96,6 @@ public sealed partial class BasketballSeason
         postmanEngine.sendSpringTrainingEndMessage();
         FillThinRosters();
         OrganizeComputerLineups(playerTeamId);
-    }
-
-    private void StartNewCalendar(int days)
-    {
-        deleteAllGameDays();
-        currentDay = 0;
-        generateDaysForSeason(days);
     }
 
     private void FillThinRosters() =>

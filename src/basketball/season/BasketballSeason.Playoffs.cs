@@ -23,15 +23,8 @@ public sealed partial class BasketballSeason
 
     public void StartPlayoffs()
     {
-        Logger.log("Starting the Playoffs");
         SetDraftOrder();
-
-        arePlayoffsFinished = false;
-        seasonType = SEASON_TYPE_PLAYOFFS;
-        playoffsDay = 1;
-        currentPlayoffsStep = SemifinalsStep;
-        playoffsChampionTeamId = null;
-        listPlayoffsTeamIds = [.. TopOfEachConference(PlayoffClubsPerConference).Select(team => team.id)];
+        OpenPlayoffs(TopOfEachConference(PlayoffClubsPerConference));
         checkIfPlayoffsDayIsNeeded();
     }
 
@@ -51,22 +44,16 @@ public sealed partial class BasketballSeason
 
     public void finishPlayoffs()
     {
-        if (arePlayoffsFinished)
+        if (!arePlayoffsFinished)
         {
-            return;
+            ClosePlayoffs(FinalWins);
         }
-
-        Logger.log("Finishing playoffs");
-        var (first, second) = (listPlayoffsFinaleTeamIds[0], listPlayoffsFinaleTeamIds[1]);
-        playoffsChampionTeamId = PlayoffWinsOf(first) == FinalWins ? first : second;
-        arePlayoffsFinished = true;
     }
 
     /// <summary>Gives the titles and money of a complete season. Each call gives them anew.</summary>
     public void AddTeamTitlesAtSeasonEnd(BasketballTeam coachTeam, IPostmanEngine postmanEngine)
     {
-        var champion = GetClub(playoffsChampionTeamId);
-        var isCoachChampion = champion.id == coachTeam.id;
+        var isCoachChampion = GetClub(playoffsChampionTeamId).id == coachTeam.id;
 
         foreach (var leader in TopOfEachConference(1))
         {
@@ -78,12 +65,7 @@ public sealed partial class BasketballSeason
             coachTeam.addMoneyBonus(isCoachChampion ? PlayoffsBonus + TitleBonus : PlayoffsBonus);
         }
 
-        if (champion.hasAward(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION))
-        {
-            HonourRepeatChampion(champion, isCoachChampion ? postmanEngine : null);
-        }
-
-        champion.addAwardTitle(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION);
+        CrownChampion(coachTeam.id, postmanEngine);
     }
 
     /// <summary>
@@ -98,31 +80,6 @@ public sealed partial class BasketballSeason
     /// <summary>Whether a club's wins, the game just recorded among them, have won it the final.</summary>
     public bool HasWonTheFinal(string teamId) =>
         isInPlayoffs && listPlayoffsFinaleTeamIds.Count > 0 && PlayoffWinsOf(teamId) == FinalWins;
-
-    private static void HonourRepeatChampion(BasketballTeam champion, IPostmanEngine? coachInbox)
-    {
-        if (!champion.hasAward(SportsTeam.AWARD_TALBRIN_AWARD))
-        {
-            champion.addAwardTitle(SportsTeam.AWARD_TALBRIN_AWARD);
-            coachInbox?.sendTalbrinAwardMessage(champion);
-        }
-        else if (!champion.hasAward(SportsTeam.AWARD_OSREL_AWARD))
-        {
-            champion.addAwardTitle(SportsTeam.AWARD_OSREL_AWARD);
-            coachInbox?.sendOsrelAwardMessage(champion);
-        }
-    }
-
-    /// <summary>The best clubs of the West, then those of the East.</summary>
-    private List<BasketballTeam> TopOfEachConference(int count)
-    {
-        var standings = new StandingsCalculator<BasketballTeam>(ListTeams, ListTeamsStats);
-        return
-        [
-            .. standings.Conference(SportsTeam.CONFERENCE_WEST).Take(count),
-            .. standings.Conference(SportsTeam.CONFERENCE_EAST).Take(count),
-        ];
-    }
 
     private void SetDraftOrder()
     {
@@ -148,7 +105,7 @@ public sealed partial class BasketballSeason
         Logger.log("Apparently we can play the finales");
         LogPlayoffWins(seeds, "pwins");
         listPlayoffsFinaleTeamIds = [.. seeds.OrderByDescending(PlayoffWinsOf).Take(2)];
-        seeds.ForEach(teamId => getTeamStatsById(teamId)?.reinitPlayoffsStats());
+        ClearPlayoffRecords();
         currentPlayoffsStep = FinalStep;
     }
 
@@ -177,13 +134,11 @@ public sealed partial class BasketballSeason
         if (PlayoffWinsOf(firstTeamId) < winsRequired && PlayoffWinsOf(secondTeamId) < winsRequired)
         {
             gameDay ??= new BasketballGameDay();
-            gameDay.addGameScore(new BasketballGameScore { homeTeamId = firstTeamId, visitorTeamId = secondTeamId });
+            gameDay.addGameScore(Fixture(firstTeamId, secondTeamId));
         }
 
         return gameDay;
     }
-
-    private int PlayoffWinsOf(string teamId) => getTeamStatsById(teamId)?.playoffsWins ?? 0;
 
     private void LogPlayoffWins(List<string> teamIds, string unit) =>
         teamIds.ForEach(teamId => Logger.log($"{GetClub(teamId).city} has {PlayoffWinsOf(teamId)} {unit}"));

@@ -24,10 +24,6 @@ public sealed partial class BasketballSeason
         updateTeamFromGame(game, playerTeamId, game.VisitorTeam, postmanEngine);
     }
 
-    /// <summary>Today's fixture between the clubs of a result.</summary>
-    public BasketballGameScore? getGameScoreForTeamAndDay(BasketballGameScore gameScore) =>
-        FindFixture(gameScore.homeTeamId, gameScore.visitorTeamId);
-
     public void updateGameScoreForTeamAndDay(BasketballGameScore gameScore) =>
         getGameScoreForTeamAndDay(gameScore)?.copy(gameScore);
 
@@ -37,10 +33,6 @@ public sealed partial class BasketballSeason
 
     private static bool HasResult(BasketballGameScore fixture) =>
         fixture.hasBeenPlayed() || fixture.summary.isNotEmpty();
-
-    private BasketballGameScore? FindFixture(string? homeTeamId, string? visitorTeamId) =>
-        getCurrentGameDay()?.listGameScores
-            .Find(fixture => fixture.homeTeamId == homeTeamId && fixture.visitorTeamId == visitorTeamId);
 
     private void updateTeamFromGame(
         BasketballGame game, string? playerTeamId, BasketballTeam team, IPostmanEngine? postmanEngine)
@@ -55,31 +47,13 @@ public sealed partial class BasketballSeason
         }
         else if (!isPreseason && !isInPlayoffs)
         {
-            PlayMinorTeamGame(team, hasWon, postmanEngine);
+            MinorLeague.PlayGame<BasketballMinorTeam>(team, hasWon, postmanEngine);
         }
 
         if (getTeamStatsById(team.id) is { } row)
         {
             updateTeamStatsAfterGame(game, team, row, hasWon);
         }
-    }
-
-    private static void PlayMinorTeamGame(BasketballTeam coachTeam, bool hasWon, IPostmanEngine? postmanEngine)
-    {
-        var container = DataContainer.Instance;
-        if (container.getMinorTeam<BasketballMinorTeam>() is not { } minorTeam)
-        {
-            return;
-        }
-
-        if (minorTeam.handleMinorTeam(coachTeam, hasWon, postmanEngine)
-            && minorTeam.generatePoints(container.GetIdleGeneratorsData()) is > 0 and var trainingPoints)
-        {
-            coachTeam.AddTrainingPoints(trainingPoints);
-            container.AnalyticsSender.OnTrainingPointsEarned(trainingPoints, "minor");
-        }
-
-        container.saveMinorTeam();
     }
 
     private void updateTeamStatsAfterGame(BasketballGame game, BasketballTeam team, SportsTeamStats row, bool hasWon)

@@ -23,7 +23,7 @@ public sealed partial class BasketballSeason
             return false;
         }
 
-        EnshrineIfWorthy(team, player, isCoachTeam: true, postmanEngine);
+        EnshrineIfWorthy(team, player, sendMessage: true, postmanEngine);
         return true;
     }
 
@@ -33,42 +33,5 @@ public sealed partial class BasketballSeason
         var view = (BasketballSeason)MemberwiseClone();
         view.mapHallOfFame = [];
         return view;
-    }
-
-    private void RetireUnsignedPlayers(string playerTeamId, IPostmanEngine postmanEngine)
-    {
-        var unsigned = getFreeAgentsTeam().ListPlayers;
-        foreach (var player in unsigned)
-        {
-            if (getTeamById(player.lastTeamId) is { } lastClub)
-            {
-                EnshrineIfWorthy(lastClub, player, lastClub.id == playerTeamId, postmanEngine);
-            }
-        }
-
-        unsigned.Clear();
-    }
-
-    private void RetireVeterans(BasketballTeam team, bool isCoachTeam, IPostmanEngine postmanEngine)
-    {
-        var retirees = team.RetireOldPlayers(isCoachTeam);
-        if (isCoachTeam && retirees.Count > 0)
-        {
-            postmanEngine.sendRetiringPlayersMessage(team, retirees);
-        }
-
-        foreach (var player in retirees)
-        {
-            EnshrineIfWorthy(team, player, isCoachTeam, postmanEngine);
-        }
-    }
-
-    private void EnshrineIfWorthy(
-        BasketballTeam team, BasketballPlayer player, bool isCoachTeam, IPostmanEngine postmanEngine)
-    {
-        if (IsPlayerWorthyOfTheHall(player))
-        {
-            AddPlayerToHallOfFame(team, player, postmanEngine, sendMessage: isCoachTeam);
-        }
     }
 }

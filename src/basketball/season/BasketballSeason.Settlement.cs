@@ -57,15 +57,6 @@ public sealed partial class BasketballSeason
         Logger.log($"{player.name} got an injury for {player.InjuryDays} days");
     }
 
-    private static void manageDraftClass(BasketballTeam playerTeam, IPostmanEngine postmanEngine)
-    {
-        if (DataContainer.Instance.GetDraftClass<BasketballDraftClass>() is { } draftClass)
-        {
-            draftClass.potentiallySendScoutReport(playerTeam, postmanEngine);
-            DataContainer.Instance.SaveDraftClass(draftClass);
-        }
-    }
-
     private void DoBusinessOfTheDay(BasketballTeam coachTeam, IPostmanEngine postmanEngine)
     {
         var container = DataContainer.Instance;
@@ -76,7 +67,7 @@ public sealed partial class BasketballSeason
         if (!isPreseason)
         {
             TradeWeek.Run(this, coachTeam, postmanEngine);
-            manageDraftClass(coachTeam, postmanEngine);
+            DraftClass.manageDraftClass(coachTeam, postmanEngine);
         }
     }
 

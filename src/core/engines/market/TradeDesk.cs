@@ -4,8 +4,8 @@ namespace QuorEngine20.Core.Engines;
 public static class TradeDesk
 {
     public const int MaxOffersToCoach = 3;
+    public const int TradedMoraleLoss = 30;
 
-    private const int TradedMoraleLoss = 30;
     private const int MaxPopularityMoved = 5;
     private const string MailTag = "Trades";
 
