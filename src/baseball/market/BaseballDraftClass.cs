@@ -1,16 +1,11 @@
 namespace QuorEngine20.Baseball.Market;
 
 /// <summary>Enough prospects for three rounds of eighteen picks, and a few to spare.</summary>
-public sealed class BaseballDraftClass : DraftClass
+public sealed class BaseballDraftClass : DraftClass<BaseballPlayer>
 {
     private const int BattersCount = 36;
     private const int StartersCount = 16;
     private const int RelieversCount = 8;
-
-    public List<BaseballPlayer> ListPlayers { get; set; } = [];
-
-    public override T? getPlayerById<T>(string playerId)
-        where T : class => ListPlayers.Find(player => player.id == playerId) as T;
 
     /// <summary>A rating of 60 is par in the first round, and each later round asks 10 less.</summary>
     public override int getDraftPickQuality(SportsPlayer player, int draftRound) =>

@@ -35,8 +35,7 @@ public static partial class BaseballTrader
         BaseballTeam secondTeam,
         IReadOnlyList<BaseballPlayer> playersSentToFirst,
         IReadOnlyList<BaseballPlayer> playersSentToSecond) =>
-        Trader.IsTradeAcceptableRegardingTeamMoney(firstTeam, playersSentToSecond, playersSentToFirst)
-        && Trader.IsTradeAcceptableRegardingTeamMoney(secondTeam, playersSentToFirst, playersSentToSecond)
+        Trader.CanBothAfford(firstTeam, secondTeam, playersSentToFirst, playersSentToSecond)
         && isTradeAcceptableRegardingRosterSize(firstTeam, playersSentToSecond, playersSentToFirst)
         && isTradeAcceptableRegardingRosterSize(secondTeam, playersSentToFirst, playersSentToSecond);
 

@@ -12,17 +12,15 @@ public sealed class BaseballMinorTeam : MinorTeam
     public override BaseballPlayer? GetPlayerById(string playerId) =>
         getListPlayers().Find(player => player.id == playerId);
 
-    public override double getCurrentPayroll() => getListPlayers().Sum(player => player.ContractFormatted);
+    public override double getCurrentPayroll() => Payroll.ThisYear(getListPlayers());
 
-    public override double getNextYearPayroll() => getListPlayers().Sum(player => player.getNextYearMoneyContract());
+    public override double getNextYearPayroll() => Payroll.NextYear(getListPlayers());
 
     /// <summary>One draw decides its game. Every player sent down adds 5 % to its chance.</summary>
     public override bool handleMinorTeam(SportsTeam foundTeam, bool hasWon, IPostmanEngine? postmanEngine)
     {
         var chance = (hasWon ? 0.6f : 0.45f) + (ListBatters.Count / 20f) + (ListPitchers.Count / 20f);
-        var wins = RandomExtension.NextDouble() < chance;
-        (Wins, Losses) = wins ? (Wins + 1, Losses) : (Wins, Losses + 1);
-        return wins;
+        return PlayGame(chance);
     }
 
     public override void removeGivenPlayers(IEnumerable<SportsPlayer> listFreeAgentPlayers)

@@ -7,7 +7,6 @@ public sealed partial class BaseballTeam
     private const double EmptyPositionNeed = 2;
     private const double GreatestNeed = 2.5;
     private const int RatingWorthExtending = 85;
-    private const double ExpiringContractComplaintChance = 0.1;
 
     public override double currentPayroll =>
         Players.Sum(player => player.ContractFormatted) + (Affiliate?.getCurrentPayroll() ?? 0);
@@ -91,17 +90,8 @@ public sealed partial class BaseballTeam
     };
 
     /// <summary>Now and then a player in his last year complains to the coach, and sulks.</summary>
-    public void sendMessagesForExpiringContract(IPostmanEngine postmanEngine)
-    {
-        foreach (var player in Players.Where(player => player.isContractSoonExpiring()))
-        {
-            if (RandomExtension.NextDouble() < ExpiringContractComplaintChance)
-            {
-                postmanEngine.sendContractExpiringMessage(this, player);
-                player.addOrRemoveMorale(CONTRACT_MORALE_MALUS);
-            }
-        }
-    }
+    public void sendMessagesForExpiringContract(IPostmanEngine postmanEngine) =>
+        ContractRenewals.SendComplaints(this, Players, postmanEngine);
 
     private Pair<string, double> Need(string position, IEnumerable<BaseballPlayer> players, double needTotal) => new(
         position,

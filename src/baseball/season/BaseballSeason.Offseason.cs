@@ -14,14 +14,7 @@ public sealed partial class BaseballSeason
         tradeBlock.Clear();
 
         var pool = getFreeAgentsTeam();
-        foreach (var player in pool.Players)
-        {
-            if (getTeamById(player.lastTeamId) is { } lastTeam)
-            {
-                Honour(lastTeam, player);
-            }
-        }
-
+        SeeOffUnsigned(pool.Players, playerTeamId, postmanEngine);
         pool.UpdatePlayers([], []);
         foreach (var team in listTeams)
         {
@@ -31,21 +24,7 @@ public sealed partial class BaseballSeason
                 team.offersExtensionToBestPlayers();
             }
 
-            var retired = team.retireOldPlayers(isPlayerTeam);
-            if (isPlayerTeam && !retired.isEmpty())
-            {
-                postmanEngine.sendRetiringPlayersMessage(team, retired);
-            }
-
-            retired.ForEach(player => Honour(team, player));
-        }
-
-        void Honour(BaseballTeam team, BaseballPlayer player)
-        {
-            if (IsPlayerWorthyOfTheHall(player))
-            {
-                AddPlayerToHallOfFame(team, player, postmanEngine, sendMessage: team.id == playerTeamId);
-            }
+            SeeOffRetirees(team, team.retireOldPlayers(isPlayerTeam), isPlayerTeam, postmanEngine);
         }
     }
 
@@ -111,11 +90,7 @@ public sealed partial class BaseballSeason
     /// <summary>Releases a player for good, into his club's hall of fame if he has earned it.</summary>
     public void retirePlayer(BaseballTeam team, BaseballPlayer player, IPostmanEngine postmanEngine)
     {
-        if (IsPlayerWorthyOfTheHall(player))
-        {
-            AddPlayerToHallOfFame(team, player, postmanEngine, sendMessage: true);
-        }
-
+        EnshrineIfWorthy(team, player, sendMessage: true, postmanEngine);
         team.releasePlayer(player);
     }
 

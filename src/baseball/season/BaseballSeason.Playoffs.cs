@@ -17,7 +17,6 @@ public sealed partial class BaseballSeason
 
     public void startPlayoffs()
     {
-        Logger.log("Starting the Playoffs");
         setDraftOrder();
         var leaders = ConferenceLeaders();
         listPlayoffsWildcardTeamIds =
@@ -28,13 +27,7 @@ public sealed partial class BaseballSeason
                     .Take(2),
             ];
         leaders.Shuffle();
-        listPlayoffsTeamIds = leaders.ConvertAll(team => team.id);
-
-        seasonType = SEASON_TYPE_PLAYOFFS;
-        playoffsDay = 1;
-        currentPlayoffsStep = WildCardStep;
-        arePlayoffsFinished = false;
-        playoffsChampionTeamId = null;
+        OpenPlayoffs(leaders);
         generateGameDaysForPlayoffs();
     }
 
@@ -57,13 +50,13 @@ public sealed partial class BaseballSeason
         if (currentPlayoffsStep == WildCardStep && playoffsDay > 1)
         {
             var (first, second) = (listPlayoffsWildcardTeamIds[0], listPlayoffsWildcardTeamIds[1]);
-            listPlayoffsTeamIds.Add(PlayoffWins(first) > PlayoffWins(second) ? first : second);
+            listPlayoffsTeamIds.Add(PlayoffWinsOf(first) > PlayoffWinsOf(second) ? first : second);
             BeginRound(SemifinalsStep);
         }
 
         if (currentPlayoffsStep == SemifinalsStep && !TryAppendGames(listPlayoffsTeamIds, SemifinalWins))
         {
-            listPlayoffsFinaleTeamIds = [.. listPlayoffsTeamIds.OrderByDescending(PlayoffWins).Take(2)];
+            listPlayoffsFinaleTeamIds = [.. listPlayoffsTeamIds.OrderByDescending(PlayoffWinsOf).Take(2)];
             BeginRound(FinalStep);
         }
 
@@ -78,7 +71,7 @@ public sealed partial class BaseballSeason
     public BaseballGameDay? createPlayoffsSeriesGameIfNeeded(
         string firstTeamId, string secondTeamId, int winsRequired, BaseballGameDay? gameDay)
     {
-        if (Math.Max(PlayoffWins(firstTeamId), PlayoffWins(secondTeamId)) < winsRequired)
+        if (Math.Max(PlayoffWinsOf(firstTeamId), PlayoffWinsOf(secondTeamId)) < winsRequired)
         {
             (gameDay ??= new()).addGameScore(Fixture(firstTeamId, secondTeamId));
         }
@@ -86,13 +79,7 @@ public sealed partial class BaseballSeason
         return gameDay;
     }
 
-    public void finishPlayoffs()
-    {
-        Logger.log("Finishing playoffs");
-        var (first, second) = (listPlayoffsFinaleTeamIds[0], listPlayoffsFinaleTeamIds[1]);
-        playoffsChampionTeamId = PlayoffWins(first) == FinalWins ? first : second;
-        arePlayoffsFinished = true;
-    }
+    public void finishPlayoffs() => ClosePlayoffs(FinalWins);
 
     /// <summary>The club with the fewest wins picks first.</summary>
     public void setDraftOrder()
@@ -114,43 +101,17 @@ public sealed partial class BaseballSeason
             coachTeam.addMoneyBonus(MONEY_BONUS_FOR_PLAYOFFS);
         }
 
-        var champion = GetBaseballTeamById(playoffsChampionTeamId);
-        if (champion.hasAward(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION))
+        if (CrownChampion(coachTeam.id, postmanEngine) && !isHardMode)
         {
-            RewardRepeatedCup(champion, isCoachTeam: champion.id == coachTeam.id, postmanEngine);
-        }
-
-        champion.addAwardTitle(SportsTeam.AWARD_BASEBALL_CUP_CHAMPION);
-    }
-
-    private void RewardRepeatedCup(BaseballTeam champion, bool isCoachTeam, IPostmanEngine postmanEngine)
-    {
-        if (!champion.hasAward(SportsTeam.AWARD_TALBRIN_AWARD))
-        {
-            champion.addAwardTitle(SportsTeam.AWARD_TALBRIN_AWARD);
-            if (isCoachTeam)
-            {
-                postmanEngine.sendTalbrinAwardMessage(champion);
-            }
-        }
-        else if (!champion.hasAward(SportsTeam.AWARD_OSREL_AWARD))
-        {
-            champion.addAwardTitle(SportsTeam.AWARD_OSREL_AWARD);
-            if (isCoachTeam)
-            {
-                postmanEngine.sendOsrelAwardMessage(champion);
-                champion.addMoneyBonus(isHardMode ? 0 : MONEY_BONUS_FOR_CUP);
-            }
+            coachTeam.addMoneyBonus(MONEY_BONUS_FOR_CUP);
         }
     }
 
     private List<BaseballTeam> ConferenceLeaders() => [.. Standings.listTeams.DistinctBy(team => team.conference)];
 
-    private int PlayoffWins(string teamId) => getTeamStatsById(teamId)?.playoffsWins ?? 0;
-
     private void BeginRound(int step)
     {
-        listPlayoffsTeamIds.ForEach(teamId => RowOf(teamId).reinitPlayoffsStats());
+        ClearPlayoffRecords();
         currentPlayoffsStep = step;
     }
 

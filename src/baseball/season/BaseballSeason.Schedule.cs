@@ -4,48 +4,16 @@ public sealed partial class BaseballSeason
 {
     private const int GamesPerSeries = 2;
 
-    [NonSerialized]
-    private readonly GameDayCache<BaseballGameDay> listGamedays =
-        new(day => day.listGameScores.Count(score => score.IsPlayed));
-
     private List<string> listTeamIds = [];
 
     public BaseballGameDay? currentGameDay => getGameDay(currentDay);
 
     /// <summary>The clubs that the schedule is drawn for, fixed by the first draw.</summary>
-    public List<string> getListTeamIds() =>
+    public override List<string> getListTeamIds() =>
         listTeamIds = listTeamIds.isEmpty() ? listTeams.ConvertAll(team => team.id) : listTeamIds;
-
-    /// <summary>None outside the calendar, or when the day's record is lost.</summary>
-    public BaseballGameDay? getGameDay(int day) =>
-        listGamedaysIds.ElementAtOrDefault(day) is { } dayId ? getGameDayById(dayId) : null;
-
-    public BaseballGameDay? getGameDayById(string gamedayId) => listGamedays.Find(gamedayId);
-
-    public BaseballGameScore? getTodayTeamGameScore(string teamId) => currentGameDay?.getGameScoreByTeamId(teamId);
-
-    /// <summary>Today's fixture between the clubs of a result.</summary>
-    public BaseballGameScore? getGameScoreForTeamAndDay(BaseballGameScore gameScore) => currentGameDay?.listGameScores
-        .Find(fixture =>
-            fixture.homeTeamId == gameScore.homeTeamId && fixture.visitorTeamId == gameScore.visitorTeamId);
 
     public void updateGameScoreForTeamAndDay(BaseballGameScore gameScore) =>
         getGameScoreForTeamAndDay(gameScore)?.copy(gameScore);
-
-    /// <summary>Appends a day to the calendar, and stores it.</summary>
-    public void addGameDay(BaseballGameDay gameDay)
-    {
-        listGamedays.Add(gameDay);
-        listGamedaysIds.Add(gameDay.id);
-    }
-
-    public override void saveGamedays() => listGamedays.SaveChanges();
-
-    public void deleteAllGameDays()
-    {
-        listGamedays.Delete(listGamedaysIds);
-        listGamedaysIds.Clear();
-    }
 
     /// <summary>Pairs the clubs at random and appends the two days of their series, at the same ballparks.</summary>
     public override void generateGameDayForDay(int day)
@@ -64,7 +32,7 @@ public sealed partial class BaseballSeason
         }
     }
 
-    public void generateDaysForSeason(int days)
+    public override void generateDaysForSeason(int days)
     {
         for (var day = 1; day < days; day += GamesPerSeries)
         {
@@ -94,15 +62,10 @@ public sealed partial class BaseballSeason
 
         void OpenLeague()
         {
-            deleteAllGameDays();
-            currentDay = 0;
-            generateDaysForSeason(daysInSeason);
+            StartNewCalendar(daysInSeason);
             upgradeTeamsAfterSeason(isPreseason: true);
             postmanEngine.sendSpringTrainingEndMessage();
             FillEveryRoster();
         }
     }
-
-    private static BaseballGameScore Fixture(string homeTeamId, string visitorTeamId) =>
-        new() { homeTeamId = homeTeamId, visitorTeamId = visitorTeamId };
 }

@@ -59,15 +59,6 @@ public sealed partial class BaseballSeason
             _ => -2,
         };
 
-    private static void manageDraftClass(BaseballTeam playerTeam, IPostmanEngine postmanEngine)
-    {
-        if (Container.GetDraftClass<BaseballDraftClass>() is { } draftClass)
-        {
-            draftClass.potentiallySendScoutReport(playerTeam, postmanEngine);
-            Container.SaveDraftClass(draftClass);
-        }
-    }
-
     private void generateGamesForCurrentDay(BaseballTeam playerTeam, SeasonServices services)
     {
         var today = currentGameDay ?? throw new InvalidOperationException($"The season has no game day {currentDay}.");
@@ -95,7 +86,7 @@ public sealed partial class BaseballSeason
         sendNewsMessages(playerTeam, services);
         if (!isPreseason)
         {
-            manageDraftClass(playerTeam, services.Mail);
+            DraftClass.manageDraftClass(playerTeam, services.Mail);
             if (currentDay == UNIVERSITY_CHAMPIONSHIP_END)
             {
                 UniversityEngine.GetInstance().generateUniversitiesRanking(Container.getListLastNames(), services.Mail);
@@ -113,9 +104,9 @@ public sealed partial class BaseballSeason
         {
             generateTradeOffers(playerTeam, services);
         }
-        else if (!Container.getListTradeOffers().isEmpty())
+        else
         {
-            Container.saveTradeOffers([]);
+            TradeDesk.WithdrawOffers();
         }
 
         balancePitching();

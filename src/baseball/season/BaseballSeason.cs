@@ -4,7 +4,7 @@ namespace QuorEngine20.Baseball.Seasons;
 /// The league and where it stands in its year: 8 days of spring training, 82 league days, the playoffs, the offseason.
 /// This file holds the record and its lookups; each concern of the year has a file beside it.
 /// </summary>
-public sealed partial class BaseballSeason : Season
+public sealed partial class BaseballSeason : LeagueSeason<BaseballTeam, BaseballGameDay, BaseballGameScore>
 {
     public const int TeamsPerConference = 6;
 
@@ -28,30 +28,20 @@ public sealed partial class BaseballSeason : Season
 
     public List<BaseballPitcher> allListPitchers => [.. listTeams.SelectMany(team => team.listPitchers)];
 
-    public List<SportsTeamStats> sortedListTeamStats => [.. listTeamsStats.OrderByDescending(row => row.percentage)];
+    public List<SportsTeamStats> sortedListTeamStats => getSortedListTeamStats();
+
+    protected override List<BaseballTeam> Clubs => listTeams;
+
+    protected override List<SportsTeamStats> Rows => listTeamsStats;
 
     private static DataContainer Container => DataContainer.Instance;
-
-    private StandingsCalculator<BaseballTeam> Standings => new(listTeams, listTeamsStats);
 
     public static void relaxCompleteTeam(BaseballTeam team) =>
         team.Players.ForEach(player => player.addOrRemoveEnergy(100));
 
-    public override void addNewTeam(SportsTeam newTeam)
-    {
-        listTeams.Add((BaseballTeam)newTeam);
-        listTeamsStats.Add(new SportsTeamStats(newTeam.id));
-    }
-
-    public override BaseballTeam? getTeamById(string? teamId) => listTeams.Find(team => team.id == teamId);
-
-    public override SportsTeamStats? getTeamStatsById(string? teamId) =>
-        listTeamsStats.Find(row => row.teamId == teamId);
-
     /// <summary>The club of an id that the league itself has handed out.</summary>
     /// <exception cref="KeyNotFoundException">No club has that id.</exception>
-    public BaseballTeam GetBaseballTeamById(string? teamId) =>
-        getTeamById(teamId) ?? throw new KeyNotFoundException($"The league has no club '{teamId}'.");
+    public BaseballTeam GetBaseballTeamById(string? teamId) => GetClub(teamId);
 
     public BaseballTeam? GetBatterTeamById(string batterId) =>
         listTeams.Find(team => team.getBatterById(batterId) is not null);
@@ -63,12 +53,6 @@ public sealed partial class BaseballSeason : Season
         GetBatterTeamById(playerId) ?? GetPitcherTeamById(playerId);
 
     public override bool isSeasonComplete() => arePlayoffsFinished;
-
-    public override void restartSeason()
-    {
-        base.restartSeason();
-        QuellarsContestCity = listTeams.Sample()?.city ?? QuellarsContestCity;
-    }
 
     /// <summary>Closes the figures of a season, or of spring training, and wipes the standings.</summary>
     public void upgradeTeamsAfterSeason(bool isPreseason)
@@ -93,8 +77,6 @@ public sealed partial class BaseballSeason : Season
 
     private SportsTeamStats RowOf(string teamId) =>
         getTeamStatsById(teamId) ?? throw new KeyNotFoundException($"The standings have no club '{teamId}'.");
-
-    private IEnumerable<BaseballTeam> ClubsOtherThan(string teamId) => listTeams.Where(team => team.id != teamId);
 
     private void FillEveryRoster() =>
         listTeams.ForEach(team => team.fillEmptyPlayerSpots(Container.getListLastNames()));
