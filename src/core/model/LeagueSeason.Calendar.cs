@@ -55,7 +55,9 @@ public abstract partial class LeagueSeason<TTeam, TDay, TScore>
     protected static TScore Fixture(string homeTeamId, string visitorTeamId) =>
         new() { homeTeamId = homeTeamId, visitorTeamId = visitorTeamId };
 
-    /// <summary>Appends a day on which the first club hosts the second, the third hosts the fourth, and so on.</summary>
+    /// <summary>
+    /// Appends a day on which the first club hosts the second, the third hosts the fourth, and so on.
+    /// </summary>
     protected void AddDayOfPairs(IEnumerable<string> teamIds) =>
         addGameDay(new() { listGameScores = [.. teamIds.Chunk(2).Select(pair => Fixture(pair[0], pair[1]))] });
 

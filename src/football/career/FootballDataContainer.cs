@@ -64,7 +64,9 @@ public sealed class FootballDataContainer
     public FootballGame? GetCurrentGame() =>
         currentGame ??= DataSaver.Load<object>(PREFS_CURRENT_GAME, useGameId: true) as FootballGame;
 
-    /// <summary>Stores the game as it is now, or deletes it when there is none, in the background and in order.</summary>
+    /// <summary>
+    /// Stores the game as it is now, or deletes it when there is none, in the background and in order.
+    /// </summary>
     public void SaveCurrentGame(FootballGame? game)
     {
         if (game is null)

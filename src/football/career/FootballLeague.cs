@@ -37,7 +37,9 @@ public static class FootballLeague
         Save(FootballGenerator.createNewSeason(coachTeam));
     });
 
-    /// <summary>Records a game that the coach has played himself, and leaves the rest of the day to be settled.</summary>
+    /// <summary>
+    /// Records a game that the coach has played himself, and leaves the rest of the day to be settled.
+    /// </summary>
     /// <exception cref="InvalidOperationException">The game is not over, or is not his open fixture.</exception>
     public static void RecordFinalWhistle(FootballGame game) => Step(() =>
     {

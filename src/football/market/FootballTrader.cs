@@ -35,7 +35,9 @@ public static class FootballTrader
         && isTradeAcceptableRegardingRosterSize(firstTeam, playersSentToSecond, playersSentToFirst)
         && isTradeAcceptableRegardingRosterSize(secondTeam, playersSentToFirst, playersSentToSecond);
 
-    /// <summary>Whether each squad keeps its minimum, not counting those whom the club has signed from abroad.</summary>
+    /// <summary>
+    /// Whether each squad keeps its minimum, not counting those whom the club has signed from abroad.
+    /// </summary>
     public static bool isTradeAcceptableRegardingRosterSize(
         FootballTeam team,
         IReadOnlyList<FootballPlayer> listSentPlayers,

@@ -24,7 +24,7 @@ public sealed partial class FootballGame
         {
             FootballGameStrategy.TYPE_FG => playFieldGoal(personaEngine),
             FootballGameStrategy.TYPE_PUNT => PlayPunt(personaEngine),
-            _ => Play(new Snap(currentOffenseTeam, currentDefenseTeam, offenseStrategy, defenseStrategy, personaEngine)),
+            _ => Play(new(currentOffenseTeam, currentDefenseTeam, offenseStrategy, defenseStrategy, personaEngine)),
         };
 
     private static GameDriveResult Result(int type, string title, string text, bool isTouchdown = false) =>

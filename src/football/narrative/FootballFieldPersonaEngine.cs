@@ -124,7 +124,10 @@ public sealed class FootballFieldPersonaEngine : IFootballOnFieldPersonaEngine
         Say(onFieldData.listTrainingPointsMessages, new(PLAYER_TOKEN, player.name), new("BONUS", bonus));
 
     private static Token[] Play(
-        FootballPlayer quarterback, FootballPlayer carrier, FootballGameStrategy offense, FootballGameStrategy defense) =>
+        FootballPlayer quarterback,
+        FootballPlayer carrier,
+        FootballGameStrategy offense,
+        FootballGameStrategy defense) =>
     [
         new(QB_TOKEN, quarterback.name),
         new(RECEIVER_TOKEN, carrier.name),

@@ -5,7 +5,9 @@ public sealed partial class FootballPlayer
 {
     private const int TouchdownScore = 10;
 
-    /// <summary>What his potential and training add: points of a rating or of a percentage, or yards of a punt.</summary>
+    /// <summary>
+    /// What his potential and training add: points of a rating or of a percentage, or yards of a punt.
+    /// </summary>
     private int Edge => (potential / 2) + TrainingBonus;
 
     public int GetOffensiveTotalRating() => offensiveLineRating + Edge;
@@ -126,5 +128,6 @@ public sealed partial class FootballPlayer
         }
     }
 
-    private double ShareWithEdge(int made, int attempts) => attempts == 0 ? 0 : Rate.Of(made, attempts) + (Edge / 100.0);
+    private double ShareWithEdge(int made, int attempts) =>
+        attempts == 0 ? 0 : Rate.Of(made, attempts) + (Edge / 100.0);
 }

@@ -38,7 +38,9 @@ public sealed partial class FootballTeam
     public void UpdateTeamStrategy(IEnumerable<FootballStrategyContext> gameResults) =>
         StrategyLearner.OnGameFinished(gameResults);
 
-    /// <summary>None when the club has learned nothing, explores, or learned a call that the playbook has lost.</summary>
+    /// <summary>
+    /// None when the club has learned nothing, explores, or learned a call that the playbook has lost.
+    /// </summary>
     private FootballGameStrategy? TrustedCall(
         FootballStrategyContext situation, bool isOffense, List<FootballGameStrategy> calls)
     {

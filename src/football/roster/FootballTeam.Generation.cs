@@ -19,9 +19,11 @@ public sealed partial class FootballTeam
     };
 
     /// <summary>Signs him at his price, up to a limit. A rookie plays for nothing.</summary>
-    public static void addContractToPlayerAtTeamGen(FootballPlayer player) => addContractToPlayerAtTeamGen(
-        player,
-        player.playerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE ? 0 : Math.Min(HighestFirstSalary, player.GetPlayerPrice()));
+    public static void addContractToPlayerAtTeamGen(FootballPlayer player)
+    {
+        var isRookie = player.playerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE;
+        addContractToPlayerAtTeamGen(player, isRookie ? 0 : Math.Min(HighestFirstSalary, player.GetPlayerPrice()));
+    }
 
     public static void addContractToPlayerAtTeamGen(FootballPlayer player, double contractPrice)
     {

@@ -1,6 +1,8 @@
 namespace QuorEngine20.Football.Roster;
 
-/// <summary>A football club. This file holds its roster; its making, its calls and its money have a file each.</summary>
+/// <summary>
+/// A football club. This file holds its roster; its making, its calls and its money have a file each.
+/// </summary>
 public sealed partial class FootballTeam : SportsTeam
 {
     public const int PLAYERS_PER_SQUAD = 11;
@@ -90,7 +92,8 @@ public sealed partial class FootballTeam : SportsTeam
 
     public List<FootballPlayer> getListPlayersOnDefense(bool onField) => Squad(player => player.isDefensive(), onField);
 
-    public List<FootballPlayer> getListPlayersOnSpecialTeam() => listPlayers.FindAll(player => player.isInSpecialTeam());
+    public List<FootballPlayer> getListPlayersOnSpecialTeam() =>
+        listPlayers.FindAll(player => player.isInSpecialTeam());
 
     public void AddPointsScored(int points) => PointsScored += points;
 

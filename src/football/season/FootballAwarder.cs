@@ -22,7 +22,9 @@ public static class FootballAwarder
 
     private static IStringProvider Texts => DataContainer.Instance.StringProvider;
 
-    /// <summary>Honours the best score since the last vote, and adds the candidates' scores to their season's.</summary>
+    /// <summary>
+    /// Honours the best score since the last vote, and adds the candidates' scores to their season's.
+    /// </summary>
     public static void voteForPlayersOfWeek(
         FootballSeason footballSeason,
         FootballPersonaEngine personaEngine,
@@ -112,9 +114,11 @@ public static class FootballAwarder
     }
 
     /// <summary>Announces the winner, whoever he is. Only the coach's own club keeps the award on record.</summary>
-    public static void voteForCoachOfTheYear(FootballSeason season, FootballTeam coachTeam, IPostmanEngine postmanEngine)
+    public static void voteForCoachOfTheYear(
+        FootballSeason season, FootballTeam coachTeam, IPostmanEngine postmanEngine)
     {
-        if (season.listTeams.MaxByOrDefault(team => CoachScore(team, season.getTeamStatsById(team.id))) is not { } winner)
+        var winner = season.listTeams.MaxByOrDefault(team => CoachScore(team, season.getTeamStatsById(team.id)));
+        if (winner is null)
         {
             return;
         }

@@ -5,7 +5,9 @@ public sealed partial class FootballSeason
     /// <summary>The roster size from which a computer-run club stops bidding for free agents.</summary>
     private const int FullRosterSize = 40;
 
-    /// <summary>With fewer wins, spring training included, a club forgets what it has learned of the playbook.</summary>
+    /// <summary>
+    /// With fewer wins, spring training included, a club forgets what it has learned of the playbook.
+    /// </summary>
     private const int WinsToKeepStrategy = 5;
 
     private const int HallOfFameAllStarTitles = 5;
@@ -29,7 +31,9 @@ public sealed partial class FootballSeason
         team.releasePlayer(player);
     }
 
-    /// <summary>Last year's unsigned players and the old leave the league; clubs offer their stars extensions.</summary>
+    /// <summary>
+    /// Last year's unsigned players and the old leave the league; clubs offer their stars extensions.
+    /// </summary>
     public void startOffseason(string playerTeamId, IPostmanEngine postmanEngine)
     {
         (isOffseason, offseasonDay) = (true, 0);
@@ -79,7 +83,7 @@ public sealed partial class FootballSeason
     }
 
     /// <summary>Closes the books of every club, and wipes the standings.</summary>
-    /// <param name="isPreseason">True spares the players a birthday, and every club its knowledge of the playbook.</param>
+    /// <param name="isPreseason">When true nobody ages, and no club forgets its calls.</param>
     public void upgradeTeamsAfterSeason(bool isPreseason)
     {
         foreach (var team in listTeams)
@@ -118,7 +122,8 @@ public sealed partial class FootballSeason
         OrganizeComputerLineups(playerTeamId);
     }
 
-    private void FillEveryRoster() => listTeams.ForEach(team => team.fillEmptyPlayerSpots(Container.getListLastNames()));
+    private void FillEveryRoster() =>
+        listTeams.ForEach(team => team.fillEmptyPlayerSpots(Container.getListLastNames()));
 
     private void OrganizeComputerLineups(string playerTeamId) =>
         ClubsOtherThan(playerTeamId).ToList().ForEach(FootballTeamHelper.organizeTeam);

@@ -70,7 +70,8 @@ public sealed partial class FootballSeason
         else if (currentDay >= daysInSeason)
         {
             StartPlayoffs();
-            postmanEngine.sendMinorTeamReportMessage(GetClub(playerTeamId), Container.getMinorTeam<FootballMinorTeam>());
+            postmanEngine.sendMinorTeamReportMessage(
+                GetClub(playerTeamId), Container.getMinorTeam<FootballMinorTeam>());
         }
     }
 

@@ -143,7 +143,8 @@ public sealed class FootballCareer(TestHost host) : CareerDriver(host)
         }
     }
 
-    protected override void FoundClub() => FootballLeague.FoundCareer(new FootballTeam("Portland", "Beacons", "#14607A"));
+    protected override void FoundClub() =>
+        FootballLeague.FoundCareer(new FootballTeam("Portland", "Beacons", "#14607A"));
 
     private static bool IsOnTheField(int distanceToGoal) => distanceToGoal is > 0 and < FootballGame.FieldLength;
 

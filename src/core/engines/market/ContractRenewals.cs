@@ -7,7 +7,9 @@ public static class ContractRenewals
     private const double ComplaintChance = 0.1;
     private const int ComplaintMorale = -16;
 
-    /// <summary>Has a computer-run club make its offers while next year's money lasts. They are answered later.</summary>
+    /// <summary>
+    /// Has a computer-run club make its offers while next year's money lasts. They are answered later.
+    /// </summary>
     /// <param name="worthyPlayers">Those it would keep, in the order it turns to them.</param>
     public static void OfferExtensions(SportsTeam team, IEnumerable<SportsPlayer> worthyPlayers)
     {

@@ -1,6 +1,8 @@
 namespace QuorEngine20.Core.Engines;
 
-/// <summary>Carries trades out, and keeps the offers that wait for the coach. <see cref="Trader"/> judges them.</summary>
+/// <summary>
+/// Carries trades out, and keeps the offers that wait for the coach. <see cref="Trader"/> judges them.
+/// </summary>
 public static class TradeDesk
 {
     public const int MaxOffersToCoach = 3;
@@ -11,7 +13,9 @@ public static class TradeDesk
 
     private static DataContainer Container => DataContainer.Instance;
 
-    /// <summary>Settles the offers between the computer's clubs, and stores for the coach a few of those to him.</summary>
+    /// <summary>
+    /// Settles the offers between the computer's clubs, and stores for the coach a few of those to him.
+    /// </summary>
     public static void HandleOffers(
         List<TradeOffer> offers, Action<TradeOffer> settle, SportsTeam coachTeam, IPostmanEngine postmanEngine)
     {
