@@ -7,9 +7,11 @@ public static class ScreenCatalogue
     {
         var templates = new ScreenTemplates();
         templates.Add<DamagedCareerScreen>(ScreenNames.DamagedCareer);
+        ChallengeScreens.Register(templates);
         ClubhouseScreens.Register(templates);
         DraftScreens.Register(templates);
         GameScreens.Register(templates);
+        HistoryScreens.Register(templates);
         HubScreens.Register(templates);
         InboxScreens.Register(templates);
         LeaderScreens.Register(templates);

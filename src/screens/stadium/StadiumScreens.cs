@@ -4,5 +4,9 @@ internal static class StadiumScreens
 {
     public static void Register(ScreenTemplates templates)
     {
+        templates.Add<StadiumMainScreen>(ScreenNames.Stadium);
+        templates.Add<StadiumReportScreen>(ScreenNames.StadiumReport);
+        templates.Add<StadiumShopsScreen>(ScreenNames.StadiumShops);
+        templates.Add<StadiumEventsScreen>(ScreenNames.StadiumEvents);
     }
 }

@@ -24,4 +24,11 @@ public sealed class StatTile : Column
 
     public static StatTile Small(string caption, string value = "") =>
         new(new Label(value, TextStyles.Body.Strong), new Label(caption, TextStyles.Small), gap: 0);
+
+    /// <summary>Fills the tile from one text: the figure, a "&lt;br/&gt;" and its name.</summary>
+    public void Show(string text)
+    {
+        var lines = text.FromHtml().Split(Environment.NewLine, count: 2);
+        (Value.Text, Caption.Text) = (lines[0], lines.ElementAtOrDefault(1) ?? "");
+    }
 }

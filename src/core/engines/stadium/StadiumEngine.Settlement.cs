@@ -3,11 +3,14 @@ namespace QuorEngine20.Core.Engines;
 // The crowd and the takings of a home game. In decimal, so that no truncation loses a unit to a binary fraction.
 public sealed partial class StadiumEngine
 {
+    public const int SpectatorsPerEventPoint = 1000;
+
+    /// <summary>At medium prices.</summary>
+    public const int SpectatorsPerShopPoint = 500;
+
     private const int SpectatorsPerHomeFan = 140;
     private const int SpectatorsPerVisitorFan = 40;
     private const int SpectatorsPerStreakGame = 1000;
-    private const int SpectatorsPerEventPoint = 1000;
-    private const int SpectatorsPerShopPoint = 500;
     private const int LongestStreakCounted = 5;
     private const decimal TicketHolderTurnout = 0.8m;
     private const decimal RivalryShareOfSeats = 0.2m;

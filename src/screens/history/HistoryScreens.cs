@@ -1,0 +1,11 @@
+namespace Zlt20.Screens.History;
+
+internal static class HistoryScreens
+{
+    public static void Register(ScreenTemplates templates)
+    {
+        templates.Add<AwardsScreen>(ScreenNames.Awards);
+        templates.Add<HofScreen>(ScreenNames.HallOfFame);
+        templates.Add<HistoryScreen>(ScreenNames.History);
+    }
+}

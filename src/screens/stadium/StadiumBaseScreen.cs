@@ -1,0 +1,39 @@
+namespace Zlt20.Screens.Stadiums;
+
+/// <summary>A screen about the coach's stadium, which like the season is read afresh at each use.</summary>
+public abstract class StadiumBaseScreen : AbstractPlayerScreen
+{
+    /// <summary>A career that has no stadiums gets them here, the first time that one is asked for.</summary>
+    public static Stadium stadium => Container.GetStadiumByTeamId(coachTeam.id) ?? GenerateStadiums();
+
+    protected static StadiumData stadiumData => StadiumEngine.GetInstance().StadiumData;
+
+    protected static IStadiumContainer Container => StadiumEngine.GetInstance().StadiumContainer;
+
+    /// <summary>The stadium's budget, for the header.</summary>
+    protected Button MoneyCellLabel { get; } = Buttons.Balance(MaterialIconKind.Cash, getString("stadium_budget"));
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+        UpdateUi();
+    }
+
+    protected static void SaveListStadiums() => Container.SaveListStadiums();
+
+    protected static void ReportMoneySpent(int amount) =>
+        DataContainer.Instance.AnalyticsSender.OnStadiumMoneySpent(amount);
+
+    /// <summary>The coach's stadium as it looks at a size.</summary>
+    protected static Arena PictureOf(int size) => new(coachTeam.Skyline, coachTeam.ClubColor, size);
+
+    protected static string NameOfSize(int size) => GetStringArray("stadium_sizes")[size];
+
+    /// <summary>An override calls this first.</summary>
+    protected virtual void UpdateUi() => MoneyCellLabel.Text = Strings.formatLargeNumber(stadium.Money);
+
+    private static Stadium GenerateStadiums() => StadiumEngine.GetInstance()
+        .GenerateStadiumsForTeams(
+            season.ListTeams, BasketballGenerator.StadiumNameFormat, DataContainer.Instance.getListLastNames())
+        .First(generated => generated.TeamId == coachTeam.id);
+}

@@ -1,0 +1,85 @@
+namespace Zlt20.Screens.Stadiums;
+
+/// <summary>The shops, or the decorations, that the stadium has room for and has not built yet.</summary>
+public sealed class StadiumShopsScreen : StadiumBaseScreen
+{
+    private const float ClosingPauseSeconds = 0.032f;
+
+    private bool isDecorationMode;
+
+    /// <summary>Building never takes the budget's last dollar.</summary>
+    private static int Spendable => stadium.Money - 1;
+
+    private Toolbar Header { get; } = new() { Subtitle = getString("stadium_catalogue_hint") };
+
+    private AdaptiveGrid Content { get; } = new(CatalogueCell.ColumnWidth, Space.Card);
+
+    /// <summary>None: the screen reports itself, once it knows which of its two lists it shows.</summary>
+    public override string? GetScreenNameForAnalytics() => null;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        if (args is StadiumShopsArgs shopsArgs)
+        {
+            isDecorationMode = shopsArgs.IsDecorationsMode;
+        }
+
+        base.OnNavigateTo(args, fromBack);
+    }
+
+    protected override Widget BuildLayout() =>
+        new Scaffold(Header.With(header => header.Actions.Add(MoneyCellLabel)), new ScrollPage { Content });
+
+    protected override void UpdateUi()
+    {
+        base.UpdateUi();
+        Header.Title.Text = getString(isDecorationMode ? "stadium_new_decoration" : "stadium_new_shop");
+        Content.SetChildren(stadiumData.ListShops.Where(IsOnOffer).OrderBy(shop => shop.Price).Select(BuildCell));
+        if (Content.Children.Count == 0)
+        {
+            ToastWithTranslation("stadium_shops_no_more");
+            Schedule(ClosingPauseSeconds, () => Finish());
+        }
+
+        SendEvent(
+            isDecorationMode ? AnalyticsConstants.SCREEN_STADIUM_DECORATIONS : AnalyticsConstants.SCREEN_STADIUM_SHOPS);
+    }
+
+    private static void Build(StadiumShop shop)
+    {
+        stadium.buildShop(shop);
+        SaveListStadiums();
+        DataContainer.Instance.getPersonaEngine()
+            .addArbitraryFanMessage(shop.PersonaText.FillMarkup(new Token(Stadium.PARK_NAME_TOKEN, stadium.Name)));
+        ChallengesEngine.GetInstance().AccomplishStarterChallenge(StarterSteps.BuildShop);
+    }
+
+    private bool IsOnOffer(StadiumShop shop) =>
+        shop.IsDecoration == isDecorationMode && shop.SizeRequired <= stadium.Size
+        && !stadium.ListShops.Contains(shop.Id);
+
+    private StadiumShopCell BuildCell(StadiumShop shop) => new StadiumShopCell().With(cell =>
+    {
+        cell.SetShop(shop);
+        cell.SetBudget(Spendable);
+        cell.Button.OnClick(() => OnShopClick(shop));
+    });
+
+    private void OnShopClick(StadiumShop shop)
+    {
+        if (stadium.IsBuilding)
+        {
+            ToastWithTranslation("stadium_shop_already_building");
+        }
+        else if (shop.Cost > Spendable)
+        {
+            ToastWithTranslation("stadium_new_shop_error_money");
+        }
+        else if (CareerChange.Try(() => Build(shop)))
+        {
+            ReportMoneySpent(shop.Price);
+            Toast(getString("stadium_new_shop_success", shop.Name));
+            Finish();
+        }
+    }
+}
