@@ -5,10 +5,11 @@ public sealed class ChallengeCell : PressableCard
 {
     private const string ProgressFormat = "{0}/{1}";
 
-    private readonly IconTile emblem = new(default, default, 64);
+    private readonly IconTile emblem = new(default, default, 72);
 
     public ChallengeCell()
     {
+        this.Grow().MaxHeight(200);
         ProgressBarContainer.Add([ProgressBar.Grow(), ChallengeProgress]);
         Add(new Row(Space.Row)
         {

@@ -2,7 +2,7 @@ namespace Zlt20.Screens.History;
 
 public sealed partial class AwardsScreen
 {
-    private SkylineHeader Header { get; } = new(height: 112, compactHeight: 88);
+    private Toolbar Header { get; } = new();
 
     private Button CoachOverallRecord { get; } = Buttons.Balance(MaterialIconKind.Scoreboard, getString("awards_record"));
 

@@ -41,7 +41,6 @@ public sealed partial class AwardsScreen : AbstractPlayerScreen
     private void UpdateHeaderUi()
     {
         Accent = selectedTeam.ClubColor;
-        Header.SetClub(selectedTeam);
         Header.Title.Text = selectedTeam.coachName;
         Header.Subtitle = getString("awards_subtitle", selectedTeam.getTeamCompleteName(startsWithLowerCase: true));
         CoachOverallRecord.Text = getString("dash_formatter", selectedTeam.overallWins, selectedTeam.overallLosses);

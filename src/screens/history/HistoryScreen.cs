@@ -7,13 +7,7 @@ public sealed class HistoryScreen : AbstractPlayerScreen
 
     private AdaptiveGrid Content { get; } = new(270, Space.Card);
 
-    private Page EmptyView { get; } = new()
-    {
-        new Card
-        {
-            new EmptyState(MaterialIconKind.History, getString("history_empty_title"), getString("history_empty_hint")),
-        }.Grow(),
-    };
+    private EmptyShowcase EmptyView { get; } = new(Trophy.Silver, "history_empty_title", "history_empty_hint");
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_HISTORY;
 

@@ -3,17 +3,11 @@ namespace Zlt20.Screens.History;
 /// <summary>The hall of fame: the retired greats, club by club.</summary>
 public sealed class HofScreen : AbstractPlayerScreen
 {
-    private SkylineHeader Header { get; } = new(getString("hof_title")) { Subtitle = getString("hof_subtitle") };
+    private Toolbar Header { get; } = new(getString("hof_title")) { Subtitle = getString("hof_subtitle") };
 
     private ScrollPage TeamsContainer { get; } = new();
 
-    private Page EmptyView { get; } = new()
-    {
-        new Card
-        {
-            new EmptyState(MaterialIconKind.StarCircle, getString("hof_empty_title"), getString("hof_empty_hint")),
-        }.Grow(),
-    };
+    private EmptyShowcase EmptyView { get; } = new(Jersey.OnDark(Palette.Disabled), "hof_empty_title", "hof_empty_hint");
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_HOF;
 
@@ -25,7 +19,6 @@ public sealed class HofScreen : AbstractPlayerScreen
             return;
         }
 
-        Header.SetClub(coachTeam);
         foreach (var (teamId, players) in season.mapHallOfFame)
         {
             if (season.getTeamById(teamId) is { } team)

@@ -18,7 +18,7 @@ public sealed partial class StadiumReportScreen
 
     private Notice MoneyOpinion { get; } = new(icon: MaterialIconKind.AccountVoice);
 
-    private Grid Prices { get; } = new(4, Space.M);
+    private Grid Prices { get; } = new(2, Space.M);
 
     private StatTile RankingsAttendanceLabel { get; } = StatTile.Medium("");
 
@@ -62,6 +62,15 @@ public sealed partial class StadiumReportScreen
         };
     }
 
+    // A low window has no room for the price levels, which the sheet shows as well.
+    protected override void OnCompactChanged(bool compact) => Prices.Active = !compact;
+
+    private static Row BuildPriceTag(string nameKey, MaterialIconKind icon, PriceRange level) => new Row(Space.M)
+    {
+        new Icon(icon, 28, Palette.Rail),
+        StatTile.Small(getString(nameKey), GetStringArray("stadium_price_levels")[(int)level]),
+    }.Grow().Padding(Space.L, Space.S).Radius(Shapes.ControlRadius).Background(Palette.Page);
+
     private Card BuildAttendanceCard() => new(Space.M)
     {
         new CardHeader(getString("stadium_attendance")),
@@ -76,7 +85,7 @@ public sealed partial class StadiumReportScreen
             Buttons.Main(getString("stadium_set_prices"), MaterialIconKind.Tag).Small().OnClick(OnEditPricesClick),
         },
         MoneyEarned,
-        Prices,
+        Prices.Grow(),
         MoneyOpinion,
     }.Justify(Align.Stretch);
 

@@ -28,8 +28,6 @@ public sealed partial class StadiumReportScreen : StadiumBaseScreen
         return Strings.getOrdinalFor(ranking.IndexOf(stadium) + 1);
     }
 
-    private static string NameOf(PriceRange level) => GetStringArray("stadium_price_levels")[(int)level];
-
     private static void Extend()
     {
         stadium.BuildExtension();
@@ -59,10 +57,10 @@ public sealed partial class StadiumReportScreen : StadiumBaseScreen
         MoneyEarned.Show(getString("stadium_budgect_available", stadium.Money));
         MoneyOpinion.Label.Text = opinions.Draw().format(stadium.Name);
         Prices.SetChildren(
-            StatTile.Small(getString("stadium_price_tickets"), NameOf(stadium.TicketPrice)),
-            StatTile.Small(getString("stadium_price_food"), NameOf(stadium.FoodPrice)),
-            StatTile.Small(getString("stadium_price_shopping"), NameOf(stadium.MemorabiliaPrice)),
-            StatTile.Small(getString("stadium_price_parking"), NameOf(stadium.ParkingPrice)));
+            BuildPriceTag("stadium_price_tickets", MaterialIconKind.Ticket, stadium.TicketPrice),
+            BuildPriceTag("stadium_price_food", MaterialIconKind.Food, stadium.FoodPrice),
+            BuildPriceTag("stadium_price_shopping", MaterialIconKind.Shopping, stadium.MemorabiliaPrice),
+            BuildPriceTag("stadium_price_parking", MaterialIconKind.Parking, stadium.ParkingPrice));
     }
 
     private void UpdateRankingsUi()

@@ -29,7 +29,10 @@ public static class TextOverflow
             if (widget is ScrollView)
             {
                 // Above and below, the text is only out of view. From here on, judge the part of the list that shows.
-                text = new SKRect(text.Left, box.Top + Tolerance, text.Right, box.Bottom - Tolerance);
+                // A list may reach past its place with a negative margin, which holds no text.
+                var top = box.Top + Tolerance - Math.Min(0, widget.Margin.Top);
+                var bottom = box.Bottom - Tolerance + Math.Min(0, widget.Margin.Bottom);
+                text = new SKRect(text.Left, top, text.Right, bottom);
             }
 
             if (!box.Contains(text))

@@ -1,0 +1,89 @@
+namespace Zlt20.Screens.Clubhouse;
+
+/// <summary>The club's budget, popularity and coaching style, and the names on its doors.</summary>
+public sealed partial class FrontOfficeScreen : AbstractPlayerScreen
+{
+    public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_COACHING;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+        if (!fromBack)
+        {
+            ChallengesEngine.GetInstance().AccomplishStarterChallenge(StarterSteps.OpenFrontOffice);
+        }
+
+        UpdateUi();
+    }
+
+    private static BasketballGameStrategy? FindStrategy(int id, bool isOffense) =>
+        BasketballDataContainer.Instance.GameStrategies.GetStrategyById(id, isOffense);
+
+    private void UpdateUi()
+    {
+        EditTeamSheet.EditedTeam = CoachingStyleSheet.CoachTeam = coachTeam;
+        Header.SetClub(coachTeam);
+        Header.Title.Text = coachTeam.teamCompleteName;
+        FansCard.Show(coachTeam);
+        UpdateBudgetUi();
+        NextDraftPickLabel.Active = coachTeam.draftOrder >= 0 && season.currentDay < season.draftDay;
+        NextDraftPickLabel.Label.Text =
+            getString("draft_pick_number_formatter", Strings.getOrdinalFor(coachTeam.draftOrder + 1));
+        UpdateCoachingStrategyUi();
+    }
+
+    private void UpdateBudgetUi()
+    {
+        TotalBudgetLabel.Show(getString("money_total_formatter", coachTeam.teamMoney));
+        TotalUsedBudgetLabel.Show(getString("money_total_used_formatter", coachTeam.currentPayroll));
+        BudgetForExtensionsLabel.Show(
+            getString("money_total_remaining_extensions_formatter", coachTeam.moneyForExtension));
+        BudgetForFreeAgentsLabel.Show(
+            getString("money_total_remaining_free_agents_formatter", coachTeam.moneyForFreeAgents));
+
+        var usedShare = Rate.Of(coachTeam.currentPayroll, coachTeam.teamMoney);
+        PayrollMeter.Value = (float)usedShare;
+        PayrollLabel.Text = getString("front_office_used", usedShare * 100);
+    }
+
+    private void UpdateCoachingStrategyUi()
+    {
+        CoachingStyleCoachName.Text = coachTeam.coachName;
+        MainOffenseStrategy.Label.Text =
+            getString("offense_strategy_formatter", FindStrategy(coachTeam.MainOffenseStrategy, isOffense: true)?.Name);
+        MainDefenseStrategy.Label.Text = getString(
+            "defense_strategy_formatter", FindStrategy(coachTeam.MainDefenseStrategy, isOffense: false)?.Name);
+    }
+
+    private void OnEditCoachingStyleClick()
+    {
+        if (HasGameInProgress())
+        {
+            ToastWithTranslation("coaching_team_name_edit_error");
+        }
+        else
+        {
+            CoachingStyleSheet.Show();
+        }
+    }
+
+    private void OnEditCoachingStyleValidateClick() => UpdateCoachingStrategyUi();
+
+    private async Task OnDisplayWatchListClick()
+    {
+        SendEvent(AnalyticsConstants.EVENT_WATCH_LIST);
+        var watchedIds = DataContainer.Instance.GetWatchList();
+        var watched = season.getAllListPlayers().FindAll(player => watchedIds.Contains(player.id));
+        if (watched.Count == 0)
+        {
+            ToastWithTranslation("watch_list_empty");
+            return;
+        }
+
+        var index = await WatchListPopup.Show(getString("watch_list"), watched.ConvertAll(player => player.name));
+        if (index >= 0)
+        {
+            this.SeePlayerDetails(season.getPlayerTeamById(watched[index].id), watched[index]);
+        }
+    }
+}

@@ -1,0 +1,62 @@
+namespace Zlt20.Screens.Clubhouse;
+
+public sealed partial class MinorTeamScreen
+{
+    private ClubHeader Header { get; } = new() { Subtitle = getString("minor_team") };
+
+    private StatTile TeamRecordLabel { get; } = StatTile.Large(getString("minor_team_wins_losses"));
+
+    private StatTile TeamRecordPercentageLabel { get; } = StatTile.Large(getString("minor_team_percentage"));
+
+    private Label TeamRecordDescriptionLabel { get; } = new Label(TextStyles.Body.Secondary).Wrapped();
+
+    private Label TrainingHint { get; } = new Label(TextStyles.Body.In(Palette.SecondaryOnDark)).Wrapped();
+
+    private Icon TrainingIcon { get; } = new(MaterialIconKind.Dumbbell, 88, Palette.Gold);
+
+    private ListView PlayersList { get; } = new(new EmptyState(
+        MaterialIconKind.Sprout, getString("minor_team_empty_title"), getString("minor_team_empty_hint")));
+
+    private EditMinorTeamSheet EditMinorTeamSheet { get; } = new();
+
+    protected override Widget BuildLayout()
+    {
+        EditMinorTeamSheet.Changed += UpdateUi;
+        Header.Actions.Add(
+            Buttons.GlassIcon(MaterialIconKind.Pencil, getString("minor_team_rename")).OnClick(EditMinorTeamSheet.Show));
+        return new Scaffold(
+            Header,
+            new Page
+            {
+                new Panes
+                {
+                    new ListCard { new TableHeader(getString("minor_team_players")), PlayersList }.Grow(4),
+                    new Column(Space.Card) { BuildRecordCard(), BuildTrainingCard().Grow() }.Grow(3),
+                }.Grow(),
+            })
+        {
+            EditMinorTeamSheet,
+        };
+    }
+
+    protected override void OnCompactChanged(bool compact) => TrainingIcon.Active = !compact;
+
+    private Card BuildRecordCard() => new(Space.M)
+    {
+        new CardHeader(getString("minor_team_record")),
+        new Grid(2, Space.L) { TeamRecordLabel, TeamRecordPercentageLabel },
+        TeamRecordDescriptionLabel,
+    };
+
+    private Image BuildTrainingCard() => new Image(new Spotlight(Palette.Rail))
+    {
+        new Column(Space.S)
+        {
+            new Stack { TrainingIcon.Centered() }.Grow(),
+            new TranslatableText("minor_team_training", TextStyles.Subtitle.OnDark),
+            TrainingHint,
+            Buttons.Gold(getString("minor_team_training_open"), MaterialIconKind.ArrowUpBold)
+                .Margin(top: Space.S).OnClick(OnTrainingClick),
+        }.Padding(Space.Card),
+    }.Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow);
+}
