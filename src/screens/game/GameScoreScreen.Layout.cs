@@ -3,7 +3,6 @@ namespace Zlt20.Screens.Game;
 public sealed partial class GameScoreScreen
 {
     private const float LoserAlpha = 0.6f;
-    private const float DoubleClickTime = 0.5f;
 
     private ScoreHeader Header { get; } = new();
 
@@ -17,18 +16,12 @@ public sealed partial class GameScoreScreen
 
     private Label MarginLabel { get; } = new Label(TextStyles.Body.Secondary).Wrapped(3);
 
-    private Row Actions { get; } = new(Space.M);
-
     private TeamTotalsCard Totals { get; } = new();
 
     protected override Widget BuildLayout()
     {
         Header.Title.Text = getString("game_final");
         Header.Add(Confetti);
-
-        // These buttons come up where "Skip game" was, and the second half of a double click must not press them.
-        Actions.Interactable = false;
-        Schedule(DoubleClickTime, () => Actions.Interactable = true);
         Boxscore.TeamSelected += SetSelectedTeam;
         return new Scaffold(Header, new Page
         {
@@ -45,10 +38,10 @@ public sealed partial class GameScoreScreen
     private Card BuildResultCard() => new()
     {
         new Row(Space.L) { WinnerLogo, new TwoLines(WinningTeamLabel, MarginLabel) },
-        Actions.With(row => row.Add(
-        [
+        new Row(Space.M)
+        {
             Buttons.Quiet(getString("share"), MaterialIconKind.ShareVariant).OnClick(OnShareGameScoreClick),
             Buttons.Main(getString("gamescore_continue")).Grow().OnClick(() => Finish()),
-        ])),
+        },
     };
 }

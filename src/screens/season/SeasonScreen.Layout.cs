@@ -29,12 +29,16 @@ public sealed partial class SeasonScreen
                 .OnClick(() => NavigateToScreen(ScreenNames.Search)),
             ScheduleButton.OnClick(() => NavigateToScreen(ScreenNames.Schedule)),
         ]);
+        PlayoffsButton.OnClick(OnPlayoffsClick);
+        Tabs.Segments[StandingsTab].OnClick(OnStandingsClick);
+        Tabs.Segments[ScoreboardTab].OnClick(OnScoreboardClick);
+        Tabs.Segments[StatisticsTab].OnClick(OnSeasonStatsClick);
         Standings.Add(Conferences);
         var scaffold = new Scaffold(
             Header,
             new Page
             {
-                Tabs.OnSelected(SelectTab),
+                Tabs,
                 PlayoffsView.Grow(),
                 Standings.Grow(),
                 Scoreboard.Grow(),

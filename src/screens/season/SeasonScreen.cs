@@ -34,6 +34,14 @@ public sealed partial class SeasonScreen : AbstractPlayerScreen
         SelectTab(PlayoffsButton.Active ? PlayoffsTab : selectedTabIndex);
     }
 
+    private void OnPlayoffsClick() => SelectTab(PlayoffsTab);
+
+    private void OnStandingsClick() => SelectTab(StandingsTab);
+
+    private void OnScoreboardClick() => SelectTab(ScoreboardTab);
+
+    private void OnSeasonStatsClick() => SelectTab(StatisticsTab);
+
     private void SelectTab(int index)
     {
         Tabs.SelectedIndex = selectedTabIndex = index;

@@ -43,11 +43,14 @@ public sealed class GameScoreTests
         using var game = new GameHarness();
         game.TipOff();
         var skip = game.Find<Button>(button => button.Text == "Skip game");
-        var spot = skip.StageBounds;
+        var spot = new SKPoint(skip.StageBounds.MidX, skip.StageBounds.MidY);
 
-        game.Stage.Invoke(skip.Click);
-        game.Wait(0.2);
-        game.ClickAt(spot.MidX, spot.MidY);
+        game.Click(skip);
+        game.Do(() =>
+        {
+            game.Stage.Pointer.Down(spot, clicks: 2);
+            game.Stage.Pointer.Up(spot);
+        });
 
         Assert.IsType<GameScoreScreen>(game.Screen);
     }

@@ -1,5 +1,3 @@
-using Zlt20.Testing.Careers;
-
 namespace Zlt20.Workbench.Gallery;
 
 internal sealed class StreetShots : IShotList
