@@ -4,6 +4,7 @@ namespace Zlt20.Harness;
 public partial class StageDriver
 {
     private const double PatienceSeconds = 10;
+    private const double DoubleClickSeconds = 0.12;
 
     /// <summary>Raised for each click, with its place in the window.</summary>
     public event Action<SKPoint>? Clicked;
@@ -51,6 +52,23 @@ public partial class StageDriver
     {
         var point = Reach(widget);
         ClickAt(point.X, point.Y);
+    }
+
+    /// <summary>Clicks twice on one spot in quick succession, whatever has come to lie there by then.</summary>
+    public void DoubleClick(Widget widget)
+    {
+        var point = Reach(widget);
+        foreach (var clicks in (int[])[1, 2])
+        {
+            DoWithoutSettling(() =>
+            {
+                Stage.Pointer.Down(point, clicks);
+                Stage.Pointer.Up(point);
+            });
+            Wait(DoubleClickSeconds);
+        }
+
+        Do(Stage.Pointer.Leave);
     }
 
     /// <summary>Clicks a point of the window, such as one on a scrim.</summary>

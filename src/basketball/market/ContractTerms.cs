@@ -1,7 +1,7 @@
 namespace QuorEngine20.Basketball.Market;
 
 /// <summary>The terms that the coach is drawing up for a player. Money is in millions a year, to one decimal.</summary>
-public sealed record ContractTerms(bool IsExtension, int Years, double Money)
+public sealed record ContractTerms(bool isExtensionContract, int contractProposedYears, double contractOfferedMoney)
 {
     /// <summary>No player listens to less, though the amount can be set lower.</summary>
     public const double MinimumSalary = 1;
@@ -21,25 +21,33 @@ public sealed record ContractTerms(bool IsExtension, int Years, double Money)
         return new ContractTerms(isExtension, player.getYearsWantedForContract(), Math.Round(money, 1));
     }
 
-    /// <summary>What a club has promised in offers that still wait for an answer.</summary>
-    public static double PendingMoney(BasketballSeason season, BasketballTeam club) => club.ListPlayers
-        .Concat(season.getFreeAgentsTeam().ListPlayers)
-        .Sum(player => player.getContractOfferedByTeam(club.id)?.money ?? 0);
+    public ContractTerms AddYears(int years) => this with { contractProposedYears = Math.Clamp(contractProposedYears + years, 1, LongestContract) };
 
-    public ContractTerms AddYears(int years) => this with { Years = Math.Clamp(Years + years, 1, LongestContract) };
-
-    public ContractTerms AddMoney(double step) =>
-        this with { Money = Math.Clamp(Math.Round(Money + step, 1), LowestAmount, HighestAmount) };
+    public ContractTerms AddMoney(double step) => this with
+    {
+        contractOfferedMoney = Math.Clamp(Math.Round(contractOfferedMoney + step, 1), LowestAmount, HighestAmount),
+    };
 
     /// <summary>The most that a club can offer on these terms: next season's room for an extension.</summary>
     public double RemainingMoney(BasketballSeason season, BasketballTeam club)
     {
-        var room = (IsExtension ? club.moneyForExtension : club.moneyForFreeAgents) - PendingMoney(season, club);
+        var budget = isExtensionContract ? club.moneyForExtension : club.moneyForFreeAgents;
+        var room = budget - PendingMoney(season, club);
 
         // Rounded down, so that the amount shown can always be offered; the inner rounding forgives a sum's drift.
         return Math.Floor(Math.Round(room * 10, 6)) / 10;
     }
 
-    public SportsContract ToOffer(BasketballTeam club) =>
-        new(Years, Money, IsExtension, isMinorTeam: false, club.id, IsExtension ? ExtensionFanFactor : club.popularity);
+    public SportsContract ToOffer(BasketballTeam club) => new(
+        contractProposedYears,
+        contractOfferedMoney,
+        isExtensionContract,
+        isMinorTeam: false,
+        club.id,
+        fanFactor: isExtensionContract ? ExtensionFanFactor : club.popularity);
+
+    /// <summary>What a club has promised in offers that still wait for an answer.</summary>
+    private static double PendingMoney(BasketballSeason season, BasketballTeam club) => club.ListPlayers
+        .Concat(season.getFreeAgentsTeam().ListPlayers)
+        .Sum(player => player.getContractOfferedByTeam(club.id)?.money ?? 0);
 }

@@ -11,10 +11,10 @@ public sealed class DraftPlayerCell : ListRow
 
     private static readonly (string Key, Func<BasketballPlayer, int> Rate)[] Skills =
     [
-        ("draft_shooting", BasketballRatingHelper.GetShootingRating),
-        ("draft_rebounds", BasketballRatingHelper.GetReboundsRating),
-        ("draft_passing", BasketballRatingHelper.GetPassingRating),
-        ("draft_defense", BasketballRatingHelper.GetDefenseRating),
+        ("draft_shooting_short", BasketballRatingHelper.GetShootingRating),
+        ("draft_rebounds_short", BasketballRatingHelper.GetReboundsRating),
+        ("draft_passing_short", BasketballRatingHelper.GetPassingRating),
+        ("draft_defense_short", BasketballRatingHelper.GetDefenseRating),
     ];
 
     private IDraftPlayerCellListener? listener;

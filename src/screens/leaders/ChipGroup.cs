@@ -5,12 +5,12 @@ public sealed class ChipGroup : Wrap
 {
     private readonly List<FilterChip> chips;
 
-    public ChipGroup(params IEnumerable<string> options)
+    public ChipGroup(params IEnumerable<FilterChip> chips)
         : base(Space.S)
     {
-        chips = [.. options.Select((text, index) =>
-            new FilterChip(text) { IsSelected = index == 0 }.OnClick(() => Select(index)))];
-        Add(chips);
+        this.chips = [.. chips.Select((chip, index) => chip.OnClick(() => Select(index)))];
+        Add(this.chips);
+        Select(0);
     }
 
     public event Action? Changed;

@@ -2,15 +2,56 @@ namespace Zlt20.Screens.Leaders;
 
 public sealed partial class SearchScreen
 {
+    // The chips stand in the order of the positions, of the levels and of PlayerOrder: a chip's place is its value.
+    public SearchScreen()
+    {
+        var anyPosition = new FilterChip(getString("search_any"));
+        PositionToggles = new(anyPosition, PgToggle, SgToggle, SfToggle, PfToggle, CToggle);
+        LevelToggles = new(LevelAnyToggle, LevelRookieToggle, LevelRegularToggle, LevelEliteToggle, LevelAllStarToggle);
+        SortToggles = new(SortNameToggle, SortRatingToggle, SortPositionToggle, SortAgeToggle, SortCareerStatsToggle);
+    }
+
     private TextField FilterField { get; } = Inputs.Text(getString("search_name_placeholder"));
 
-    private ChipGroup PositionToggles { get; } =
-        new([getString("search_any"), .. GetStringArray("player_positions_acronyms")]);
+    private FilterChip PgToggle { get; } = PositionChip(BasketballPlayer.POSITION_PG);
 
-    private ChipGroup LevelToggles { get; } = new([getString("search_any"), .. GetStringArray("player_level")]);
+    private FilterChip SgToggle { get; } = PositionChip(BasketballPlayer.POSITION_SG);
 
-    /// <summary>In the order of <see cref="PlayerOrder"/>.</summary>
-    private ChipGroup SortToggles { get; } = new(GetStringArray("search_orders"));
+    private FilterChip SfToggle { get; } = PositionChip(BasketballPlayer.POSITION_SF);
+
+    private FilterChip PfToggle { get; } = PositionChip(BasketballPlayer.POSITION_PF);
+
+    private FilterChip CToggle { get; } = PositionChip(BasketballPlayer.POSITION_CENTER);
+
+    private FilterChip LevelAnyToggle { get; } = new(getString("search_any"));
+
+    private FilterChip LevelRookieToggle { get; } = LevelChip(SportsPlayer.PLAYER_LEVEL_ROOKIE);
+
+    private FilterChip LevelRegularToggle { get; } = LevelChip(SportsPlayer.PLAYER_LEVEL_NORMAL);
+
+    private FilterChip LevelEliteToggle { get; } = LevelChip(SportsPlayer.PLAYER_LEVEL_ELITE);
+
+    private FilterChip LevelAllStarToggle { get; } = LevelChip(SportsPlayer.PLAYER_LEVEL_ALL_STAR);
+
+    private FilterChip SortNameToggle { get; } = new(getString("search_order_name"));
+
+    private FilterChip SortRatingToggle { get; } = new(getString("search_order_rating"));
+
+    private FilterChip SortPositionToggle { get; } = new(getString("search_position"));
+
+    private FilterChip SortAgeToggle { get; } = new(getString("search_order_age"));
+
+    private FilterChip SortCareerStatsToggle { get; } = new(getString("search_order_career"));
+
+    private ChipGroup PositionToggles { get; }
+
+    private ChipGroup LevelToggles { get; }
+
+    private ChipGroup SortToggles { get; }
+
+    private Card Filters { get; } = new(Space.Row);
+
+    private BannerCard Tip { get; } = new(getString("search_tip_caption"));
 
     private Label ResultsCountLabel { get; } = new(TextStyles.Heading);
 
@@ -35,13 +76,13 @@ public sealed partial class SearchScreen
             .Margin(top: Space.M)
             .OnClick(OnToggleResultsClick));
 
-        var filters = new Card(Space.Row)
-        {
+        Filters.Add(
+        [
             new FormField(getString("search_name"), FilterField),
             new FormField(getString("search_position"), PositionToggles),
             new FormField(getString("search_level"), LevelToggles),
             new FormField(getString("search_order"), SortToggles),
-        };
+        ]);
         var results = new ListCard
         {
             new CardHeader(ResultsCountLabel) { CloseButton.OnClick(OnToggleResultsClick) }
@@ -50,7 +91,16 @@ public sealed partial class SearchScreen
             Invitation,
             ResultsLayout.Hidden(),
         };
-        var panes = new Panes { filters.Width(440), results.Grow() };
+        Tip.Text.Text = getString("search_tip");
+        Tip.Title.Active = false;
+        Tip.Content.AlignY(Align.Start);
+        var panes = new Panes { new Column(Space.Card) { Filters, Tip.Grow() }.Width(440), results.Grow() };
         return new Scaffold(new Toolbar(getString("search_screen_title")), new Page { panes.Grow() });
     }
+
+    protected override void OnCompactChanged(bool compact) => (Tip.Active, Filters.Grow) = (!compact, compact ? 1 : 0);
+
+    private static FilterChip PositionChip(int position) => new(GetStringArray("player_positions_acronyms")[position]);
+
+    private static FilterChip LevelChip(int level) => new(GetStringArray("player_level")[level]);
 }

@@ -17,6 +17,7 @@ public sealed partial class SearchScreen : AbstractPlayerScreen
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
+        Tip.Sprite = coachTeam.Skyline;
         Refresh();
     }
 

@@ -11,10 +11,10 @@ public sealed class PendingDealPopup : GamePopup
         : base(GetString("trade_pending_title"), width: 440)
     {
         RequiresAnswer = true;
-        var handshake = new Icon(MaterialIconKind.Handshake, 40, Palette.SecondaryText);
+        var arrows = new Icon(MaterialIconKind.SwapHorizontalBold, 40, Palette.SecondaryText);
         Body.Add(
         [
-            new Row(Space.XL) { coachLogo, handshake, partnerLogo }.Justify(Align.Center),
+            new Row(Space.XL) { coachLogo, arrows, partnerLogo }.Justify(Align.Center),
             meter,
             new Label(GetString("trade_pending_hint"), TextStyles.Body.Secondary).Wrapped(),
         ]);

@@ -10,21 +10,30 @@ public sealed class TradesListScreen : AbstractPlayerScreen
 
     private List<TradeOffer> listOffers = [];
 
-    private SkylineHeader Header { get; } = new(getString("trade_offers"));
+    private Toolbar Header { get; } = new(getString("trade_offers"));
 
-    private ScrollPage Content { get; } = new(contentWidth: 960);
+    private ScrollPane Content { get; } = new();
+
+    private StartersCourt Court { get; } = new();
+
+    private BudgetCard BudgetCard { get; } = new();
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_LIST_TRADES;
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
-        Header.SetClub(coachTeam);
         Header.Subtitle = getString("trade_offers_hint");
+        Court.Show(coachTeam, player => this.SeePlayerDetails(coachTeam, player));
+        BudgetCard.Show(coachTeam);
         UpdateUi();
     }
 
-    protected override Widget BuildLayout() => new Scaffold(Header, Content);
+    protected override Widget BuildLayout()
+    {
+        var panes = new Panes { Content.Grow(7), new Column(Space.Card) { Court.Grow(), BudgetCard }.Grow(4) };
+        return new Scaffold(Header, new Page { panes.Grow() });
+    }
 
     private void UpdateUi()
     {

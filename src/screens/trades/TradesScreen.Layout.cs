@@ -2,9 +2,15 @@ namespace Zlt20.Screens.Trades;
 
 public sealed partial class TradesScreen
 {
-    private TradeSide CoachSide { get; } = new(getString("trade_add_own_player"));
+    public TradesScreen()
+    {
+        CoachSide = new TradeSide(getString("trade_add_own_player"), OnAddCoachTeamPlayerClick);
+        SecondSide = new TradeSide(getString("trade_add_their_player"), OnAddSecondTeamPlayerClick);
+    }
 
-    private TradeSide SecondSide { get; } = new(getString("trade_add_their_player"));
+    private TradeSide CoachSide { get; }
+
+    private TradeSide SecondSide { get; }
 
     private Icon Separator { get; } = new(MaterialIconKind.SwapHorizontalBold, 36, Palette.Text);
 
@@ -18,8 +24,6 @@ public sealed partial class TradesScreen
 
     protected override Widget BuildLayout()
     {
-        CoachSide.AddPlayerButton.OnClick(OnAddCoachTeamPlayerClick);
-        SecondSide.AddPlayerButton.OnClick(OnAddSecondTeamPlayerClick);
         LoadingLayout.UndoButton.OnClick(OnUndoClick);
         Feedback.Content.Add(ValidateTradeButton.OnClick(OnValidateClick));
         SecondSide.Banner.Add(Buttons.Glass(getString("trade_change_team"), MaterialIconKind.ChevronDown)

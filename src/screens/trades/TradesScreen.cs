@@ -131,10 +131,15 @@ public sealed partial class TradesScreen : AbstractPlayerScreen, ITeamPickerList
     private void UpdateUi()
     {
         updateSelectedPlayersUi(CoachSide, coachTeam, listCoachTeamSelectedPlayers);
-        updateSelectedPlayersUi(SecondSide, secondTeam, listSecondTeamSelectedPlayers);
         CoachSide.OfferTitle.Text = getString("trade_coach_team_offer");
-        SecondSide.OfferTitle.Text = getString("trade_second_team_offer_formatter", secondTeam.teamCompleteName);
+        updateSecondTeamUi();
         updateTradeNegociation();
+    }
+
+    private void updateSecondTeamUi()
+    {
+        updateSelectedPlayersUi(SecondSide, secondTeam, listSecondTeamSelectedPlayers);
+        SecondSide.OfferTitle.Text = getString("trade_second_team_offer_formatter", secondTeam.teamCompleteName);
     }
 
     private void updateSelectedPlayersUi(TradeSide side, BasketballTeam team, List<BasketballPlayer> players) =>

@@ -2,9 +2,11 @@ namespace Zlt20.Screens.Roster;
 
 public sealed partial class ContractOfferScreen
 {
-    private SkylineHeader Header { get; } = new();
+    private SkylineHeader TeamHeaderBackground { get; } = new();
 
-    private Label PlayerName => Header.Title;
+    private Label PlayerName => TeamHeaderBackground.Title;
+
+    private Label PlayerPositionTitle => TeamHeaderBackground.SubtitleLabel;
 
     private PlayerCard PlayerCard { get; } = new();
 
@@ -44,7 +46,7 @@ public sealed partial class ContractOfferScreen
             Summary.MinHeight(68),
             ValidateButton.OnClick(OnValidateClick),
         };
-        return new Scaffold(Header, new Page { new Panes { PlayerCard.Grow(4), form.Grow(7) }.Grow() });
+        return new Scaffold(TeamHeaderBackground, new Page { new Panes { PlayerCard.Grow(4), form.Grow(7) }.Grow() });
     }
 
     private static Label BuildFigure() =>

@@ -8,7 +8,7 @@ public sealed partial class ContractOfferScreen : AbstractPlayerScreen
     private const double LargeStep = 1;
 
     private ContractOfferArgs? shown;
-    private ContractTerms terms = new(IsExtension: false, Years: 1, Money: 1);
+    private ContractTerms terms = new(isExtensionContract: false, contractProposedYears: 1, contractOfferedMoney: 1);
     private bool hasValidated;
 
     private BasketballTeam? selectedTeam =>
@@ -47,25 +47,25 @@ public sealed partial class ContractOfferScreen : AbstractPlayerScreen
             return;
         }
 
-        Header.SetClub(coachTeam);
+        TeamHeaderBackground.SetClub(coachTeam);
         PlayerName.Text = player.name;
-        Header.Subtitle = getString(
+        PlayerPositionTitle.Hidden(false).Text = getString(
             "contract_player_header",
             GetStringArray("player_level")[player.playerLevel],
-            GetStringArray("player_positions")[player.Position],
+            GetStringArray("player_positions")[player.Position].LcFirst(),
             player.age);
         PlayerCard.Show(player, team);
 
         var remaining = GetRemainingMoney();
-        var years = Strings.pluralize(getString("contract_year"), terms.Years);
-        var isAffordable = terms.Money <= remaining;
-        FormTitle.Text = getString(terms.IsExtension ? "contract_extension_title" : "contract_new_title");
+        var years = Strings.pluralize(getString("contract_year"), terms.contractProposedYears);
+        var isAffordable = terms.contractOfferedMoney <= remaining;
+        FormTitle.Text = getString(terms.isExtensionContract ? "contract_extension_title" : "contract_new_title");
         RemainingMoneyLabel.Text = getString(
-            terms.IsExtension ? "contract_remaining_budgect_extension" : "contract_remaining_budgect", remaining);
-        ContractMoneyField.Text = terms.Money.toSimplePercentageString();
-        YearsLabel.Text = $"{terms.Years}";
+            terms.isExtensionContract ? "contract_remaining_budgect_extension" : "contract_remaining_budgect", remaining);
+        ContractMoneyField.Text = terms.contractOfferedMoney.toSimplePercentageString();
+        YearsLabel.Text = $"{terms.contractProposedYears}";
         SummaryLabel.Markup =
-            getString("contract_offer_formatter", player.name.EscapeMarkup(), terms.Years, years, terms.Money)
+            getString("contract_offer_formatter", player.name.EscapeMarkup(), terms.contractProposedYears, years, terms.contractOfferedMoney)
             + (isAffordable ? "" : "<br/>" + getString("contract_not_enough_money"));
         Summary.SetTone(
             isAffordable ? MaterialIconKind.FileSign : MaterialIconKind.AlertCircle,
@@ -110,11 +110,11 @@ public sealed partial class ContractOfferScreen : AbstractPlayerScreen
             return;
         }
 
-        if (terms.Money < ContractTerms.MinimumSalary)
+        if (terms.contractOfferedMoney < ContractTerms.MinimumSalary)
         {
             Toast(getString("contract_offer_money_error", player.name));
         }
-        else if (!hasValidated && terms.Money <= GetRemainingMoney())
+        else if (!hasValidated && terms.contractOfferedMoney <= GetRemainingMoney())
         {
             hasValidated = CareerChange.Try(() => QuorEngine.OfferContract(player, terms.ToOffer(coachTeam)));
             if (hasValidated)

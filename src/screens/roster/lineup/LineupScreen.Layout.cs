@@ -8,9 +8,9 @@ public sealed partial class LineupScreen
         ListHeader = new TableHeader(ListTitle, LineupCell.Columns);
     }
 
-    private Toolbar Header { get; } = new();
+    private Toolbar ToolbarImage { get; } = new();
 
-    private Label ToolbarTitle => Header.Title;
+    private Label ToolbarTitle => ToolbarImage.Title;
 
     private Button AutoLineupButton { get; } = Buttons.Glass(getString("lineup_auto"), MaterialIconKind.AutoFix);
 
@@ -45,7 +45,7 @@ public sealed partial class LineupScreen
     protected override Widget BuildLayout()
     {
         EditTeamSheet.Changed += UpdateUi;
-        Header.Actions.Add(
+        ToolbarImage.Actions.Add(
         [
             AutoLineupButton.OnClick(onAutoReorganizeTeamClick),
             FaFilterButton.Tooltip(getString("free_agents_filter")).OnClick(OnFilterFreeAgentsClick),
@@ -59,7 +59,7 @@ public sealed partial class LineupScreen
             new ListCard { ListHeader, LineupContent }.Grow(7),
             new Column(Space.Card) { Court.Grow(), BudgetCard }.Grow(4),
         };
-        return new Scaffold(Header, new Page { panes.Grow() })
+        return new Scaffold(ToolbarImage, new Page { panes.Grow() })
         {
             LineupSwapCard,
             FreeAgentsFilterPopup,

@@ -49,7 +49,7 @@ public sealed partial class LineupScreen : AbstractPlayerScreen, ILineupCellList
         Accent = team.ClubColor;
         EditTeamSheet.EditedTeam = team;
         ToolbarTitle.Text = isFreeAgents ? getString("free_agents") : team.teamCompleteName;
-        Header.Subtitle = getString(
+        ToolbarImage.Subtitle = getString(
             isInPickerMode ? "lineup_pick_hint"
             : isFreeAgents ? "free_agents_hint"
             : isRosterMode ? "roster"
@@ -65,7 +65,7 @@ public sealed partial class LineupScreen : AbstractPlayerScreen, ILineupCellList
 
         LineupContent.SetRows(rows);
         ListTitle.Text = getString(isFreeAgents ? "free_agents_count" : "lineup_starters", rows.Count);
-        ListHeader.Padding(Space.Row, Space.M, Space.Row + (isEditable ? LineupCell.ButtonWidth + Space.M : 0), Space.M);
+        ListHeader.Margin(right: isEditable ? LineupCell.ButtonWidth + Space.M : 0);
         UpdateButtons();
         UpdateSidePane(team);
     }
@@ -91,6 +91,7 @@ public sealed partial class LineupScreen : AbstractPlayerScreen, ILineupCellList
     {
         var club = isFreeAgents ? coachTeam : team;
         Court.Show(club, isFreeAgents ? player => this.SeePlayerDetails(club, player) : SelectPlayer);
+        Court.Caption.Active = isFreeAgents;
         BudgetCard.Show(club);
     }
 

@@ -8,21 +8,25 @@ public sealed class StartersCourt : Image
     private readonly Widget[] spots =
         [.. Enumerable.Range(0, BasketGameConsts.PlayersOnFloor).Select(_ => new Stack().Grow())];
 
-    public StartersCourt() => this.Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow).Add(new Column
+    public StartersCourt()
     {
-        new Row
+        var formation = new Column
         {
-            spots[BasketballPlayer.POSITION_PF],
-            spots[BasketballPlayer.POSITION_CENTER],
-        }.Padding(Space.XXL, 0).Grow(),
-        new Row
-        {
-            spots[BasketballPlayer.POSITION_SF],
-            new Spacer(),
-            spots[BasketballPlayer.POSITION_SG],
-        }.Grow(),
-        new Row { spots[BasketballPlayer.POSITION_PG] }.Grow(),
-    }.Padding(Space.S, Space.L));
+            new Row { spots[BasketballPlayer.POSITION_PF], spots[BasketballPlayer.POSITION_CENTER] }
+                .Padding(Space.XXL, 0)
+                .Grow(),
+            new Row { spots[BasketballPlayer.POSITION_SF], new Spacer(), spots[BasketballPlayer.POSITION_SG] }.Grow(),
+            new Row { spots[BasketballPlayer.POSITION_PG] }.Grow(),
+        };
+        this.Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow).Add(
+        [
+            Caption.Aligned(Align.Start, Align.End).Margin(Space.Row, Space.L),
+            formation.Padding(Space.S, Space.L),
+        ]);
+    }
+
+    /// <summary>Says that these are the coach's own, for a page that is about other players.</summary>
+    public Label Caption { get; } = new(Texts.Get("lineup_your_five"), TextStyles.Caption.In(Palette.Gold));
 
     /// <param name="onClick">What a click on a starter does.</param>
     public void Show(BasketballTeam club, Action<BasketballPlayer> onClick)

@@ -9,6 +9,8 @@ public sealed partial class PlayerDetailsScreen
 
     private Label PlayerName => Header.Title;
 
+    private Label PlayerPositionTitle => Header.SubtitleLabel;
+
     private Button FreeAgentButton { get; } = Buttons.Gold(getString("player_offer_contract"), MaterialIconKind.FileSign);
 
     private Button ExtensionButton { get; } = Buttons.Gold(getString("player_extend"), MaterialIconKind.FileSign);

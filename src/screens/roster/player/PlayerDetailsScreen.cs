@@ -72,8 +72,8 @@ public sealed partial class PlayerDetailsScreen : AbstractPlayerScreen
         Accent = team.ClubColor;
         Header.SetClub(team);
         PlayerName.Text = player.nickname.Length > 0 ? $"{player.name} \"{player.nickname}\"" : player.name;
-        Header.Subtitle = PlayerUiHelper.GetLevelAndPositionLabel(
-            player, GetStringArray("player_positions"), GetStringArray("player_level"));
+        PlayerPositionTitle.Hidden(false).Text = PlayerUiHelper.GetLevelAndPositionLabel(
+            player, [.. GetStringArray("player_positions").Select(name => name.LcFirst())], GetStringArray("player_level"));
         PlayerCard.Show(player, team);
         if (player.IsLegendary && !PlayerCard.LegendaryPlayerParticles.IsEmitting)
         {

@@ -19,7 +19,7 @@ internal sealed class RosterShots : IShotList
         new("PlayerDefenseTrainingDialog", OpenDefenseCourse),
         new("PlayerRenameDialog", game => Then(OpenStar, game, "Manage player", "Rename")),
         new("ContractOfferScreen", game => Then(OpenFreeAgent, game, "Offer a contract")),
-        new("PlayerArrivalScreen", game => game.Do(() => game.Screen.SeePlayerArrival(Star))),
+        new("PlayerArrivalScreen", Celebrate),
         new("RankingsScreen", game => game.Open(ScreenNames.Rankings)),
         new("TeamRankingsScreen", game => game.Open(ScreenNames.TeamRankings)),
         new("SearchScreen", game => game.Open(ScreenNames.Search)),
@@ -38,6 +38,12 @@ internal sealed class RosterShots : IShotList
     {
         open(game);
         ClickThrough(game, captions);
+    }
+
+    private static void Celebrate(GameHarness game)
+    {
+        game.Do(() => game.Screen.SeePlayerArrival(Star));
+        game.Wait(0.6);
     }
 
     private static void OpenSearch(GameHarness game) => game.Open(ScreenNames.Search);
