@@ -21,7 +21,8 @@ public sealed record ContractTerms(bool isExtensionContract, int contractPropose
         return new ContractTerms(isExtension, player.getYearsWantedForContract(), Math.Round(money, 1));
     }
 
-    public ContractTerms AddYears(int years) => this with { contractProposedYears = Math.Clamp(contractProposedYears + years, 1, LongestContract) };
+    public ContractTerms AddYears(int years) =>
+        this with { contractProposedYears = Math.Clamp(contractProposedYears + years, 1, LongestContract) };
 
     public ContractTerms AddMoney(double step) => this with
     {

@@ -1,7 +1,8 @@
 namespace Zlt20.Screens.Leaders;
 
 /// <summary>The league's best players, one statistic at a time.</summary>
-public sealed class RankingsScreen() : AbstractRankingsScreen("leaders_screen_title", "leaders_tabs", "leaders_headings")
+public sealed class RankingsScreen()
+    : AbstractRankingsScreen("leaders_screen_title", "leaders_tabs", "leaders_headings")
 {
     public const int MAX_PLAYERS = 25;
 
@@ -16,7 +17,8 @@ public sealed class RankingsScreen() : AbstractRankingsScreen("leaders_screen_ti
         if (leaders is [var best, ..])
         {
             var club = ClubOf(best);
-            Spotlight.Show(club, getString("leaders_first"), statistic.Describe(best), best.name, club.teamCompleteName);
+            Spotlight.Show(
+                club, getString("leaders_first"), statistic.Describe(best), best.name, club.teamCompleteName);
         }
     }
 

@@ -33,7 +33,8 @@ public sealed class TradeSide : ListCard
         payroll.Text = Texts.Get("trade_team_payroll", team.moneyForFreeAgents);
         foreach (var (index, spot) in spots.Index())
         {
-            spot.SetChildren(index < rows.Count ? rows[index] : index == rows.Count ? BuildAddButton() : BuildOpenSpot());
+            spot.SetChildren(
+                index < rows.Count ? rows[index] : index == rows.Count ? BuildAddButton() : BuildOpenSpot());
         }
     }
 

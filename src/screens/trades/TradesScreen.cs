@@ -168,7 +168,12 @@ public sealed partial class TradesScreen : AbstractPlayerScreen, ITeamPickerList
     }
 
     private TradeVerdict Judge() => TradeVerdict.Judge(
-        season, coachTeam, secondTeam, listCoachTeamSelectedPlayers, listSecondTeamSelectedPlayers, IsTradeOfferFromAi());
+        season,
+        coachTeam,
+        secondTeam,
+        listCoachTeamSelectedPlayers,
+        listSecondTeamSelectedPlayers,
+        IsTradeOfferFromAi());
 
     private bool IsTradeOfferFromAi() =>
         tradeOffer is { } offer

@@ -115,7 +115,8 @@ public sealed class PlayerDetailsTests
         game.OpenPlayer(0);
         game.Manage("Rename");
 
-        foreach (var (typed, jersey) in ((string, string)[])[("Ace", "x1"), ("Ace", "-1"), ("\"A\"", "7"), (new('a', 17), "7")])
+        (string Name, string Jersey)[] refused = [("Ace", "x1"), ("Ace", "-1"), ("\"A\"", "7"), (new('a', 17), "7")];
+        foreach (var (typed, jersey) in refused)
         {
             Rename(game, typed, jersey);
             Assert.Equal(name, game.Club.ListPlayers[0].name);

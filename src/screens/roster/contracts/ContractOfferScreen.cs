@@ -61,11 +61,17 @@ public sealed partial class ContractOfferScreen : AbstractPlayerScreen
         var isAffordable = terms.contractOfferedMoney <= remaining;
         FormTitle.Text = getString(terms.isExtensionContract ? "contract_extension_title" : "contract_new_title");
         RemainingMoneyLabel.Text = getString(
-            terms.isExtensionContract ? "contract_remaining_budgect_extension" : "contract_remaining_budgect", remaining);
+            terms.isExtensionContract ? "contract_remaining_budgect_extension" : "contract_remaining_budgect",
+            remaining);
         ContractMoneyField.Text = terms.contractOfferedMoney.toSimplePercentageString();
         YearsLabel.Text = $"{terms.contractProposedYears}";
         SummaryLabel.Markup =
-            getString("contract_offer_formatter", player.name.EscapeMarkup(), terms.contractProposedYears, years, terms.contractOfferedMoney)
+            getString(
+                "contract_offer_formatter",
+                player.name.EscapeMarkup(),
+                terms.contractProposedYears,
+                years,
+                terms.contractOfferedMoney)
             + (isAffordable ? "" : "<br/>" + getString("contract_not_enough_money"));
         Summary.SetTone(
             isAffordable ? MaterialIconKind.FileSign : MaterialIconKind.AlertCircle,

@@ -30,7 +30,8 @@ public sealed partial class LineupScreen
     private TableHeader ListHeader { get; }
 
     private ListView LineupContent { get; } = new(
-        new EmptyState(MaterialIconKind.AccountSearch, getString("lineup_empty_title"), getString("lineup_empty_hint")));
+        new EmptyState(
+            MaterialIconKind.AccountSearch, getString("lineup_empty_title"), getString("lineup_empty_hint")));
 
     private StartersCourt Court { get; } = new();
 

@@ -42,7 +42,8 @@ public sealed class StartersCourt : Image
 
     private static Pressable BuildStarter(BasketballPlayer starter, BasketballTeam club)
     {
-        var jersey = new JerseyImage(64, isOnDark: true).With(image => image.Show(club.ClubColor, starter.JerseyNumber));
+        var jersey =
+            new JerseyImage(64, isOnDark: true).With(image => image.Show(club.ClubColor, starter.JerseyNumber));
         var name = new Label(starter.name, TextStyles.Small.Strong.OnDark);
         var face = new Column(Space.XS) { jersey, name }.AlignItems(Align.Center);
         return new Pressable { face }

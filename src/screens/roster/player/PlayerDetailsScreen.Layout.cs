@@ -11,13 +11,15 @@ public sealed partial class PlayerDetailsScreen
 
     private Label PlayerPositionTitle => Header.SubtitleLabel;
 
-    private Button FreeAgentButton { get; } = Buttons.Gold(getString("player_offer_contract"), MaterialIconKind.FileSign);
+    private Button FreeAgentButton { get; } =
+        Buttons.Gold(getString("player_offer_contract"), MaterialIconKind.FileSign);
 
     private Button ExtensionButton { get; } = Buttons.Gold(getString("player_extend"), MaterialIconKind.FileSign);
 
     private Button TradeButton { get; } = Buttons.Gold(getString("player_trade"), MaterialIconKind.SwapHorizontal);
 
-    private Button InfoButton { get; } = Buttons.GlassIcon(MaterialIconKind.InformationOutline, getString("player_info"));
+    private Button InfoButton { get; } =
+        Buttons.GlassIcon(MaterialIconKind.InformationOutline, getString("player_info"));
 
     private Button MenuButton { get; } = Buttons.GlassIcon(MaterialIconKind.DotsVertical, getString("player_menu"));
 

@@ -72,8 +72,9 @@ public sealed partial class PlayerDetailsScreen : AbstractPlayerScreen
         Accent = team.ClubColor;
         Header.SetClub(team);
         PlayerName.Text = player.nickname.Length > 0 ? $"{player.name} \"{player.nickname}\"" : player.name;
-        PlayerPositionTitle.Hidden(false).Text = PlayerUiHelper.GetLevelAndPositionLabel(
-            player, [.. GetStringArray("player_positions").Select(name => name.LcFirst())], GetStringArray("player_level"));
+        var positions = GetStringArray("player_positions").Select(name => name.LcFirst()).ToList();
+        PlayerPositionTitle.Hidden(false).Text =
+            PlayerUiHelper.GetLevelAndPositionLabel(player, positions, GetStringArray("player_level"));
         PlayerCard.Show(player, team);
         if (player.IsLegendary && !PlayerCard.LegendaryPlayerParticles.IsEmitting)
         {
@@ -141,7 +142,8 @@ public sealed partial class PlayerDetailsScreen : AbstractPlayerScreen
         InfoButton.Active = !isFreeAgent;
         SendMinorTeamButton.Active = isEditable && !isMinorTeam;
         RemoveMinorTeamButton.Active = isEditable && isMinorTeam;
-        TrainingButton.Active = isEditable && player.CanEarnStar && (!player.IsLegendary || switches.CanTrainQuellars());
+        TrainingButton.Active =
+            isEditable && player.CanEarnStar && (!player.IsLegendary || switches.CanTrainQuellars());
         DefenseTrainingButton.Active = isEditable && player.CanTakeDefenseCourse && switches.CanTrainDefense();
         RenameButton.Active = !isGameInProgress && !isMinorTeam && !isFreeAgent;
         RetireButton.Active = isEditable && player.isReadyForRetirement() && !isMinorTeam;

@@ -82,7 +82,8 @@ public sealed class PlayerStatsCard : Card
     public void Fit(bool compact) =>
         this.Padding(Space.Card, compact ? Space.L : Space.Card).Gap = compact ? Space.XS : Space.M;
 
-    private static void SetAverage(StatTile tile, double perGame) => tile.Value.Text = perGame.toSimplePercentageString();
+    private static void SetAverage(StatTile tile, double perGame) =>
+        tile.Value.Text = perGame.toSimplePercentageString();
 
     private static void SetShare(StatTile tile, double share) => tile.Value.Text = share.ToDoublePercentageString();
 }

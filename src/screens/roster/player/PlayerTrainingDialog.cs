@@ -17,7 +17,8 @@ public sealed class PlayerTrainingDialog : TrainingSheet
 
     private Label LevelLabel { get; } = new(TextStyles.Body.Secondary);
 
-    private Widget ShinyEffect { get; } = new() { Background = Palette.OnDark, Radius = Shapes.ControlRadius, Alpha = 0 };
+    private Widget ShinyEffect { get; } =
+        new() { Background = Palette.OnDark, Radius = Shapes.ControlRadius, Alpha = 0 };
 
     public void SetPlayer(BasketballPlayer player, SportsTeam team)
     {
