@@ -40,6 +40,8 @@ public sealed class FansCard : TolvaneComponent
     private IReadOnlyList<Label> PopularityLevelLabels { get; } =
         [.. GetStringArray("fans_levels").Select(level => new Label(level, TextStyles.Caption.In(Palette.Text)))];
 
+    public void Fit(bool compact) => FansLabel.Style = compact ? TextStyles.Display : TextStyles.Score;
+
     public void Show(SportsTeam team)
     {
         var onBar = Math.Clamp(team.popularity, 0, PLATINIUM_LEVEL_FANS);

@@ -2,7 +2,7 @@ namespace Zlt20.Screens.Clubhouse;
 
 public sealed partial class FrontOfficeScreen
 {
-    private ClubHeader Header { get; } = new() { Subtitle = getString("front_office") };
+    private ClubHeader Header { get; } = new() { Caption = getString("front_office") };
 
     private StatTile TotalBudgetLabel { get; } = StatTile.Large("");
 
@@ -59,7 +59,11 @@ public sealed partial class FrontOfficeScreen
         };
     }
 
-    protected override void OnCompactChanged(bool compact) => PayrollLabel.Active = !compact;
+    protected override void OnCompactChanged(bool compact)
+    {
+        PayrollLabel.Active = !compact;
+        FansCard.Fit(compact);
+    }
 
     private Card BuildBudgetCard() => new(Space.M)
     {

@@ -20,7 +20,7 @@ public sealed class GeneratorCard : Column
             {
                 new CardHeader(Texts.Get(titleKey)) { Level },
                 levels,
-                Hint.MinHeight(54),
+                new Column { Hint }.MinHeight(54),
                 new Stack { BuildButton }.Height(Shapes.ControlHeight),
             }.Padding(Space.Row),
         ]);

@@ -2,7 +2,7 @@ namespace Zlt20.Screens.Clubhouse;
 
 public sealed partial class MinorTeamScreen
 {
-    private ClubHeader Header { get; } = new() { Subtitle = getString("minor_team") };
+    private ClubHeader Header { get; } = new() { Caption = getString("minor_team") };
 
     private StatTile TeamRecordLabel { get; } = StatTile.Large(getString("minor_team_wins_losses"));
 

@@ -6,7 +6,7 @@ public sealed partial class TrainingScreen
     private static readonly Spotlight MoneyPicture = new(Palette.Green, MaterialIconKind.Handshake);
     private static readonly Spotlight TrainingPicture = new(Palette.Primary, MaterialIconKind.WeightLifter);
 
-    private ClubHeader Header { get; } = new() { Subtitle = getString("training_center_hint") };
+    private ClubHeader Header { get; } = new() { Caption = getString("minor_team_training") };
 
     private StatTile FansPoints { get; } = StatTile.Medium(getString("training_fans"));
 

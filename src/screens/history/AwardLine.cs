@@ -6,5 +6,5 @@ public sealed class AwardLine : Row
     public AwardLine(MaterialIconKind icon)
         : base(Space.M) => Add([new IconTile(icon, Palette.Star, 32), Label.Grow()]);
 
-    public Label Label { get; } = new Label(TextStyles.Body.Strong).Wrapped(2);
+    public Label Label { get; } = new Label(TextStyles.Body.Strong).Wrapped();
 }

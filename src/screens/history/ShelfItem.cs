@@ -21,7 +21,7 @@ public sealed class ShelfItem : Column
             Stand.With(stand => stand.Add([halo, cup])).AlignX(Align.Center).Margin(bottom: -Space.XS),
             new Stack().Height(6).Background(Palette.Bronze),
             new Stack().Height(10).Background(Palette.Bronze.Darker(0.45f)),
-            Label.Margin(Space.S, Space.M, Space.S).Height(44),
+            new Column { Label }.Margin(Space.S, Space.M, Space.S).Height(44),
         ]);
     }
 

@@ -15,7 +15,8 @@ public sealed class Concourse() : Grid(RoomyColumns, gap: 6)
 
     private static Icon BuildPlot(StadiumShop shop, Stadium stadium)
     {
-        var (icon, color) = (StadiumArt.IconOf(shop), StadiumArt.ColorOf(shop));
+        var picture = StadiumArt.PictureOf(shop);
+        var (icon, color) = (picture.Icon.GetValueOrDefault(), picture.Color);
         if (stadium.ListShops.Contains(shop.Id))
         {
             return new Icon(icon, 20, Palette.OnDark).Background(color).Tooltip(shop.Name);

@@ -8,6 +8,14 @@ namespace Zlt20.Screens.Stadiums;
 /// </summary>
 internal static class StadiumArt
 {
+    private static readonly Spotlight RestaurantImage = new(Palette.Orange, Food);
+    private static readonly Spotlight MemorabiliaImage = new(Palette.Violet, Shopping);
+    private static readonly Spotlight MonumentImage = new(Palette.Green, Pillar);
+    private static readonly Spotlight ConcertImage = new(Palette.Violet, GuitarElectric);
+    private static readonly Spotlight MovieImage = new(Palette.Red, MovieOpen);
+    private static readonly Spotlight PromoImage = new(Palette.Cold, Gift);
+    private static readonly Spotlight RetroImage = new(Palette.Orange, Cassette);
+
     /// <summary>By id.</summary>
     private static readonly MaterialIconKind[] ShopIcons =
     [
@@ -19,29 +27,22 @@ internal static class StadiumArt
         Piano, HumanHandsup, Flower, Bank, Scoreboard, LighthouseOn,
     ];
 
-    public static SKColor ColorOf(StadiumShop shop) => shop.Type switch
+    public static Spotlight PictureOf(StadiumShop shop)
     {
-        ShopType.TYPE_FOOD => Palette.Orange,
-        ShopType.TYPE_DECORATIONS => Palette.Green,
-        _ => Palette.Violet,
-    };
-
-    public static MaterialIconKind IconOf(StadiumShop shop) => shop.Id < ShopIcons.Length
-        ? ShopIcons[shop.Id]
-        : shop.Type switch
+        var picture = shop.Type switch
         {
-            ShopType.TYPE_FOOD => Food,
-            ShopType.TYPE_DECORATIONS => Pillar,
-            _ => Shopping,
+            ShopType.TYPE_FOOD => RestaurantImage,
+            ShopType.TYPE_DECORATIONS => MonumentImage,
+            _ => MemorabiliaImage,
         };
-
-    public static Spotlight PictureOf(StadiumShop shop) => new(ColorOf(shop), IconOf(shop));
+        return shop.Id < ShopIcons.Length ? picture with { Icon = ShopIcons[shop.Id] } : picture;
+    }
 
     public static Spotlight PictureOf(StadiumEvent stadiumEvent) => stadiumEvent.type switch
     {
-        EventType.TYPE_MOVIE => new(Palette.Red, MovieOpen),
-        EventType.TYPE_PLAYER_PROMO or EventType.TYPE_PROMO => new(Palette.Cold, Gift),
-        EventType.TYPE_RETRO => new(Palette.Orange, Cassette),
-        _ => new(Palette.Violet, GuitarElectric),
+        EventType.TYPE_MOVIE => MovieImage,
+        EventType.TYPE_PLAYER_PROMO or EventType.TYPE_PROMO => PromoImage,
+        EventType.TYPE_RETRO => RetroImage,
+        _ => ConcertImage,
     };
 }

@@ -4,6 +4,8 @@ public sealed partial class StadiumMainScreen
 {
     private SkylineHeader Header { get; } = new(height: 112, compactHeight: 80);
 
+    private Label StadiumName => Header.Title;
+
     private Image Picture { get; } = new();
 
     private Image TeamHeaderLogo { get; } = new Image().Size(52);

@@ -36,7 +36,7 @@ public sealed partial class StadiumMainScreen : StadiumBaseScreen
     private void UpdateHeaderUi()
     {
         Header.SetClub(coachTeam);
-        Header.Title.Text = stadium.Name;
+        StadiumName.Text = stadium.Name;
         TeamHeaderLogo.Sprite = coachTeam.Crest;
         Picture.Sprite = PictureOf(stadium.Size);
         LevelStars.Value = stadium.Size + 1;

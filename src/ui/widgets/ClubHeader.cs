@@ -6,17 +6,25 @@ public sealed class ClubHeader : PageHeader
     private const float CrestSize = 84;
     private const float CompactCrestSize = 60;
 
+    private readonly Label captionLabel = new Label(TextStyles.Caption.In(Palette.Gold)).Hidden();
     private readonly Row titleRow;
 
     public ClubHeader(string title = "")
         : base(title, TextStyles.Display, height: 196, compactHeight: 132)
     {
-        titleRow = new Row(Space.L) { BackButton, Logo, new Column { Title, SubtitleLabel }.Grow() };
+        titleRow = new Row(Space.L) { BackButton, Logo, new Column { captionLabel, Title, SubtitleLabel }.Grow() };
         Content.Add([titleRow.AlignY(Align.End), Actions.Aligned(Align.End, Align.Start)]);
         Fit(compact: false);
     }
 
     public Image Logo { get; } = new();
+
+    /// <summary>A few gold words over the title, where the sky is dark enough for small text.</summary>
+    public string Caption
+    {
+        get => captionLabel.Text;
+        set => captionLabel.Hidden(value.Length == 0).Text = value;
+    }
 
     /// <summary>Shows a club's skyline and crest. The title is left alone.</summary>
     public void SetClub(SportsTeam team) => (Sprite, Logo.Sprite) = (team.Skyline, team.Crest);

@@ -1,0 +1,84 @@
+using System.Globalization;
+
+namespace Zlt20.Screens.Tests.Challenges;
+
+public sealed class ChallengesTests
+{
+    private static ChallengesEngine Engine => ChallengesEngine.GetInstance();
+
+    [Fact]
+    public void AClaimedRewardIsPaidOnceAndSurvivesARestart()
+    {
+        using var game = new GameHarness(CareerPoint.Founded);
+        var points = game.Career.CoachTeam.TrainingPoints;
+        Array.ForEach(["Let's get to work", "Lineup", "Back", "Challenges"], caption => game.Click(caption));
+
+        game.DoubleClick(game.Find<ChallengeCell>());
+        Assert.True(game.Sees("Challenge complete"));
+        game.Wait(3);
+        Assert.False(game.Sees("Challenge complete"));
+        Assert.True(game.Sees("Win a game"));
+        game.Restart();
+
+        Assert.Equal(points + 50, game.Career.CoachTeam.TrainingPoints);
+        Assert.False(Engine.HasWaitingChallenges());
+    }
+
+    [Fact]
+    public void ARewardThatCannotBeSavedCanBeClaimedAgain()
+    {
+        using var game = WithADailyChallengeReached();
+        var points = game.Career.CoachTeam.TrainingPoints;
+
+        game.Host.Files.FailsWhen = path => path.Contains(DataContainer.PREFS_SEASON, StringComparison.Ordinal);
+        game.Provoke(() => game.Click("Claim"));
+        game.Host.Files.FailsWhen = null;
+        Assert.True(game.Sees("could not be saved"));
+        Assert.Equal(points, game.Career.CoachTeam.TrainingPoints);
+
+        game.Click("Claim");
+        Assert.True(game.Career.CoachTeam.TrainingPoints > points);
+    }
+
+    [Fact]
+    public void NothingIsPaidDuringAGameNorForAGoalNotReached()
+    {
+        using var game = WithADailyChallengeReached();
+        var points = game.Career.CoachTeam.TrainingPoints;
+        game.Click(game.All<ChallengeCell>()[1]);
+        game.Do(() => BasketballDataContainer.Instance.SaveCurrentGame(QuorEngine.OpenTodaysGame(false)));
+
+        game.Click("Claim");
+
+        Assert.True(game.Sees("Finish your game first"));
+        Assert.Equal(points, game.Career.CoachTeam.TrainingPoints);
+    }
+
+    [Theory]
+    [InlineData("Daily", "03:04:05", "03:04:05")]
+    [InlineData("Weekly", "2.03:00:00", "2:03:00:00")]
+    [InlineData("Daily", "-00:10:00", "00:00:00")] // it stops at zero rather than counting up again
+    public void TheCountdownFollowsTheClock(string tab, string left, string shown)
+    {
+        using var game = WithADailyChallengeReached();
+        game.Click(tab);
+
+        // Half a second is spare, since the label drops fractions.
+        var first = (tab == "Daily" ? Engine.GetDailyChallenges() : Engine.GetWeeklyChallenges())[0];
+        var wanted = TimeSpan.Parse(left, CultureInfo.InvariantCulture).TotalMilliseconds + 500;
+        game.Host.Time.Advance(
+            TimeSpan.FromMilliseconds(first.EndChallengeTs - ChallengesEngine.GetCurrentTimestamp() - wanted));
+
+        game.WaitFor($"Ends in {shown}", seconds: 1);
+    }
+
+    private static GameHarness WithADailyChallengeReached()
+    {
+        var game = new GameHarness();
+        game.Do(Engine.ResetChallenges);
+        Engine.GetDailyChallenges()[0].SetProgress(float.MaxValue);
+        game.Await(Engine.SaveChallenges);
+        game.Click("Challenges");
+        return game;
+    }
+}
