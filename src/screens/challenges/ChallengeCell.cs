@@ -41,7 +41,8 @@ public sealed class ChallengeCell : PressableCard
     public void SetChallenge(Challenge challenge)
     {
         var isReached = challenge.State == ChallengeState.WAITING;
-        emblem.SetIcon(isReached ? MaterialIconKind.CheckBold : IconOf(challenge), isReached ? Palette.Green : Palette.Primary);
+        emblem.SetIcon(
+            isReached ? MaterialIconKind.CheckBold : IconOf(challenge), isReached ? Palette.Green : Palette.Primary);
         ChallengeTitle.Text = challenge.Title;
         ChallengeDescription.Text = challenge.Description;
         ChallengeRewards.Label.Text = Texts.Get("challenge_reward_formatter_training", challenge.RewardValue);
@@ -64,7 +65,8 @@ public sealed class ChallengeCell : PressableCard
         ChallengeType.STADIUM_EVENT => MaterialIconKind.StadiumVariant,
         ChallengeType.TRAIN_PLAYER => MaterialIconKind.Dumbbell,
         ChallengeType.PLAY_X_GAMES => MaterialIconKind.Scoreboard,
-        ChallengeType.PLAYER_WEEK_TITLE or ChallengeType.MVP_TITLE or ChallengeType.COTY_TITLE => MaterialIconKind.Medal,
+        ChallengeType.PLAYER_WEEK_TITLE or ChallengeType.MVP_TITLE or ChallengeType.COTY_TITLE =>
+            MaterialIconKind.Medal,
         ChallengeType.STARTER => MaterialIconKind.ShoePrint,
         _ => MaterialIconKind.Earth,
     };

@@ -34,7 +34,8 @@ public sealed partial class ChallengesScreen
 
     private ScrollPane Content { get; } = new(Space.L);
 
-    private Card StarterEventsAllDone { get; } = BuildEmptyCard("challenge_starter_done_title", "challenge_starter_done_hint");
+    private Card StarterEventsAllDone { get; } =
+        BuildEmptyCard("challenge_starter_done_title", "challenge_starter_done_hint");
 
     private Card NothingLeft { get; } = BuildEmptyCard("challenge_empty_title", "challenge_empty_hint");
 

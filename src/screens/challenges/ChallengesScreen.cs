@@ -11,7 +11,9 @@ public sealed partial class ChallengesScreen : AbstractPlayerScreen
     private const int StarterTab = 2;
     private const float RewardSeconds = 2.5f;
 
-    /// <summary>Often enough that no second is skipped, and seldom enough that the window can rest in between.</summary>
+    /// <summary>
+    /// Often enough that no second is skipped, and seldom enough that the window can rest in between.
+    /// </summary>
     private const float TickSeconds = 0.25f;
 
     private Challenge? currentFirstChallenge;

@@ -23,7 +23,8 @@ public sealed partial class MinorTeamScreen
     {
         EditMinorTeamSheet.Changed += UpdateUi;
         Header.Actions.Add(
-            Buttons.GlassIcon(MaterialIconKind.Pencil, getString("minor_team_rename")).OnClick(EditMinorTeamSheet.Show));
+            Buttons.GlassIcon(MaterialIconKind.Pencil, getString("minor_team_rename"))
+                .OnClick(EditMinorTeamSheet.Show));
         return new Scaffold(
             Header,
             new Page

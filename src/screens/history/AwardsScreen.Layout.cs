@@ -4,7 +4,8 @@ public sealed partial class AwardsScreen
 {
     private Toolbar Header { get; } = new();
 
-    private Button CoachOverallRecord { get; } = Buttons.Balance(MaterialIconKind.Scoreboard, getString("awards_record"));
+    private Button CoachOverallRecord { get; } =
+        Buttons.Balance(MaterialIconKind.Scoreboard, getString("awards_record"));
 
     private Image Cabinet { get; } = new Image().Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow);
 

@@ -85,7 +85,8 @@ public sealed partial class AwardsScreen : AbstractPlayerScreen
 
     private void UpdatePlayersUi()
     {
-        var allStars = selectedTeam.ListPlayers.Count(player => player.playerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR);
+        var allStars =
+            selectedTeam.ListPlayers.Count(player => player.playerLevel == SportsPlayer.PLAYER_LEVEL_ALL_STAR);
         setAwardsWithCountLabel(AwardsMvpBatters, "awards_mvp_batters", CountHolders(BasketballPlayer.TITLE_MVP));
         setAwardsWithCountLabel(AwardsAllStars, "awards_all_stars", allStars);
         setAwardsWithCountLabel(AwardsRoty, "awards_roty", CountHolders(BasketballPlayer.TITLE_ROOKIE_YEAR));

@@ -20,7 +20,8 @@ public sealed class HistoryScreen : AbstractPlayerScreen
         }
     }
 
-    protected override Widget BuildLayout() => new Scaffold(Header, new Stack { new ScrollPage { Content }, EmptyView });
+    protected override Widget BuildLayout() =>
+        new Scaffold(Header, new Stack { new ScrollPage { Content }, EmptyView });
 
     private void UpdateUi()
     {

@@ -7,7 +7,8 @@ public sealed class HofScreen : AbstractPlayerScreen
 
     private ScrollPage TeamsContainer { get; } = new();
 
-    private EmptyShowcase EmptyView { get; } = new(Jersey.OnDark(Palette.Disabled), "hof_empty_title", "hof_empty_hint");
+    private EmptyShowcase EmptyView { get; } =
+        new(Jersey.OnDark(Palette.Disabled), "hof_empty_title", "hof_empty_hint");
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_HOF;
 

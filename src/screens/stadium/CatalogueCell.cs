@@ -13,7 +13,8 @@ public abstract class CatalogueCell : PictureCard
         : base(pictureHeight: 104)
     {
         Button = Buttons.Main(Texts.Get(actionKey)).Small().MinWidth(88);
-        Body.Add([Title, new Column { Description }.Grow(), bonus.AlignX(Align.Start), new Row { Price.Grow(), Button }]);
+        Body.Add(
+            [Title, new Column { Description }.Grow(), bonus.AlignX(Align.Start), new Row { Price.Grow(), Button }]);
     }
 
     /// <summary>Wired by the screen.</summary>

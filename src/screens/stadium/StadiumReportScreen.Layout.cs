@@ -92,8 +92,13 @@ public sealed partial class StadiumReportScreen
     private Card BuildRankingsCard() => new(Space.M)
     {
         new CardHeader(getString("stadium_rankings")),
-        new Row(Space.M) { RankingsAttendanceLabel, RankingsFoodLabel, RankingsShoppingLabel, RankingsTicketHolderLabel }
-            .Justify(Align.Stretch),
+        new Row(Space.M)
+        {
+            RankingsAttendanceLabel,
+            RankingsFoodLabel,
+            RankingsShoppingLabel,
+            RankingsTicketHolderLabel,
+        }.Justify(Align.Stretch),
     };
 
     private Column BuildExtensionCard() => new Column

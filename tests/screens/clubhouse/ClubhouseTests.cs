@@ -47,7 +47,8 @@ public sealed class ClubhouseTests
     {
         using var game = InClubhouse();
         var season = game.Career.Season;
-        (season.currentDay, season.isOffseason, season.offseasonDay) = (day, offseasonDay is not null, offseasonDay ?? 0);
+        (season.currentDay, season.isOffseason, season.offseasonDay) =
+            (day, offseasonDay is not null, offseasonDay ?? 0);
 
         game.Click(door);
 
@@ -89,9 +90,9 @@ public sealed class ClubhouseTests
         game.Restart();
         game.Continue();
 
-        Assert.Equal(
-            ("Okafor", "Lindqvist", "Baptiste"),
-            (game.Career.CoachTeam.coachName, MinorTeamScreen.minorTeam.CoachName, StadiumBaseScreen.stadium.DirectorName));
+        Assert.Equal("Okafor", game.Career.CoachTeam.coachName);
+        Assert.Equal("Lindqvist", MinorTeamScreen.minorTeam.CoachName);
+        Assert.Equal("Baptiste", StadiumBaseScreen.stadium.DirectorName);
     }
 
     [Fact]

@@ -8,7 +8,11 @@ public sealed class HistoryTests
         using var game = new GameHarness();
         var rival = game.Career.Season.ListTeams[^1];
         rival.listTeamTitles =
-            [SportsTeam.AWARD_BASEBALL_CUP_CHAMPION, SportsTeam.AWARD_BASEBALL_CUP_CHAMPION, SportsTeam.AWARD_TALBRIN_AWARD];
+        [
+            SportsTeam.AWARD_BASEBALL_CUP_CHAMPION,
+            SportsTeam.AWARD_BASEBALL_CUP_CHAMPION,
+            SportsTeam.AWARD_TALBRIN_AWARD,
+        ];
         rival.ListPlayers[0].listTitles.Add(BasketballPlayer.TITLE_ROOKIE_YEAR);
         StadiumEngine.GetInstance().StadiumContainer.GetStadiumByTeamId(rival.id)?.AddAward(Stadium.AWARD_BEST_FOOD);
 

@@ -25,7 +25,12 @@ internal sealed class HistoryShots : IShotList
         ];
         club.ListPlayers[0].listTitles.Add(BasketballPlayer.TITLE_MVP);
         StadiumBaseScreen.stadium.ListAwards =
-            [Stadium.AWARD_BEST_BALLPARK, Stadium.AWARD_BEST_FOOD, Stadium.AWARD_BEST_SHOPPING, Stadium.AWARD_BEST_FAMILY_VALUE];
+        [
+            Stadium.AWARD_BEST_BALLPARK,
+            Stadium.AWARD_BEST_FOOD,
+            Stadium.AWARD_BEST_SHOPPING,
+            Stadium.AWARD_BEST_FAMILY_VALUE,
+        ];
         game.Open(ScreenNames.Awards);
     }
 

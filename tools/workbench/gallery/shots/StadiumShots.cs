@@ -29,7 +29,10 @@ internal sealed class StadiumShots : IShotList
         var (stadium, catalogue) = (StadiumBaseScreen.stadium, StadiumEngine.GetInstance().StadiumData);
         (stadium.Size, stadium.Money) = (size, 1_200_000);
         stadium.ListShops =
-            [.. catalogue.ListShops.Where(shop => shop.SizeRequired < size && shop.Id % 5 != 1).Select(shop => shop.Id)];
+        [
+            .. catalogue.ListShops.Where(shop => shop.SizeRequired < size && shop.Id % 5 != 1)
+                .Select(shop => shop.Id),
+        ];
         stadium.OrganizeEvent(catalogue.ListEvents[^1], "Velvet Turnover");
         return game;
     }
