@@ -54,7 +54,8 @@ public static class OnlineHost
         return answer;
     }
 
-    internal static void Warn(Exception exception) =>
+    /// <summary>Logs the failure of a service, without its secrets.</summary>
+    public static void Warn(Exception exception) =>
         EngineHost.Log.Warning($"An outside service failed: {Playfab.Redact(exception.Message)}");
 
     private sealed record Connection(

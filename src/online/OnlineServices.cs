@@ -12,4 +12,5 @@ public sealed record OnlineServices(
     IStore Store,
     IRewardedVideo RewardedVideo,
     ITuningService Tuning,
-    INotifications Notifications);
+    INotifications Notifications,
+    HttpMessageHandler Multiplayer);

@@ -11,6 +11,9 @@ public sealed record OnlineSettings
     [Description("The game's id at the tuning service.")]
     public string TuningProjectId { get; init; } = "zlt20";
 
+    [Description("The multiplayer server, such as https://mp.example.com. With none, the opponents are computer-run.")]
+    public string MultiplayerOrigin { get; init; } = "";
+
     [Description("Remote switches by key, such as RemoteConfig:has_money_packs=true. The others keep their defaults.")]
     public Dictionary<string, string> RemoteConfig { get; init; } = new(StringComparer.OrdinalIgnoreCase);
 

@@ -21,7 +21,8 @@ public static class ServiceDoubles
         Failing<IStore>(),
         Failing<IRewardedVideo>(),
         Failing<ITuningService>(),
-        Failing<INotifications>());
+        Failing<INotifications>(),
+        new MpServerDouble((_, _) => _ => throw new IOException(FailureMessage)));
 
     public static T Failing<T>() => Proxy.Of<T>((_, _) => throw new IOException(FailureMessage));
 

@@ -22,12 +22,19 @@ public static class JsonConverter
         Converters = { new JsonStringEnumConverter() },
     };
 
+    private static readonly JsonSerializerOptions AnyCaseOptions = new(Options) { PropertyNameCaseInsensitive = true };
+
     public static string ToJson(object value) => JsonSerializer.Serialize(value, value.GetType(), Options);
 
     /// <summary>The value in a JSON text; none for an empty text.</summary>
     /// <exception cref="JsonException">The text is not JSON of that shape.</exception>
     public static T? FromJson<T>(string json) =>
         string.IsNullOrWhiteSpace(json) ? default : JsonSerializer.Deserialize<T>(WithoutLineBreaks(json), Options);
+
+    /// <summary>Like <see cref="FromJson"/>, for a server whose keys may come in any letter case.</summary>
+    public static T? FromJsonInAnyCase<T>(string json) => string.IsNullOrWhiteSpace(json)
+        ? default
+        : JsonSerializer.Deserialize<T>(WithoutLineBreaks(json), AnyCaseOptions);
 
     /// <summary>
     /// Reads one of the game's data files, such as "Data/teams". Enumerations may be written by name.

@@ -21,6 +21,9 @@ public static class LocalServices
             Store: new LocalStore(prompts),
             RewardedVideo: new LocalRewardedVideo(prompts),
             Tuning: new LocalTuning(settings, log),
-            Notifications: new LocalNotifications());
+            Notifications: new LocalNotifications(),
+            Multiplayer: settings.MultiplayerOrigin.isNotEmpty()
+                ? NembraApi.CreateNetworkHandler(settings.MultiplayerOrigin)
+                : new LocalMpServer());
     }
 }

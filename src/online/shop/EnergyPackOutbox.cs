@@ -29,6 +29,10 @@ public sealed class EnergyPackOutbox
     public Task Deliver(Func<string, Task<bool>> report) =>
         delivery = delivery.IsCompleted ? ReportAll(report) : delivery;
 
+    /// <summary>Reports the pending packs to the multiplayer server.</summary>
+    public Task Deliver() => Deliver(async productId =>
+        await NembraApi.OnEnergyItemBought(PlayfabService.Instance.GetSessionId(), productId) is { success: true });
+
     internal static void Add(string productId) => Store([.. Pending, productId]);
 
     private static async Task ReportAll(Func<string, Task<bool>> report)

@@ -4,5 +4,11 @@ internal static class MultiplayerScreens
 {
     public static void Register(ScreenTemplates templates)
     {
+        templates.Add<MpLoginScreen>(ScreenNames.MpLogin);
+        templates.Add<MpDashboardScreen>(ScreenNames.MpDashboard);
+        templates.Add<MpTournamentScreen>(ScreenNames.MpTournament);
+        templates.Add<MpFranchiseScreen>(ScreenNames.MpFranchise);
+        templates.Add<MpJoinFranchiseScreen>(ScreenNames.MpJoinFranchise);
+        templates.Add<MpPlayfabLeaderboardScreen>(ScreenNames.MpPlayfabLeaderboard);
     }
 }

@@ -60,5 +60,6 @@ public static class ScreenNames
     public const string MpDashboard = "MP/MpDashboardScreen";
     public const string MpTournament = "MP/MpTournamentScreen";
     public const string MpFranchise = "MP/MpFranchiseScreen";
+    public const string MpJoinFranchise = "MP/MpJoinFranchiseScreen";
     public const string MpPlayfabLeaderboard = "MP/MpPlayfabLeaderboardScreen";
 }

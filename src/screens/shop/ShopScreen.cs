@@ -72,6 +72,11 @@ public sealed partial class ShopScreen : AbstractPlayerScreen, IStoreListener
 
         // The purchase is stored, so nothing that goes wrong in showing it may make the store deliver it again.
         Logger.Guard(() => ShowPurchase(arrivals));
+        if (product.Id is IapCatalog.MP_ENERGY_COMMON or IapCatalog.MP_ENERGY_UNCOMMON)
+        {
+            DeliverEnergy().LogFailure();
+        }
+
         return PurchaseProcessingResult.Complete;
     }
 
@@ -81,6 +86,15 @@ public sealed partial class ShopScreen : AbstractPlayerScreen, IStoreListener
         {
             ToastWithTranslation("iap_purchase_error");
             Logger.log("Can't purchase: " + reason);
+        }
+    }
+
+    private static async Task DeliverEnergy()
+    {
+        await EnergyPackOutbox.Instance.Deliver();
+        if (EnergyPackOutbox.Pending.Count > 0)
+        {
+            ToastWithTranslation("mp_energy_pack_pending");
         }
     }
 

@@ -12,7 +12,7 @@ public sealed class LocalBackend(EventLog log) : IBackend
     private const int Positions = 5;
 
     /// <summary>The multiplayer games played at which each rank is completed.</summary>
-    private const string MultiplayerRanks = "[10, 30, 60, 100, 150, 220, 300, 400, 550, 750]";
+    internal static readonly IReadOnlyList<int> MultiplayerRanks = [10, 30, 60, 100, 150, 220, 300, 400, 550, 750];
 
     private static readonly DataSaver Saver = new();
 
@@ -64,7 +64,7 @@ public sealed class LocalBackend(EventLog log) : IBackend
         {
             [PlayfabService.TITLE_DATA_DAILY_PLAYER] =
                 (EngineHost.Time.GetLocalNow().DayOfYear % Positions).ToString(CultureInfo.InvariantCulture),
-            ["mp_ranks"] = MultiplayerRanks,
+            ["mp_ranks"] = JsonConverter.ToJson(MultiplayerRanks.ToList()),
         });
 
     public Task<IReadOnlyList<CatalogItem>> GetCatalogItems() =>

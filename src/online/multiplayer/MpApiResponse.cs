@@ -1,0 +1,16 @@
+using System.Text.Json.Serialization;
+
+namespace Zlt20.Online.Multiplayer;
+
+/// <summary>The server's answer to a request that changes something.</summary>
+[Stored]
+public record MpApiResponse
+{
+    public bool success { get; init; }
+
+    public string? message { get; init; }
+
+    /// <summary>The contest points that a reported contest game earned.</summary>
+    [JsonPropertyName("points")]
+    public int Points { get; init; }
+}

@@ -1,0 +1,23 @@
+namespace Zlt20.Online.Multiplayer;
+
+/// <summary>Turns the replies that a caller cannot go on with into failures.</summary>
+public static class MpReplies
+{
+    /// <exception cref="MpServerException">The reply was empty.</exception>
+    public static async Task<T> Required<T>(this Task<T?> request)
+        where T : class => await request ?? throw new MpServerException("Null result");
+
+    /// <exception cref="MpServerException">The reply was empty, or a refusal.</exception>
+    public static async Task<MpApiResponse> Accepted(this Task<MpApiResponse?> request) =>
+        await request.UnlessRefused().Required();
+
+    /// <summary>For a request that the server need not answer with anything.</summary>
+    /// <exception cref="MpServerException">The reply was a refusal.</exception>
+    public static async Task<MpApiResponse?> UnlessRefused(this Task<MpApiResponse?> request)
+    {
+        var reply = await request;
+        return reply is { success: false }
+            ? throw new MpServerException(reply.message ?? "Response got a failure")
+            : reply;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Zlt20.Screens.Multiplayer;
+
+/// <summary>A franchise with its place and points in the tournament.</summary>
+public sealed class FranchiseCell : ListRow
+{
+    public FranchiseCell() => Content.Add([FranchiseLogo, FranchiseName.Grow(), FranchisePoints, Chevron()]);
+
+    private Image FranchiseLogo { get; } = new Image().Size(48);
+
+    private Label FranchiseName { get; } = new(TextStyles.Heading);
+
+    private Label FranchisePoints { get; } = new(TextStyles.Figure.Strong);
+
+    /// <param name="line">None for a franchise that the server has not ranked.</param>
+    public void SetFranchise(MpFranchise franchise, bool shouldDisplayAltLogo, MpTournamentFranchiseRanking? line)
+    {
+        FranchiseLogo.Sprite = shouldDisplayAltLogo ? franchise.AltLogo : franchise.Logo;
+        (FranchiseName.Text, FranchiseName.Color) = (franchise.Name, franchise.Tint);
+        FranchisePoints.Text = line is null
+            ? Texts.Get("mp_franchise_unranked")
+            : Texts.Get("mp_franchise_ranking_formatter", Strings.getOrdinalFor(line.ranking), line.points);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Zlt20.Screens.Multiplayer;
+
+/// <summary>The opponent of an earlier friendly game, one click from a rematch.</summary>
+public sealed class FriendCell : ListRow
+{
+    public FriendCell()
+    {
+        Tooltip = Texts.Get("mp_friend_rematch");
+        Content.Add([TeamLogo, new TwoLines(TeamName, GamerTag), new ImageColorToPrimary(MaterialIconKind.Play, 22)]);
+    }
+
+    private Image TeamLogo { get; } = new Image().Size(36);
+
+    private Label TeamName { get; } = new(TextStyles.Body.Strong);
+
+    private Label GamerTag { get; } = new(TextStyles.Small);
+
+    public void SetUser(MpNembraUserHistory friend) =>
+        (TeamName.Text, GamerTag.Text, TeamLogo.Sprite) =
+        (friend.GetTeamName(), friend.GamerTag, MpArt.CrestOf(friend.TeamLogo));
+}

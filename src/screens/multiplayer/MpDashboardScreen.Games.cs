@@ -1,0 +1,57 @@
+namespace Zlt20.Screens.Multiplayer;
+
+// The three kinds of game that start from the hub.
+public sealed partial class MpDashboardScreen
+{
+    private const int ShortestGamerTag = 7;
+
+    private static Task Refuse(string key)
+    {
+        ToastWithTranslation(key);
+        return Task.CompletedTask;
+    }
+
+    private Task OnPlayRankedClick() => currentMpProfile.Energy > 0
+        ? PlayGame(NembraApi.PlayRankedGame, SettleRankedGame, AnalyticsConstants.EVENT_MP_PLAY_GAME_RANKED)
+        : Refuse("mp_energy_error");
+
+    private async Task SettleRankedGame(MpGame game)
+    {
+        await game.Report(NembraApi.OnRankedGamePlayed, GetSessionId());
+        CountWin(game, ChallengeType.MP_RANKED);
+
+        // The account is still the one from before the game, so this was the last of its energy.
+        if (currentMpProfile is { Energy: 1, CanWatchRankedAd: true })
+        {
+            EmptyEnergyLayout.Show();
+        }
+    }
+
+    private Task OnPlayContestClick() => currentMpProfile.ContestEnergy > 0
+        ? PlayGame(
+            NembraApi.PlayContestGame,
+            game => game.Report(NembraApi.OnContestGamePlayed, GetSessionId()),
+            AnalyticsConstants.EVENT_MP_PLAY_GAME_CONTEST)
+        : Refuse("mp_energy_error");
+
+    private Task OnPlayFriendlyGameClick() => GamerTagField.Text.Trim() switch
+    {
+        { Length: < ShortestGamerTag } => Refuse("mp_gamer_tag_error"),
+        var tag when tag.Equals(currentMpProfile.gamerTag, StringComparison.OrdinalIgnoreCase) =>
+            Refuse("mp_gamer_tag_error_same"),
+        var tag => StartFriendlyGame(tag),
+    };
+
+    private Task StartFriendlyGame(string gamerTag)
+    {
+        var tag = gamerTag.ToUpperInvariant();
+        return PlayGame(
+            sessionId => NembraApi.PlayFriendlyGame(sessionId, tag),
+            async game =>
+            {
+                await game.Report(NembraApi.OnFriendlyGamePlayed, GetSessionId());
+                NembraService.Instance.SaveFriendInHistory(game.Opponent, tag);
+            },
+            AnalyticsConstants.EVENT_MP_PLAY_GAME_UNRANKED);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Zlt20.Screens.Multiplayer;
+
+/// <summary>Makes the multiplayer account. Once there is one, it only passes the player on to the hub.</summary>
+public sealed partial class MpLoginScreen : AbstractPlayerScreen
+{
+    private const string ErrorKey = "mp_account_creation_error";
+
+    public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_MP_LOGIN;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+        if (!fromBack && NembraService.Instance.HasAccount())
+        {
+            GiveWayToHub();
+        }
+    }
+
+    private static async Task CreateAccount()
+    {
+        var playfab = PlayfabService.Instance;
+        var account = await NembraApi.Login(playfab.GetSessionId(), playfab.GetGamerTag()).Required();
+        NembraService.Instance.SaveUserAccount(account);
+    }
+
+    private Task OnJoinClick() => LoadingLayout.During(async () =>
+    {
+        var team = coachTeam;
+        if (!await MpRequests.Try(CreateAccount, ErrorKey))
+        {
+            return;
+        }
+
+        // The account stands even if this fails: the lineup can be sent again from the hub.
+        await MpRequests.Try(() => MpRequests.UploadLineup(team), ErrorKey);
+        ToastWithTranslation("mp_account_creation_success");
+        SendEvent(AnalyticsConstants.EVENT_MP_ACCOUNT_CREATED);
+        if (!IsDestroyed)
+        {
+            GiveWayToHub();
+        }
+    });
+
+    private void GiveWayToHub()
+    {
+        Finish(shouldEnablePreviousScreen: false);
+        NavigateToScreen(ScreenNames.MpDashboard);
+    }
+}

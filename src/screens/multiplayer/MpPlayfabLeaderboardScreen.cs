@@ -1,0 +1,58 @@
+namespace Zlt20.Screens.Multiplayer;
+
+/// <summary>One of the multiplayer server's two leaderboards. A row opens that player's profile.</summary>
+public sealed partial class MpPlayfabLeaderboardScreen : AbstractMpScreen
+{
+    private string leaderboardId = NembraApi.EloLeaderboard;
+
+    public override string GetScreenNameForAnalytics() => AnalyticsConstants.EVENT_TOURNAMENT_LEADERBOARD;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+        if (!fromBack && args is MpLeaderboardArgs wanted)
+        {
+            leaderboardId = wanted.LeaderboardId;
+        }
+
+        var isContest = leaderboardId == NembraApi.ContestLeaderboard;
+        Header.Title.Text = getString(isContest ? "mp_leaderboard_contest" : "mp_leaderboard_ranked");
+        ScoreTitle.Text = getString(isContest ? "mp_leaderboard_contest_points" : "mp_leaderboard_rank_points");
+        Run(LoadLeaderboard);
+    }
+
+    private async Task LoadLeaderboard()
+    {
+        (Content.Active, LoadingScreen.Active) = (false, true);
+        var isLoaded = await MpRequests.Try(
+            async () => OnLeaderboardLoaded(await NembraApi.GetLeaderboardData(GetSessionId(), leaderboardId).Required()),
+            "mp_gamescore_loading_error");
+        LoadingScreen.Active = false;
+        if (!isLoaded)
+        {
+            Finish();
+        }
+    }
+
+    private void OnLeaderboardLoaded(List<NembraUser> list)
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        Content.Active = true;
+        Content.SetRows(list.Select(BuildLeaderboardCell));
+        if (list.Find(user => user.gamerTag == currentMpProfile.gamerTag) is { } own)
+        {
+            OwnPlace.Text = Strings.getOrdinalFor(own.ContestRank);
+            OwnScore.Text = getString("mp_contest_points", own.Score);
+        }
+    }
+
+    private LeaderboardCell BuildLeaderboardCell(NembraUser user) => new LeaderboardCell()
+        .With(cell => cell.SetLeaderboardMpUser(MpFranchises, user, shouldShowTrophyIcon: true))
+        .OnClick(() => OnUserClick(user));
+
+    private void OnUserClick(NembraUser user) => MpProfilePopup.Show(user, MpArt.RankLogos, isVisitorMode: true);
+}

@@ -1,0 +1,39 @@
+namespace Zlt20.Screens.Multiplayer;
+
+/// <summary>How the multiplayer screens talk to their server.</summary>
+internal static class MpRequests
+{
+    /// <summary>Runs some work, and logs its failure: the server's as a warning, our own as an error.</summary>
+    /// <param name="errorKey">The toast that tells the player of a failure; none to say nothing.</param>
+    /// <returns>Whether the work ran to its end.</returns>
+    public static async Task<bool> Try(Func<Task> work, string? errorKey)
+    {
+        try
+        {
+            await work();
+            return true;
+        }
+        catch (MpServerException failure)
+        {
+            OnlineHost.Warn(failure);
+        }
+        catch (Exception failure)
+        {
+            Logger.logException(failure);
+        }
+
+        if (errorKey is not null)
+        {
+            AbstractScreen.ToastWithTranslation(errorKey);
+        }
+
+        return false;
+    }
+
+    /// <exception cref="MpServerException">The server did not take the lineup.</exception>
+    public static async Task UploadLineup(BasketballTeam team)
+    {
+        var teamAsJson = await Task.Run(() => JsonConverter.ToJson(team));
+        await NembraApi.SaveTeam(PlayfabService.Instance.GetSessionId(), teamAsJson).Accepted();
+    }
+}

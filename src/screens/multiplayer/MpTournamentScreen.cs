@@ -1,0 +1,129 @@
+namespace Zlt20.Screens.Multiplayer;
+
+/// <summary>The running tournament: its clock, the franchises' standings, and contest games for the player's.</summary>
+public sealed partial class MpTournamentScreen : AbstractMpPlayScreen
+{
+    public const int TOURNAMENT_MAX_ENERGY = 2;
+    public const string TOURNAMENT_LEADERBOARD_ID = NembraApi.ContestLeaderboard;
+
+    /// <summary>Often enough never to skip a second, and seldom enough to let the window rest.</summary>
+    private const float CountdownSeconds = 0.25f;
+
+    protected override string VideoProductId => NembraApi.ContestVideo;
+
+    public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_MP_TOURNAMENT;
+
+    public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
+    {
+        base.OnNavigateTo(args, fromBack);
+        if (currentMpFranchise is null)
+        {
+            ToastWithTranslation("mp_franchise_required");
+            TurnBack();
+            return;
+        }
+
+        UpdateUi();
+        if (!fromBack)
+        {
+            Run(CountDown);
+        }
+
+        Run(LoadTournamentInfo);
+        Run(() => MpRequests.Try(LoadTournamentRanking, errorKey: null));
+        Run(async () =>
+        {
+            await MpRequests.Try(LoadUserInfo, errorKey: null);
+            Redraw();
+        });
+    }
+
+    protected override NembraUser AfterVideo(NembraUser account) => account with { CanWatchTournamentAd = false };
+
+    protected override void UpdateUi()
+    {
+        Header.Title.Text = currentTournament?.title ?? getString("mp_tournament");
+        UpdateContestEndLabel();
+        EnergyLabel.Text = getString("tournament_rank_formatter", currentMpProfile.ContestEnergy, TOURNAMENT_MAX_ENERGY);
+        PointsLabel.Text = "{0}".format(currentMpProfile.ContestPoints);
+        if (currentMpFranchise is { } own)
+        {
+            Accent = own.Tint;
+            (Poster.Sprite, PosterLogo.Sprite) = (new Spotlight(own.Tint), own.Logo);
+            PosterCaption.Text = getString("tournament_playing_for", own.Name);
+            DisplayFranchises(own);
+        }
+    }
+
+    private async Task CountDown()
+    {
+        while (!IsDestroyed)
+        {
+            UpdateContestEndLabel();
+            await Delay(CountdownSeconds);
+        }
+    }
+
+    private void UpdateContestEndLabel() => ContestEndLabel.Text = currentTournament?.GetTimeLeft() is { } left
+        ? getString("tournament_end_label_formatter", (left.TotalDays >= 1 ? WEEK_FORMATTER : DAY_FORMATTER).format(left))
+        : "";
+
+    /// <summary>The player's own comes first, and the others keep the catalogue's order whatever their places.</summary>
+    private void DisplayFranchises(MpFranchise own) => FranchisesContainer.SetRows(
+        from franchise in MpFranchises.ListFranchises
+        where currentTournament is not null
+        orderby franchise == own descending
+        select new FranchiseCell { IsHighlighted = franchise == own }
+            .With(cell => cell.SetFranchise(
+                franchise, shouldDisplayAltLogo: true, currentTournament?.GetLineOf(franchise.Id)))
+            .Grow()
+            .OnClick(() => OnFranchiseClick(franchise)));
+
+    private async Task LoadTournamentRanking()
+    {
+        var rows = await NembraApi.GetLeaderboardData(GetSessionId(), TOURNAMENT_LEADERBOARD_ID);
+        if (rows?.Find(row => row.gamerTag == currentMpProfile.gamerTag) is { } own)
+        {
+            RankLabel.Text = Strings.getOrdinalFor(own.ContestRank);
+        }
+    }
+
+    private void OnFranchiseClick(MpFranchise franchise) =>
+        NavigateToScreen(ScreenNames.MpFranchise, new MpFranchiseArgs(franchise.Id));
+
+    private void OnLeaderboardClick() =>
+        NavigateToScreen(ScreenNames.MpPlayfabLeaderboard, new MpLeaderboardArgs(TOURNAMENT_LEADERBOARD_ID));
+
+    private async Task OnPlayGameClick()
+    {
+        if (currentMpProfile.ContestEnergy > 0)
+        {
+            PointsLayout.Active = false;
+            await PlayGame(NembraApi.PlayContestGame, SettleGame, AnalyticsConstants.EVENT_MP_PLAY_GAME_CONTEST);
+        }
+        else if (currentMpProfile.CanWatchTournamentAd
+            && DataContainer.Instance.AnalyticsSender.GetRemoteConfigBool(AnalyticsSender.CONFIG_ADS))
+        {
+            EmptyEnergyLayout.Show();
+        }
+        else
+        {
+            ToastWithTranslation("mp_energy_error");
+        }
+    }
+
+    private async Task SettleGame(MpGame game)
+    {
+        var reply = await game.Report(NembraApi.OnContestGamePlayed, GetSessionId()).Required();
+
+        // The account is still the one from before the game, so this was the last of its energy.
+        if (currentMpProfile is { ContestEnergy: 1, CanWatchTournamentAd: true })
+        {
+            EmptyEnergyLayout.Show();
+        }
+
+        EarnedPointsLabel.Text = "{0}".format(reply.Points);
+        PointsLayout.Active = reply.Points > 0;
+        CountWin(game, ChallengeType.MP_CONTEST);
+    }
+}
