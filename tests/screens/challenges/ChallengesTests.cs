@@ -55,6 +55,23 @@ public sealed class ChallengesTests
     }
 
     [Theory]
+    [InlineData(StarterSteps.OpenFrontOffice, "Front office")]
+    [InlineData(StarterSteps.OpenMinorTeam, "Minor team")]
+    [InlineData(StarterSteps.OpenAwards, "Awards")]
+    [InlineData(StarterSteps.BuildShop, "Stadium", "Build a shop", "Build")]
+    [InlineData(StarterSteps.BookEvent, "Stadium", "Book an event", "Book")]
+    public void AStarterStepIsTakenWhereItPoints(int step, params string[] clicks)
+    {
+        using var game = new GameHarness();
+        Engine.ListChallenges.Clear();
+        Engine.ListChallenges.Add(new Challenge { StarterId = step, EndChallengeTs = double.MaxValue });
+
+        Array.ForEach(["Clubhouse", .. clicks], caption => game.Click(caption));
+
+        Assert.Equal(ChallengeState.WAITING, Engine.ListChallenges[0].State);
+    }
+
+    [Theory]
     [InlineData("Daily", "03:04:05", "03:04:05")]
     [InlineData("Weekly", "2.03:00:00", "2:03:00:00")]
     [InlineData("Daily", "-00:10:00", "00:00:00")] // it stops at zero rather than counting up again
