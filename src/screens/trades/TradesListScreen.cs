@@ -5,9 +5,6 @@ public sealed class TradesListScreen : AbstractPlayerScreen
 {
     private const float CloseDelay = 0.032f;
 
-    /// <summary>Longer than a double click, whose second half would refuse the offer that moves up.</summary>
-    private const float RefusalPause = 0.5f;
-
     private List<TradeOffer> listOffers = [];
 
     private Toolbar Header { get; } = new(getString("trade_offers"));
@@ -64,7 +61,5 @@ public sealed class TradesListScreen : AbstractPlayerScreen
         listOffers.Remove(offer);
         CareerChange.Try(() => DataContainer.Instance.saveTradeOffers(listOffers));
         UpdateUi();
-        Content.Interactable = false;
-        Schedule(RefusalPause, () => Content.Interactable = true);
     }
 }

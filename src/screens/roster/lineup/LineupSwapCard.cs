@@ -4,7 +4,6 @@ namespace Zlt20.Screens.Roster;
 public sealed class LineupSwapCard : GamePopup, ILineupCellListener
 {
     private const float Rise = 200;
-    private const float DoubleClickTime = 0.5f;
 
     private readonly Label hint = new Label(TextStyles.Body.Secondary).Wrapped();
     private BasketballPlayer? player;
@@ -34,10 +33,6 @@ public sealed class LineupSwapCard : GamePopup, ILineupCellListener
         Show();
         CanvasGroup.Offset = new SKPoint(0, Rise);
         CanvasGroup.MoveTo(0, 0, AnimationUtils.MEDIUM_ANIMATION_TIME, AnimationUtils.GetShowEase());
-
-        // The card can open under the pointer, where the second half of a double click would pick a replacement.
-        SwapScrollContent.Interactable = false;
-        SwapScrollContent.Schedule(DoubleClickTime, () => SwapScrollContent.Interactable = true);
     }
 
     public void OnSwap(BasketballPlayer replacement)
