@@ -49,7 +49,7 @@ internal sealed class Paws(GameHarness game, Random random)
 
         return random.Next(5) == 0
             ? new($"double-click {KindOf(control)}", () => DoubleClick(control))
-            : new($"click {KindOf(control)}", () => game.Do(() => Tap(Middle(control))));
+            : new($"click {KindOf(control)}", () => game.Do(() => Tap(Middle(control))), MaySave: true);
     }
 
     private static string KindOf(Widget control) => control switch
@@ -112,5 +112,6 @@ internal sealed class Paws(GameHarness game, Random random)
 
     private T Any<T>(T[] choices) => choices[random.Next(choices.Length)];
 
-    public sealed record Move(string Name, Action Make);
+    /// <param name="MaySave">Whether it is worth making on a full disk now and then.</param>
+    public sealed record Move(string Name, Action Make, bool MaySave = false);
 }

@@ -6,6 +6,7 @@ internal sealed class Visit(int seed, HashSet<string> reached)
 {
     private const int TrailLength = 12;
     private const int StepsBetweenAudits = 200;
+    private const int FullDiskPercent = 3;
 
     /// <summary>Longer than the longest wait in the game, which is for a server that does not answer.</summary>
     private const double PatienceSeconds = 45;
@@ -19,14 +20,23 @@ internal sealed class Visit(int seed, HashSet<string> reached)
     {
         var points = Enum.GetValues<CareerPoint>();
         using var game = new GameHarness(points[seed % points.Length], seed);
-        var paws = new Paws(game, new Random(seed));
+        var random = new Random(seed);
+        var paws = new Paws(game, random);
         for (var step = 1; step <= steps; step++)
         {
             var screen = game.App.ScreenManager?.currentScreen?.GetType().Name ?? game.App.SceneName ?? "";
             reached.Add(screen);
             var move = paws.Choose(screen);
-            Remember($"{move.Name} on {screen}");
-            move.Make();
+            var isDiskFull = move.MaySave && random.Next(100) < FullDiskPercent;
+            Remember($"{move.Name} on {screen}{(isDiskFull ? " with a full disk" : "")}");
+            if (isDiskFull)
+            {
+                MakeOnFullDisk(game, move);
+            }
+            else
+            {
+                move.Make();
+            }
 
             if (!IsPlayable(game))
             {
@@ -37,6 +47,22 @@ internal sealed class Visit(int seed, HashSet<string> reached)
             {
                 Audit(game);
             }
+        }
+    }
+
+    /// <summary>The disk's refusals may be logged, but nothing else may go wrong because of them.</summary>
+    private static void MakeOnFullDisk(GameHarness game, Paws.Move move)
+    {
+        game.Host.Files.FailsWhen = _ => true;
+        var errors = game.Provoke(() =>
+        {
+            move.Make();
+            game.Host.Files.FailsWhen = null;
+            game.Settle();
+        });
+        if (errors.Find(error => error.Exception?.GetBaseException() is not IOException) is { } unrelated)
+        {
+            throw new InvalidOperationException(unrelated.ToString());
         }
     }
 
