@@ -50,7 +50,7 @@ public sealed class FirstSeasonTests
         Assert.True(game.Career.Season is { currentDay: 0, isPreseason: false, isOffseason: false });
         Assert.Equal(["0-0", "0-0"], game.All<MatchSide>().Select(side => side.RecordLabel.Text));
         Assert.True(game.CanClick("Play the game"));
-        LeagueInvariants.Check(game.Career);
+        Assert.Empty(LeagueInvariants.Check(game.Career));
     }
 
     private static void FoundAClub(GameHarness game)
