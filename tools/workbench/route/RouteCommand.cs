@@ -4,15 +4,15 @@ using System.Globalization;
 namespace Zlt20.Workbench.Route;
 
 /// <summary>
-/// Founds a career in the harness and prints each click and keystroke, so that the check of the real window can
-/// repeat them without knowing where anything is.
+/// Founds a career in the harness and starts its first game. It prints each click and keystroke, so that the check of
+/// the real window can repeat them without knowing where anything is.
 /// </summary>
 internal static class RouteCommand
 {
     public static Command Create()
     {
         var coach = new Argument<string>("coach") { Description = "The coach's name to type, in one word." };
-        var command = new Command("route", "Prints the xdotool commands that found a career in a 1280x800 window.")
+        var command = new Command("route", "Prints the xdotool commands from the menu to a first game, at 1280x800.")
         {
             coach,
         };
@@ -35,7 +35,9 @@ internal static class RouteCommand
         Enter("create_team_name_placeholder", "Testers");
         Enter("create_team_coach_placeholder", coach);
         game.Click(Texts.Get("create_team_start"));
-        game.WaitForScreen<NextGameScreen>();
+        game.Click(Texts.Get("welcome_button"));
+        game.Click(Texts.Get("play_the_game"));
+        game.WaitForScreen<GameScreen>();
 
         void Enter(string placeholderKey, string text)
         {
