@@ -5,7 +5,7 @@ public sealed class FranchiseCell : ListRow
 {
     public FranchiseCell() => Content.Add([FranchiseLogo, FranchiseName.Grow(), FranchisePoints, Chevron()]);
 
-    private Image FranchiseLogo { get; } = new Image().Size(48);
+    private Image FranchiseLogo { get; } = new Image().Size(60);
 
     private Label FranchiseName { get; } = new(TextStyles.Heading);
 

@@ -19,7 +19,7 @@ public sealed partial class MpDashboardScreen : AbstractMpPlayScreen
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
-        Header.SetClub(coachTeam);
+        (Header.Sprite, Header.Logo.Sprite) = (coachTeam.Skyline with { IsDimmed = true }, coachTeam.Crest);
         UpdateUi();
         DisplayFriends();
         InitTuningForRankedMode();

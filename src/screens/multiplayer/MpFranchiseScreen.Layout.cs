@@ -16,7 +16,7 @@ public sealed partial class MpFranchiseScreen
 
     private Label ContestWins { get; } = new(TextStyles.Heading);
 
-    private Button MenuButton { get; } = Buttons.Glass(getString("mp_franchise_leave"), MaterialIconKind.ExitRun);
+    private Button MenuButton { get; } = Buttons.Glass(getString("mp_franchise_leave"), MaterialIconKind.Logout);
 
     private GameBottomSheet LeaveDialog { get; } = new(getString("mp_franchise_leave_title"));
 

@@ -27,8 +27,10 @@ public sealed partial class MpLoginScreen
 
     private static Row BuildMode(MaterialIconKind icon, string titleKey, string hintKey) => new Row(Space.L)
     {
-        new IconTile(icon, coachTeam.ClubColor),
-        new TwoLines(getString(titleKey), getString(hintKey)).With(lines => lines.Detail.Wrapped(2)),
+        new IconTile(icon, coachTeam.ClubColor, 60),
+        new TwoLines(
+            new TranslatableText(titleKey, TextStyles.Heading),
+            new TranslatableText(hintKey, TextStyles.Body.Secondary).Wrapped(2)),
     }.Grow();
 
     private Card BuildInvitation() => new()

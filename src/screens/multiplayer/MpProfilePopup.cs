@@ -17,7 +17,9 @@ public sealed partial class MpProfilePopup : GamePopup
     public void Show(NembraUser user, IReadOnlyList<Sprite> rankLogos, bool isVisitorMode)
     {
         Show();
-        TeamBackground.Sprite = TeamUiUtils.GetTeamBackground(user.TeamCity);
+        var skyline = TeamUiUtils.GetSkyline(user.TeamCity);
+        TeamBackground.Sprite =
+            ColorUtils.ParseColor(user.TeamColor) is { Alpha: byte.MaxValue } color ? skyline with { Color = color } : skyline;
         TeamLogo.Sprite = MpArt.CrestOf(user.TeamLogo);
         TeamName.Text = user.GetTeamName();
         GamerTagButton.Text = user.gamerTag ?? "";

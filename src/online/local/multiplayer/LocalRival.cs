@@ -14,10 +14,10 @@ internal sealed record LocalRival(int Index, TeamAvatar Club, int FranchiseId)
     private const int Positions = 5;
 
     /// <summary>As a coefficient of the player generator, for which 1 is the average.</summary>
-    private const double LowestTalent = 0.94;
+    private const double LowestTalent = 0.87;
 
     /// <inheritdoc cref="LowestTalent"/>
-    private const double HighestTalent = 1.3;
+    private const double HighestTalent = 1.22;
 
     private static readonly DataSaver Saver = new();
 

@@ -1,0 +1,160 @@
+namespace Zlt20.Screens.Tests.Multiplayer;
+
+/// <summary>What the screens make of a server that refuses, or whose records do not add up.</summary>
+public sealed class RefusalTests : MultiplayerFixture
+{
+    [Theory]
+    [InlineData("""{"success": false, "message": "Banned."}""")]
+    [InlineData("""{"id": null, "gamerTag": "ABCDEF1"}""")]
+    [InlineData("""{"id": "7"}""")]
+    [InlineData("")]
+    public void WhatIsNotAnAccountIsNeverStoredAsOne(string body)
+    {
+        Replies["users/login"] = MpServerDouble.Body(body);
+        Game.Click("Multiplayer");
+        Game.Click("Join multiplayer");
+        ExpectToasts("mp_account_creation_error");
+        Assert.False(NembraService.Instance.HasAccount());
+
+        Replies.Clear();
+        Replies["users/me"] = MpServerDouble.Body(body);
+        Game.Click("Join multiplayer");
+        Game.WaitForScreen<MpDashboardScreen>();
+        Assert.True(Account is { IsAccount: true, Energy: 5 });
+    }
+
+    [Fact]
+    public void ARefusedFirstLineupIsReportedAndTheAccountKept()
+    {
+        Replies["game/lineup"] = MpServerDouble.Refusal;
+        Game.Click("Multiplayer");
+        Game.Click("Join multiplayer");
+
+        ExpectToasts("mp_account_creation_error", "mp_account_creation_success");
+        Assert.IsType<MpDashboardScreen>(Game.Screen);
+    }
+
+    [Theory]
+    [InlineData("Play a ranked game", "ranked")]
+    [InlineData("Play a contest game", "contest")]
+    [InlineData("Play", "unranked")]
+    public void ARefusedScoreOpensNoScoreScreen(string button, string kind)
+    {
+        Game.JoinMultiplayer();
+        Game.Fill(Game.Find<TextField>(), Game.MpLeaderboard()[0].gamerTag ?? "");
+        Replies[$"game/play/{kind}/played"] = MpServerDouble.Refusal;
+
+        Game.Click(button);
+
+        ExpectToasts("mp_play_game_error");
+        Assert.IsType<MpDashboardScreen>(Game.Screen);
+        Assert.Empty(NembraService.Instance.GetFriendsHistory());
+    }
+
+    [Fact]
+    public void JoiningTheTournamentIsTriedOncePerClick()
+    {
+        Game.JoinMultiplayer();
+        Game.JoinFranchise("Tidewater");
+        Answer("users/me", Account);
+
+        Game.Click("Tidewater");
+
+        ExpectToasts("tournament_join_error");
+        Assert.Single(Server.Requests, "tournament/join");
+        Assert.IsType<MpDashboardScreen>(Game.Screen);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(5)]
+    public void ALeagueThatWeDoNotKnowShowsAsTheLowest(int league)
+    {
+        Game.JoinMultiplayer();
+        var account = Account with { LeagueIndex = league, PlayerLevel = league * 10, WorldwideRank = -1 };
+        Answer("users/me", account);
+        Answer("users/leaderboards", new List<NembraUser?> { null, account with { Wins = 7, Loses = 3 } });
+        ReopenHub();
+        Assert.True(Game.Sees("ookie"));
+
+        Game.Click("Leaderboard");
+        Game.Click(Game.Find<LeaderboardCell>());
+        Assert.True(Game.Sees("Rookie") && Game.Sees($"7-3 ({0.7:0.000})") && !Game.Sees("World rank"));
+    }
+
+    [Fact]
+    public void ALeaderboardThatFailsClosesItself()
+    {
+        Game.JoinMultiplayer();
+        Replies["users/leaderboards"] = MpServerDouble.Body("");
+
+        Game.Click("Leaderboard");
+
+        ExpectToasts("mp_gamescore_loading_error");
+        Assert.IsType<MpDashboardScreen>(Game.Screen);
+    }
+
+    [Theory]
+    [InlineData(1, 4, "Games to the next level: 6", 0.4f)]
+    [InlineData(3, 45, "Games to the next level: 15", 0.5f)]
+    [InlineData(11, 900, "Level 11", 1f)] // past the last threshold
+    public void AProfileShowsTheWayToTheNextLevel(int level, int games, string text, float progress)
+    {
+        Game.JoinMultiplayer();
+        Game.Click("Leaderboard");
+        var user = Account with { PlayerLevel = level, MpTotalGamesPlayed = games };
+
+        Game.Do(() => Game.Find<MpPlayfabLeaderboardScreen>().MpProfilePopup.Show(user, MpArt.RankLogos, false));
+        Game.Wait(2);
+
+        Assert.True(Game.Sees(text));
+        Assert.Equal(progress, Game.Find<Meter>().Value, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void TheTournamentIsMatchedByIdAndCountsDownInUtcToZero()
+    {
+        var time = Game.Host.Time;
+        time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), "East", "East"));
+        Game.EnterTournament("Ironworks");
+        Answer("tournament/active", new MpTournament());
+        Game.Press(Key.Escape);
+        Assert.True(Game.Sees("Check back soon"));
+
+        Answer("tournament/active", new MpTournament
+        {
+            isEnabled = true,
+            franchisePoints = [new(id: 3, points: 50, ranking: 1, wins: 8), new(id: 1, points: 9, ranking: 2, wins: 6)],
+            endDate = time.GetUtcNow().AddHours(26.5).ToUnixTimeMilliseconds(),
+        });
+        ReopenHub();
+        Assert.False(Game.Sees("Check back soon"));
+        Game.Click("Ironworks");
+        Assert.True(Game.Sees("Ends in 1d 02:29") && Game.Sees("No points yet") && Game.Sees("1st · 50 points"));
+        foreach (var (franchise, wins) in new[] { ("Nightfall", 8), ("Wildwood", 0) })
+        {
+            Game.Click(franchise);
+            Assert.True(Game.Sees($"Tournaments won: {wins}") && !Game.CanClick("Leave franchise"));
+            Game.Press(Key.Escape);
+        }
+
+        time.Advance(TimeSpan.FromHours(3));
+        Game.WaitFor("Ends in 23:29");
+        time.Advance(TimeSpan.FromHours(25));
+        Game.WaitFor("Ends in 00:00:00");
+    }
+
+    [Theory]
+    [InlineData(25, true)]
+    [InlineData(26, false)]
+    public void AFranchiseKeepsAPlayerWithManyPoints(int points, bool mayLeave)
+    {
+        Game.EnterTournament("Ironworks");
+        NembraService.Instance.SaveUserAccount(Account with { ContestPoints = points });
+        Game.Click(Game.All<FranchiseCell>()[0]);
+
+        Game.Click("Leave franchise");
+
+        Assert.Equal((mayLeave, !mayLeave), (Game.CanClick("Yes, leave"), Game.Sees("counting on you")));
+    }
+}
