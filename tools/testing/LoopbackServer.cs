@@ -6,7 +6,9 @@ using System.Text;
 
 namespace Zlt20.Testing;
 
-/// <summary>An HTTP server on a free port of this computer, which keeps each request as it came over the wire.</summary>
+/// <summary>
+/// An HTTP server on a free port of this computer, which keeps each request as it came over the wire.
+/// </summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, port: 0);
@@ -75,7 +77,8 @@ public sealed class LoopbackServer : IDisposable
     }
 
     /// <param name="Target">The path and the query, still encoded.</param>
-    public sealed record Request(string Method, string Target, IReadOnlyDictionary<string, string> Headers, string Body);
+    public sealed record Request(
+        string Method, string Target, IReadOnlyDictionary<string, string> Headers, string Body);
 
     public sealed record Reply(string Body, HttpStatusCode Status = HttpStatusCode.OK, string? Location = null);
 }

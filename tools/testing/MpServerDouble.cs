@@ -23,7 +23,8 @@ public sealed class MpServerDouble(Func<string, MpServerDouble.Reply, MpServerDo
     public static Reply Body(string text, HttpStatusCode status = HttpStatusCode.OK) =>
         _ => Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(text) });
 
-    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    protected override Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var path = request.RequestUri?.AbsolutePath[NembraApi.BasePath.Length..] ?? "";
         Requests.Add(path);

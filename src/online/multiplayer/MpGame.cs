@@ -27,6 +27,7 @@ public sealed record MpGame(NembraUser Opponent, BasketballTeam OpponentClub, Ba
     /// <summary>Sends the final score, once.</summary>
     /// <param name="report">The operation of <see cref="NembraApi"/> for this kind of game.</param>
     /// <exception cref="MpServerException">The server did not take it.</exception>
-    public Task<MpApiResponse?> Report(Func<string?, string?, int, int, Task<MpApiResponse?>> report, string? sessionId) =>
+    public Task<MpApiResponse?> Report(
+        Func<string?, string?, int, int, Task<MpApiResponse?>> report, string? sessionId) =>
         report(sessionId, Opponent.gamerTag, Score.finalHomeTeamScore, Score.finalVisitorTeamScore).UnlessRefused();
 }

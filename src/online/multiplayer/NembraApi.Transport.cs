@@ -18,13 +18,15 @@ public static partial class NembraApi
     /// <summary>The address that every path is appended to.</summary>
     /// <exception cref="MpServerException">The origin in the settings is not one to send a ticket to.</exception>
     public static string HOST =>
-        Uri.TryCreate(IsStandIn ? StandInOrigin : OnlineHost.Settings.MultiplayerOrigin, UriKind.Absolute, out var origin)
+        Uri.TryCreate(Origin, UriKind.Absolute, out var origin)
         && (origin.Scheme == Uri.UriSchemeHttps || (origin.Scheme == Uri.UriSchemeHttp && origin.IsLoopback))
             ? origin.GetLeftPart(UriPartial.Authority) + BasePath
             : throw new MpServerException("The multiplayer origin must use HTTPS, or HTTP to this computer.");
 
     /// <summary>Whether no server is set, so that the opponents are computer-run.</summary>
     public static bool IsStandIn => !OnlineHost.Settings.MultiplayerOrigin.isNotEmpty();
+
+    private static string Origin => IsStandIn ? StandInOrigin : OnlineHost.Settings.MultiplayerOrigin;
 
     /// <summary>
     /// The way to a real server. A redirect could carry the ticket to another host, and a proxy would see it in the

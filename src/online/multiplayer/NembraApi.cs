@@ -72,7 +72,8 @@ public static partial class NembraApi
     /// <param name="leaderboard"><see cref="EloLeaderboard"/> or <see cref="ContestLeaderboard"/>.</param>
     public static async Task<List<NembraUser>?> GetLeaderboardData(string? sessionId, string leaderboard)
     {
-        var query = $"sessionId={Uri.EscapeDataString(sessionId ?? "")}&leaderboard={Uri.EscapeDataString(leaderboard)}";
+        var query =
+            $"sessionId={Uri.EscapeDataString(sessionId ?? "")}&leaderboard={Uri.EscapeDataString(leaderboard)}";
         var rows = await GetGetRequest<List<NembraUser?>>("users/leaderboards?" + query, sessionId);
         return rows?.OfType<NembraUser>().ToList();
     }

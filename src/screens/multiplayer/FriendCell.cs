@@ -6,7 +6,8 @@ public sealed class FriendCell : ListRow
     public FriendCell()
     {
         Tooltip = Texts.Get("mp_friend_rematch");
-        Content.Add([TeamLogo, new TwoLines(TeamName, GamerTag), new Icon(MaterialIconKind.Play, 22, Palette.Disabled)]);
+        Content.Add(
+            [TeamLogo, new TwoLines(TeamName, GamerTag), new Icon(MaterialIconKind.Play, 22, Palette.Disabled)]);
     }
 
     private Image TeamLogo { get; } = new Image().Size(36);

@@ -92,7 +92,8 @@ public sealed partial class MpDashboardScreen
         return new Card(Space.S)
         {
             BuildCardHeader("mp_ranked", OnLeaderboardsClick),
-            BuildStanding(LeagueBadge, new Row(2) { CurrentLeagueLetterImage, CurrentLeagueLabel }, CurrentLeaguePoints),
+            BuildStanding(
+                LeagueBadge, new Row(2) { CurrentLeagueLetterImage, CurrentLeagueLabel }, CurrentLeaguePoints),
             BuildEnergyRow(EnergyLabel, RankedEnergyPackButton.OnClick(OnEnergyPackClick)),
             Buttons.Main(getString("mp_play_ranked"), MaterialIconKind.Play).OnClick(OnPlayRankedClick),
         };

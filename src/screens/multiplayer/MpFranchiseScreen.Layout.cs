@@ -6,7 +6,8 @@ public sealed partial class MpFranchiseScreen
 
     private Image FranchiseLogo { get; } = new Image().Size(300);
 
-    private Chip MemberChip { get; } = Chip.Soft(getString("mp_franchise_yours"), Palette.Green, MaterialIconKind.Check);
+    private Chip MemberChip { get; } =
+        Chip.Soft(getString("mp_franchise_yours"), Palette.Green, MaterialIconKind.Check);
 
     private Label FranchiseName { get; } = new(TextStyles.Display);
 
@@ -35,8 +36,13 @@ public sealed partial class MpFranchiseScreen
         ]);
         var details = new Card
         {
-            new Column(Space.M) { MemberChip.AlignX(Align.Start), FranchiseName, Motto, WinsLayout.Margin(top: Space.M) }
-                .Justify(Align.Center).Grow(),
+            new Column(Space.M)
+            {
+                MemberChip.AlignX(Align.Start),
+                FranchiseName,
+                Motto,
+                WinsLayout.Margin(top: Space.M),
+            }.Justify(Align.Center).Grow(),
             Buttons.Main(getString("mp_franchise_community"), MaterialIconKind.Forum).OnClick(OnCommunityClick),
         };
         return new Scaffold(header, new Page { new Panes { Poster.Grow(3), details.Grow(2) }.Grow() })

@@ -25,7 +25,8 @@ public sealed partial class MpJoinFranchiseScreen
             Buttons.GlassIcon(MaterialIconKind.ChevronLeft, getString("mp_franchise_previous"))
                 .OnClick(OnPreviousFranchiseClick),
             SelectionImage.Grow(),
-            Buttons.GlassIcon(MaterialIconKind.ChevronRight, getString("mp_franchise_next")).OnClick(OnNextFranchiseClick),
+            Buttons.GlassIcon(MaterialIconKind.ChevronRight, getString("mp_franchise_next"))
+                .OnClick(OnNextFranchiseClick),
         ]);
         Poster.Add([AllBadges.Width(360).Centered(), Carousel]);
         var details = new Card

@@ -63,12 +63,14 @@ public sealed partial class MpJoinFranchiseScreen : AbstractMpScreen
             Ease.Linear).OnComplete(() => reveal = null);
     }
 
-    private Task OnValidateFranchiseClick() => WhileLoading(getString("one_moment"), "tournament_load_error", async () =>
+    private Task OnValidateFranchiseClick() => WhileLoading(getString("one_moment"), "tournament_load_error", Join);
+
+    private async Task Join()
     {
         await NembraApi.JoinFranchise(GetSessionId(), listRandomizedFranchises[currentFranchiseIndex].Id).Accepted();
         await LoadUserInfo();
         ToastWithTranslation("mp_tournament_join_franchise_success");
         Finish();
         SendEvent(AnalyticsConstants.EVENT_TOURNAMENT_JOIN_FRANCHISE);
-    });
+    }
 }

@@ -8,7 +8,8 @@ public sealed partial class MpPlayfabLeaderboardScreen
 
     private Label ScoreTitle { get; } = new(TextStyles.Caption);
 
-    private Label OwnPlace { get; } = new(getString("tournament_no_place"), TextStyles.Score.OnDark with { Tabular = false });
+    private Label OwnPlace { get; } =
+        new(getString("tournament_no_place"), TextStyles.Score.OnDark with { Tabular = false });
 
     private Label OwnScore { get; } = new(TextStyles.Heading.OnDark);
 

@@ -24,9 +24,9 @@ public sealed partial class MpPlayfabLeaderboardScreen : AbstractMpScreen
     private async Task LoadLeaderboard()
     {
         (Content.Active, LoadingScreen.Active) = (false, true);
+        var request = NembraApi.GetLeaderboardData(GetSessionId(), leaderboardId).Required();
         var isLoaded = await MpRequests.Try(
-            async () => OnLeaderboardLoaded(await NembraApi.GetLeaderboardData(GetSessionId(), leaderboardId).Required()),
-            "mp_gamescore_loading_error");
+            async () => OnLeaderboardLoaded(await request), "mp_gamescore_loading_error");
         LoadingScreen.Active = false;
         if (!isLoaded)
         {

@@ -17,15 +17,15 @@ public sealed partial class MpProfilePopup : GamePopup
     public void Show(NembraUser user, IReadOnlyList<Sprite> rankLogos, bool isVisitorMode)
     {
         Show();
-        var skyline = TeamUiUtils.GetSkyline(user.TeamCity);
-        TeamBackground.Sprite =
-            ColorUtils.ParseColor(user.TeamColor) is { Alpha: byte.MaxValue } color ? skyline with { Color = color } : skyline;
+        var (skyline, color) = (TeamUiUtils.GetSkyline(user.TeamCity), ColorUtils.ParseColor(user.TeamColor));
+        TeamBackground.Sprite = color.Alpha == byte.MaxValue ? skyline with { Color = color } : skyline;
         TeamLogo.Sprite = MpArt.CrestOf(user.TeamLogo);
         TeamName.Text = user.GetTeamName();
         GamerTagButton.Text = user.gamerTag ?? "";
         RankLogo.Sprite = rankLogos.ElementAtOrDefault(user.PlayerLevel - 1) ?? rankLogos[^1];
         RankLabel.Text = GetString("mp_rank_hint", user.PlayerLevel);
-        WinsLabel.Text = "{0}-{1} ({2})".format(user.Wins, user.Loses, user.GetWinningPercentage().toPercentageString());
+        WinsLabel.Text =
+            "{0}-{1} ({2})".format(user.Wins, user.Loses, user.GetWinningPercentage().toPercentageString());
         KobLabel.Text = "*{0}".format(user.ContestTitles);
         WorldRankContainer.Active = user.WorldwideRank > 0;
         WorldRankContainer.Value.Text = "{0}".format(user.WorldwideRank);
@@ -45,7 +45,8 @@ public sealed partial class MpProfilePopup : GamePopup
     {
         try
         {
-            return JsonConverter.FromJson<List<int>>(PlayfabService.Instance.GetTitleDataValue(MP_RANKS_KEY) ?? "") ?? [];
+            return JsonConverter.FromJson<List<int>>(PlayfabService.Instance.GetTitleDataValue(MP_RANKS_KEY) ?? "")
+                ?? [];
         }
         catch (JsonException failure)
         {

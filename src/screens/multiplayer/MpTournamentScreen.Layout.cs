@@ -29,7 +29,8 @@ public sealed partial class MpTournamentScreen
 
     protected override Widget BuildLayout()
     {
-        Header.Actions.Add(Buttons.Glass(getString("mp_leaderboard"), MaterialIconKind.Podium).OnClick(OnLeaderboardClick));
+        Header.Actions.Add(
+            Buttons.Glass(getString("mp_leaderboard"), MaterialIconKind.Podium).OnClick(OnLeaderboardClick));
         FranchisesContainer.Content.Grow();
         var standings = new Column(Space.Card)
         {

@@ -44,7 +44,8 @@ public sealed partial class MpTournamentScreen : AbstractMpPlayScreen
     {
         Header.Title.Text = currentTournament?.title ?? getString("mp_tournament");
         UpdateContestEndLabel();
-        EnergyLabel.Text = getString("tournament_rank_formatter", currentMpProfile.ContestEnergy, TOURNAMENT_MAX_ENERGY);
+        EnergyLabel.Text =
+            getString("tournament_rank_formatter", currentMpProfile.ContestEnergy, TOURNAMENT_MAX_ENERGY);
         PointsLabel.Text = "{0}".format(currentMpProfile.ContestPoints);
         if (currentMpFranchise is { } own)
         {
@@ -65,10 +66,13 @@ public sealed partial class MpTournamentScreen : AbstractMpPlayScreen
     }
 
     private void UpdateContestEndLabel() => ContestEndLabel.Text = currentTournament?.GetTimeLeft() is { } left
-        ? getString("tournament_end_label_formatter", (left.TotalDays >= 1 ? WEEK_FORMATTER : DAY_FORMATTER).format(left))
+        ? getString(
+            "tournament_end_label_formatter", (left.TotalDays >= 1 ? WEEK_FORMATTER : DAY_FORMATTER).format(left))
         : "";
 
-    /// <summary>The player's own comes first, and the others keep the catalogue's order whatever their places.</summary>
+    /// <summary>
+    /// The player's own comes first, and the others keep the catalogue's order whatever their places.
+    /// </summary>
     private void DisplayFranchises(MpFranchise own) => FranchisesContainer.SetRows(
         from franchise in MpFranchises.ListFranchises
         where currentTournament is not null

@@ -36,10 +36,21 @@ public sealed class OpponentTeamTests : OnlineFixture
             tamper(team);
             Assert.Throws<MpServerException>(() => OpponentTeam.Read(team.ToJsonString()));
         });
-        Assert.All([null, "", "null", "<html>"], text => Assert.Throws<MpServerException>(() => OpponentTeam.Read(text)));
+        Assert.All(
+            [null, "", "null", "<html>"], text => Assert.Throws<MpServerException>(() => OpponentTeam.Read(text)));
 
         static JsonNode Player(JsonNode team) => team["ListPlayers"]?[7] ?? new JsonObject();
         static JsonArray Blanks(int count) => [.. Enumerable.Range(0, count).Select(_ => new JsonObject())];
+    }
+
+    [Fact]
+    public async Task WhatACareerCanProduceIsNeverRefused()
+    {
+        await Driver.PlayToSeasonEndAsync();
+        var legends = BasketballDataContainer.Instance.getExistingPlayers()[SportsTeam.FREE_AGENTS_NAME];
+        Coach.ListPlayers.AddRange(legends.Select(legend => legend.Copy()));
+
+        Assert.All(Driver.Clubs, club => OpponentTeam.Read(JsonConverter.ToJson(club)));
     }
 
     [Fact]
@@ -49,7 +60,8 @@ public sealed class OpponentTeamTests : OnlineFixture
         twin.color = "14607A";
         twin.ListPlayers[1].id = twin.ListPlayers[0].id;
 
-        var game = await MpGame.Play(Coach, new NembraUser { gamerTag = "TWIN001", TeamAsJson = JsonConverter.ToJson(twin) });
+        var game =
+            await MpGame.Play(Coach, new NembraUser { gamerTag = "TWIN001", TeamAsJson = JsonConverter.ToJson(twin) });
 
         var score = game.Score;
         Assert.Equal(Coach.id, score.homeTeamId);

@@ -37,7 +37,8 @@ public sealed class ProtocolTests : OnlineFixture
         ["energy"] = (() => NembraApi.OnEnergyItemBought(Ticket, "ad"), "POST game/play/ranked/shop", "&productId=ad"),
         ["tournament"] = (() => NembraApi.GetTournamentInfo(Ticket), "GET tournament/active", ""),
         ["join tournament"] = (() => NembraApi.JoinTournament(Ticket), "POST tournament/join", ""),
-        ["join franchise"] = (() => NembraApi.JoinFranchise(Ticket, 3), "POST tournament/joinFranchise", "&franchiseId=3"),
+        ["join franchise"] =
+            (() => NembraApi.JoinFranchise(Ticket, 3), "POST tournament/joinFranchise", "&franchiseId=3"),
         ["leave franchise"] = (() => NembraApi.LeaveFranchise(Ticket), "POST tournament/leaveFranchise", ""),
         ["leaderboard, the ticket in header and query"] = (
             () => NembraApi.GetLeaderboardData(Ticket, "elo"),
@@ -62,7 +63,8 @@ public sealed class ProtocolTests : OnlineFixture
         Assert.Equal(expected.Replace(" ", " /zlt20/api/"), $"{request.Method} {request.Target}");
         Assert.Equal(isGet ? Ticket : null, request.Headers.GetValueOrDefault("sessionId"));
         Assert.Equal(isGet ? "" : $"sessionId={Encoded}{fields}", request.Body);
-        Assert.Equal(isGet ? null : "application/x-www-form-urlencoded", request.Headers.GetValueOrDefault("Content-Type"));
+        Assert.Equal(
+            isGet ? null : "application/x-www-form-urlencoded", request.Headers.GetValueOrDefault("Content-Type"));
     }
 
     [Fact]

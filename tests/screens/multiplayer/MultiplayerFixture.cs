@@ -20,7 +20,8 @@ public abstract class MultiplayerFixture : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected void Answer(string path, object reply) => Replies[path] = MpServerDouble.Body(JsonConverter.ToJson(reply));
+    protected void Answer(string path, object reply) =>
+        Replies[path] = MpServerDouble.Body(JsonConverter.ToJson(reply));
 
     /// <summary>Waits for the overlay to lift, and for exactly these toasts to come and go.</summary>
     protected void ExpectToasts(params string[] keys)

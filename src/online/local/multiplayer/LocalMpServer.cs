@@ -37,7 +37,8 @@ public sealed class LocalMpServer : HttpMessageHandler
         return Serve(accountId, route, fields) is { } reply
             ? new HttpResponseMessage(HttpStatusCode.OK)
             {
-                Content = new StringContent(JsonConverter.ToJson(reply), Encoding.UTF8, MediaTypeNames.Application.Json),
+                Content =
+                    new StringContent(JsonConverter.ToJson(reply), Encoding.UTF8, MediaTypeNames.Application.Json),
             }
             : new HttpResponseMessage(HttpStatusCode.NotFound);
     }
@@ -71,7 +72,8 @@ public sealed class LocalMpServer : HttpMessageHandler
         return reply;
     }
 
-    private static object? Answer(string route, NameValueCollection fields, LocalMpRules rules, LocalMpProfiles profiles)
+    private static object? Answer(
+        string route, NameValueCollection fields, LocalMpRules rules, LocalMpProfiles profiles)
     {
         return route switch
         {
