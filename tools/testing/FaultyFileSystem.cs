@@ -12,6 +12,9 @@ public sealed class FaultyFileSystem : IFileSystem
     /// <summary>Asked before each change, with its path; none lets them all through.</summary>
     public Func<string, bool>? FailsWhen { get; set; }
 
+    /// <summary>Asked before each read of a file, with its path; none lets them all through.</summary>
+    public Func<string, bool>? ReadFailsWhen { get; set; }
+
     /// <summary>Whether writes wait for the disk as they do in the game. Tests are much quicker without.</summary>
     public bool FlushesWrites { get; set; }
 
@@ -23,7 +26,8 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public IReadOnlyList<string> ListFolders(string folder) => disk.ListFolders(folder);
 
-    public byte[] Read(string path) => disk.Read(path);
+    public byte[] Read(string path) =>
+        ReadFailsWhen?.Invoke(path) == true ? throw new IOException($"{path} cannot be read.") : disk.Read(path);
 
     public IDisposable? TryLock(string path) => disk.TryLock(path);
 

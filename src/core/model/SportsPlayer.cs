@@ -168,13 +168,13 @@ public abstract partial class SportsPlayer
         popularity++;
     }
 
-    /// <summary>In training points.</summary>
     /// <summary>Marks a prospect with what his university teaches best; in some sports it leaves no mark.</summary>
     /// <param name="strategy">One of the specialties of <see cref="Engines.UniversityData"/>.</param>
     public virtual void ApplyUniversitySpecialty(int strategy)
     {
     }
 
+    /// <summary>In training points.</summary>
     public virtual int GetNextTrainingLevelPrice() => (playerLevel + Math.Abs(TrainingBonus) + 1) * TrainingPriceStep;
 
     public virtual void GeneratePotential() => potential = RandomExtension.RollD100() switch

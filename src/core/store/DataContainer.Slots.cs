@@ -6,17 +6,22 @@ public sealed partial class DataContainer
     public const string PREFS_LAST_GAME_SAVE = "PREFS_LAST_GAME_SAVE";
 
     /// <summary>
-    /// The careers; none on a fresh installation. A damaged list is rebuilt from the careers' own folders.
+    /// The careers; none on a fresh installation. A damaged or lost list is rebuilt from the careers' own folders.
     /// </summary>
     public List<GameSaveMetadata>? GetListGameSaves()
     {
         var (state, saves) = DataSaver.LoadRecord<List<GameSaveMetadata>>(PREFS_GAME_SAVES, useGameId: false);
-        if (state != RecordState.Damaged)
+        if (state == RecordState.Intact)
         {
             return saves;
         }
 
         var rebuilt = DataSaver.ListSlots().Select(Summarise).OfType<GameSaveMetadata>().ToList();
+        if (state == RecordState.Absent && rebuilt.Count == 0)
+        {
+            return null;
+        }
+
         Logger.Guard(() => SaveSlots(rebuilt));
         return rebuilt;
     }

@@ -50,7 +50,8 @@ public interface IDataSaver
     bool HasBackup();
 
     /// <summary>
-    /// The keys of the current career's records that fail their checksum. Any of them stops a backup.
+    /// The keys of the current career's records that fail their checksum or cannot be read. Any of them stops a
+    /// backup, and none is lost by being deleted: its file is kept aside.
     /// </summary>
     IReadOnlyList<string> ListDamagedKeys();
 

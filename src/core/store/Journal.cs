@@ -11,6 +11,9 @@ internal sealed class Journal(IFileSystem files, string root)
     /// <summary>Marks a file or folder that is being written beside the one it will replace.</summary>
     public const string DraftSuffix = ".new";
 
+    /// <summary>Marks a folder whose place another has taken. There must be none yet when such a move begins.</summary>
+    public const string ReplacedSuffix = ".old";
+
     private readonly string path = Path.Join(root, "journal");
 
     // True at first, as the last run may have stopped half-way.
@@ -78,7 +81,12 @@ internal sealed class Journal(IFileSystem files, string root)
                 files.MoveFile(source, target);
                 break;
             case Verb.MoveFolder when files.FolderExists(source):
-                files.DeleteFolder(target);
+                // Renamed, not deleted: one file that will not go would leave the journal, and so the store, stuck.
+                if (files.FolderExists(target))
+                {
+                    files.MoveFolder(target, target + ReplacedSuffix);
+                }
+
                 files.MoveFolder(source, target);
                 break;
             case Verb.DeleteFile:

@@ -16,6 +16,9 @@ internal sealed class SaveDirectory : IDisposable
     private readonly IDisposable claim;
     private readonly Journal journal;
 
+    // The records whose last read failed. Their holders took them for empty, and may be about to save just that.
+    private readonly HashSet<RecordAddress> unread = [];
+
     /// <exception cref="DataFolderBusyException">Another process holds the folder.</exception>
     public SaveDirectory(IFileSystem files, string root)
     {
@@ -54,11 +57,32 @@ internal sealed class SaveDirectory : IDisposable
     /// <summary>The bytes of a record; none when it is not stored.</summary>
     public byte[]? Read(RecordAddress address)
     {
+        unread.Add(address);
         journal.Finish();
         var path = PathOf(NameOf(address));
-        return files.FileExists(path) ? files.Read(path) : null;
+        var bytes = files.FileExists(path) ? files.Read(path) : null;
+        unread.Remove(address);
+        return bytes;
     }
 
+    /// <summary>Whether a record fails its checksum, which has it kept aside, or cannot be read at all.</summary>
+    public bool IsDamaged(RecordAddress address)
+    {
+        if (!TryRead(address, out var bytes))
+        {
+            return true;
+        }
+
+        if (bytes is null || RecordCodec.IsIntact(bytes))
+        {
+            return false;
+        }
+
+        Logger.Guard(() => KeepAside(address, bytes));
+        return true;
+    }
+
+    /// <exception cref="IOException">Also when a change would replace a sound record that a load had missed.</exception>
     public void Write(IReadOnlyList<RecordChange> changes)
     {
         journal.Finish();
@@ -77,6 +101,7 @@ internal sealed class SaveDirectory : IDisposable
             steps.Add(new(Journal.Verb.MoveFile, name + Journal.DraftSuffix, name));
         }
 
+        SpareUnread([.. changes.Select(change => change.Address).Where(unread.Contains)]);
         journal.Commit(steps);
     }
 
@@ -97,7 +122,34 @@ internal sealed class SaveDirectory : IDisposable
         var records = ListRecords(source);
         var draft = destination + Journal.DraftSuffix;
         files.DeleteFolder(PathOf(draft));
-        files.CreateFolder(PathOf(draft));
+        try
+        {
+            CopyRecords(records, draft);
+        }
+        catch
+        {
+            // Half a copy may be holding the last of the disk, which the next save needs.
+            files.DeleteFolder(PathOf(draft));
+            throw;
+        }
+
+        Move(draft, destination);
+        files.DeleteFolder(PathOf(destination + Journal.ReplacedSuffix));
+    }
+
+    /// <summary>Puts one folder in the place of another, which is kept beside it until the next such move.</summary>
+    public void Move(string source, string destination)
+    {
+        journal.Finish();
+        files.DeleteFolder(PathOf(destination + Journal.ReplacedSuffix));
+        journal.Commit([new(Journal.Verb.MoveFolder, source, destination)]);
+    }
+
+    private static string NameOf(RecordAddress address) => $"{address.Folder}/{address.Key}{RecordExtension}";
+
+    private void CopyRecords(List<RecordAddress> records, string folder)
+    {
+        files.CreateFolder(PathOf(folder));
         foreach (var record in records)
         {
             var bytes = Read(record);
@@ -106,20 +158,51 @@ internal sealed class SaveDirectory : IDisposable
                 throw new InvalidDataException($"{NameOf(record)} is damaged, so its folder is not copied.");
             }
 
-            files.Write(Path.Join(PathOf(draft), record.Key + RecordExtension), bytes);
+            files.Write(Path.Join(PathOf(folder), record.Key + RecordExtension), bytes);
+        }
+    }
+
+    private bool TryRead(RecordAddress address, out byte[]? bytes)
+    {
+        try
+        {
+            bytes = Read(address);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            bytes = null;
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// A record that still cannot be read makes way under another name. One that can was only busy: the write fails,
+    /// once, so that its step is undone and reads the record again.
+    /// </summary>
+    private void SpareUnread(List<RecordAddress> addresses)
+    {
+        List<string> missed = [];
+        foreach (var address in addresses)
+        {
+            var name = NameOf(address);
+            if (!TryRead(address, out var bytes))
+            {
+                files.MoveFile(PathOf(name), PathOf($"{name}.unreadable-{Guid.NewGuid():N}"));
+                unread.Remove(address);
+            }
+            else if (bytes is not null)
+            {
+                KeepAside(address, bytes);
+                missed.Add(name);
+            }
         }
 
-        Move(draft, destination);
+        if (missed.Count > 0)
+        {
+            throw new IOException($"The save would replace what could not be read: {string.Join(", ", missed)}.");
+        }
     }
-
-    /// <summary>Puts one folder in the place of another.</summary>
-    public void Move(string source, string destination)
-    {
-        journal.Finish();
-        journal.Commit([new(Journal.Verb.MoveFolder, source, destination)]);
-    }
-
-    private static string NameOf(RecordAddress address) => $"{address.Folder}/{address.Key}{RecordExtension}";
 
     private string PathOf(string name) => Path.Join(root, name);
 }

@@ -93,7 +93,10 @@ public static class SaveManager
         }
     });
 
-    /// <summary>Moves a backup into the place of the folder it was taken from, even one that has been lost.</summary>
+    /// <summary>
+    /// Moves a backup into the place of the folder it was taken from, even one that has been lost. What it replaces
+    /// stays on the disk until the next restore.
+    /// </summary>
     /// <exception cref="DirectoryNotFoundException">There is no backup.</exception>
     /// <exception cref="InvalidDataException">The backup itself is damaged.</exception>
     public static void RestoreFolder(string source, string destination) => Queue.Run(directory =>
@@ -116,10 +119,8 @@ public static class SaveManager
 
     internal static IReadOnlyList<string> ListFolders() => Queue.Run(directory => directory.ListFolders());
 
-    internal static List<string> ListDamagedKeys(string foldername) => Queue.Run(directory => ListRecords(foldername)
-        .Where(address => !RecordCodec.IsIntact(directory.Read(address)))
-        .Select(address => address.Key)
-        .ToList());
+    internal static List<string> ListDamagedKeys(string foldername) =>
+        Queue.Run(directory => ListRecords(foldername).FindAll(directory.IsDamaged).ConvertAll(address => address.Key));
 
     internal static void Write(IReadOnlyList<RecordChange> changes)
     {

@@ -12,8 +12,12 @@ public sealed record CareerDamage(bool IsFatal, IReadOnlyList<string> DamagedKey
         var saver = DataContainer.Instance.DataSaver;
         var season = BasketballDataContainer.Instance.GetSeason();
         var isPlayable = season?.getTeamById(DataContainer.Instance.GetPlayer()?.TeamId) is not null;
-        var isYetToBeFounded =
-            !isPlayable && IsAbsent(DataContainer.PREFS_SEASON) && IsAbsent(DataContainer.PREFS_PLAYER);
+
+        // Only a founded career is ever backed up, so an empty slot with a backup has lost its files.
+        var isYetToBeFounded = !isPlayable
+            && IsAbsent(DataContainer.PREFS_SEASON)
+            && IsAbsent(DataContainer.PREFS_PLAYER)
+            && !saver.HasBackup();
         return new CareerDamage(!isPlayable && !isYetToBeFounded, saver.ListDamagedKeys());
 
         bool IsAbsent(string key) => saver.LoadRecord<object>(key, useGameId: true).State == RecordState.Absent;

@@ -57,6 +57,41 @@ public sealed class CareerSlotTests : CareerTest
     }
 
     [Fact]
+    public void ALostSlotListIsRebuiltFromTheCareers()
+    {
+        FoundClub("Beacons");
+        File.Delete(Host.PathOf(DataContainer.PREFS_GAME_SAVES, useGameId: false));
+
+        Assert.Equal(GameId, Assert.Single(Container.GetListGameSaves() ?? []).GameId);
+    }
+
+    [Fact]
+    public void ABackupThatFillsTheDiskGivesTheRoomBack()
+    {
+        FoundClub("Beacons");
+        var folders = Directory.GetDirectories(SaveManager.baseSavePath);
+        Host.Files.FailsWhen = path => path.Contains(DataContainer.PREFS_SEASON, StringComparison.Ordinal);
+
+        Assert.Throws<IOException>(Saver.CopySaveFolder);
+
+        Assert.Equal(folders, Directory.GetDirectories(SaveManager.baseSavePath));
+    }
+
+    [Fact]
+    public void ARestoreLeavesWhatItReplacesOnTheDisk()
+    {
+        FoundClub("Beacons");
+        Saver.CopySaveFolder();
+        Saver.Save("progress", "a whole evening", useGameId: true);
+
+        Saver.RestoreSaveFolder();
+
+        Assert.Null(Saver.Load<string>("progress", useGameId: true));
+        Assert.Single(Directory.GetFiles(SaveManager.baseSavePath, "progress.*", SearchOption.AllDirectories));
+        Assert.Single(Saver.ListSlots());
+    }
+
+    [Fact]
     public void ABackupIsAnExactCopyAndIsUsedUpByARestore()
     {
         Assert.Throws<DirectoryNotFoundException>(Saver.RestoreSaveFolder);

@@ -72,6 +72,45 @@ public sealed class RecordTests : CareerTest
         Assert.Single(Host.Log.TakeErrors());
     }
 
+    [Fact]
+    public void ARecordThatWasBusyForAMomentIsNotReplacedByAnEmptyOne()
+    {
+        Container.GetWatchList().Add("first");
+        Container.SaveWatchList();
+        Host.Restart();
+        Host.Files.ReadFailsWhen = _ => true;
+        Assert.Empty(Container.GetWatchList());
+        Assert.Single(Host.Log.TakeErrors());
+        Host.Files.ReadFailsWhen = null;
+
+        Assert.Throws<IOException>(WatchAnother);
+        WatchAnother();
+
+        Assert.Equal(["first", "second"], Saver.Load<List<string>>(DataContainer.PREFS_WATCH_LIST, useGameId: true));
+
+        static void WatchAnother() => CareerStep.Run(() =>
+        {
+            Container.GetWatchList().Add("second");
+            Container.SaveWatchList();
+        });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARecordFoundDamagedOutlivesItsDeletion(bool isReadable)
+    {
+        Saver.Save("key", "precious", useGameId: true);
+        File.AppendAllText(Host.PathOf("key"), "!");
+        Host.Files.ReadFailsWhen = _ => !isReadable;
+
+        Saver.Delete(Assert.Single(Saver.ListDamagedKeys()), useGameId: true);
+
+        Assert.Empty(Saver.ListDamagedKeys());
+        var aside = Directory.GetFiles(SaveManager.baseSavePath, "key.*", SearchOption.AllDirectories);
+        Assert.Contains("precious", File.ReadAllText(Assert.Single(aside)));
+    }
+
     [Theory]
     [InlineData("System.Diagnostics.Process", "{}")]
     [InlineData("list of FileInfo", "[]")]

@@ -52,6 +52,20 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void ACareerThatLostItsWholeFolderIsOfferedItsBackupAndNotANewClub()
+    {
+        PassThroughLoading();
+        var folder = SaveManager.DetermineSavePath(game.Host.Saver.getFolderName(useGameId: true));
+
+        game.Restart(whileClosed: () => Directory.Delete(folder, recursive: true));
+        PassThroughLoading();
+
+        game.WaitForScreen<DamagedCareerScreen>();
+        game.Click("Restore the backup");
+        game.WaitForScreen<NextGameScreen>();
+    }
+
+    [Fact]
     public void ACareerThatLostOnlyItsMailCanBePlayedOn()
     {
         var path = game.Host.PathOf("PREFS_POSTMAN");
