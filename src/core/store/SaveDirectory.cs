@@ -82,7 +82,7 @@ internal sealed class SaveDirectory : IDisposable
         return true;
     }
 
-    /// <exception cref="IOException">Also when a change would replace a sound record that a load had missed.</exception>
+    /// <exception cref="IOException">Also when it would replace a sound record that a load missed.</exception>
     public void Write(IReadOnlyList<RecordChange> changes)
     {
         journal.Finish();

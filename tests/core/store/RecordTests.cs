@@ -8,8 +8,8 @@ public sealed class RecordTests : CareerTest
     [Fact]
     public void ARecordComesBackWithItsSubtypesAndSharedObjects()
     {
-        var legend =
-            new PlainPlayer { name = "Zoë <b>\n", greedyness = double.NaN, currentContract = new(3, 1.5, false, true) };
+        var contract = new SportsContract(3, 1.5, isExtension: false, isMinorTeam: true);
+        var legend = new PlainPlayer { name = "Zoë <b>\n", greedyness = double.NaN, currentContract = contract };
         var season = new PlainSeason { Teams = [new PlainTeam { Players = [legend], Needs = [new("1", 0.5)] }] };
         season.AddPlayerToHallOfFame("club", legend);
 
