@@ -37,11 +37,9 @@ public static class BaseballGenerator
         var names = teamData.listTeamNames.FindAll(entry => entry.name != playerTeam.name);
         cities.Shuffle();
         names.Shuffle();
-        return cities
-            .Zip(
-                names,
-                (city, entry) => new BaseballTeam(
-                    city.name, entry.name, city.color) { logo = entry.logo, coachName = lastNames.Draw() })
-            .Take((Conferences.Length * BaseballSeason.TeamsPerConference) - 1);
+        return cities.Zip(names, Found).Take((Conferences.Length * BaseballSeason.TeamsPerConference) - 1);
+
+        BaseballTeam Found(City city, TeamName entry) =>
+            new(city.name, entry.name, city.color) { logo = entry.logo, coachName = lastNames.Draw() };
     }
 }

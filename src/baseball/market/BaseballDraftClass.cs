@@ -19,15 +19,16 @@ public sealed class BaseballDraftClass : DraftClass<BaseballPlayer>
         var names = DataContainer.Instance.getListLastNames();
         ListPlayers =
         [
-            .. Enumerable.Range(0, BattersCount)
-                .Select(
-                    _ => BaseballBatter.generateBatter(
-                        names.Draw(), BaseballBatter.POSITIONS.Draw(), Rookie, initialCoeff: 0)),
-            .. Enumerable.Range(0, StartersCount + RelieversCount)
-                .Select(
-                    index => BaseballPitcher.generatePitcher(
-                        names.Draw(), Rookie, isStarter: index < StartersCount, coeffArg: 0)),
+            .. Enumerable.Range(0, BattersCount).Select(_ => Batter()),
+            .. Enumerable.Range(0, StartersCount).Select(_ => Pitcher(isStarter: true)),
+            .. Enumerable.Range(0, RelieversCount).Select(_ => Pitcher(isStarter: false)),
         ];
         return [.. ListPlayers];
+
+        BaseballBatter Batter() =>
+            BaseballBatter.generateBatter(names.Draw(), BaseballBatter.POSITIONS.Draw(), Rookie, initialCoeff: 0);
+
+        BaseballPitcher Pitcher(bool isStarter) =>
+            BaseballPitcher.generatePitcher(names.Draw(), Rookie, isStarter, coeffArg: 0);
     }
 }

@@ -16,23 +16,23 @@ public static partial class BaseballTrader
     public static List<TradeOffer> generateTradeOffersBetweenTeams(
         IReadOnlyList<BaseballTeam> listTeams,
         IReadOnlyDictionary<string, List<string>> tradeBlock,
-        string playerTeamId) =>
-    [
-        .. from team in listTeams
-           where team.id != playerTeamId
-           let needed =
-               team.listTeamNeeds.Where(need => need.Item2 > PressingNeed).Select(need => need.Item1).ToHashSet()
-           from offer in listTeams
-               .Where(other => other != team)
-               .Select(other => findPotentialTradeWithTeam(
-                   team,
-                   needed,
-                   other,
-                   coachBlock: other.id == playerTeamId ? tradeBlock.GetValueOrDefault(other.id) : null))
-               .OfType<TradeOffer>()
-               .Take(1)
-           select offer,
-    ];
+        string playerTeamId)
+    {
+        return [.. listTeams.Where(team => team.id != playerTeamId).Select(FirstOfferOf).OfType<TradeOffer>()];
+
+        TradeOffer? FirstOfferOf(BaseballTeam team)
+        {
+            var pressingNeeds = team.listTeamNeeds.Where(need => need.Item2 > PressingNeed);
+            var neededPositions = pressingNeeds.Select(need => need.Item1).ToHashSet();
+            return listTeams
+                .Where(other => other != team)
+                .Select(other => findPotentialTradeWithTeam(team, neededPositions, other, CoachBlockOf(other)))
+                .FirstOrDefault(offer => offer is not null);
+        }
+
+        List<string>? CoachBlockOf(BaseballTeam team) =>
+            team.id == playerTeamId ? tradeBlock.GetValueOrDefault(team.id) : null;
+    }
 
     private static TradeOffer? findPotentialTradeWithTeam(
         BaseballTeam team, HashSet<string> neededPositions, BaseballTeam otherTeam, List<string>? coachBlock)
@@ -51,9 +51,8 @@ public static partial class BaseballTrader
             .OrderBy(need => need.Item2)
             .Where(need => !neededPositions.Contains(need.Item1))
             .Select(need => getEligiblePlayerForTrade(playerInExchange, team, need.Item1))
-            .FirstOrDefault(player =>
-                player is not null
-                && isTradeAcceptableWithMoneyAndRoster(team, otherTeam, [playerInExchange], [player]));
+            .OfType<BaseballPlayer>()
+            .FirstOrDefault(player => isTradeAcceptableWithMoneyAndRoster(team, otherTeam, [playerInExchange], [player]));
         return given is null ? null : generateTradeOffer(given, playerInExchange, team, otherTeam);
     }
 

@@ -25,8 +25,8 @@ public static partial class BaseballTrader
         }
         else
         {
-            Send(given, firstTeam, secondTeam);
-            Send(wanted, secondTeam, firstTeam);
+            given.ForEach(player => TradeDesk.Transfer(player, firstTeam, secondTeam));
+            wanted.ForEach(player => TradeDesk.Transfer(player, secondTeam, firstTeam));
         }
     }
 
@@ -50,8 +50,9 @@ public static partial class BaseballTrader
         var battersCount = CountAfter(team.listBatters, player => player is BaseballBatter);
         var startersCount = CountAfter(team.ListStarters, player => player is BaseballPitcher { isStarter: true });
         var relieversCount = CountAfter(team.ListRelievers, player => player is BaseballPitcher { isStarter: false });
-        return (battersCount, startersCount, relieversCount)
-            is ( >= MIN_BATTERS_COUNT, >= MIN_STARTERS_COUNT, >= MIN_RELIEVERS_COUNT);
+        return battersCount >= MIN_BATTERS_COUNT
+            && startersCount >= MIN_STARTERS_COUNT
+            && relieversCount >= MIN_RELIEVERS_COUNT;
 
         int CountAfter(IEnumerable<BaseballPlayer> group, Func<BaseballPlayer, bool> belongs) =>
             group.Count(player => !player.IsInternational)
@@ -122,15 +123,15 @@ public static partial class BaseballTrader
 
         bool CompleteForStar()
         {
-            var missingValue =
-                listWantedPlayers.Sum(player =>
-                    Trader.getPlayerTradeRating(player, secondTeamTradeBlock?.Contains(player.id) ?? false))
-                - listOfferedPlayers.Sum(Trader.getCoachPlayerTradeRating);
+            var missingValue = listWantedPlayers.Sum(AskedValue) - listOfferedPlayers.Sum(OfferedValue);
             return Add(candidates.MaxBy(Rating))
-                && Add(
-                    candidates.Find(player =>
-                        Trader.getCoachPlayerTradeRating(player) > missingValue - Rating(given[^1])));
+                && Add(candidates.Find(player => OfferedValue(player) > missingValue - Rating(given[^1])));
         }
+
+        int AskedValue(BaseballPlayer player) =>
+            Trader.getPlayerTradeRating(player, secondTeamTradeBlock?.Contains(player.id) ?? false);
+
+        static int OfferedValue(BaseballPlayer player) => Trader.getCoachPlayerTradeRating(player);
 
         bool IsAccepted() => Trader.isTradeAcceptableForSecondTeam(given, listWantedPlayers, secondTeamTradeBlock) <= 0;
 
@@ -147,15 +148,4 @@ public static partial class BaseballTrader
     }
 
     private static int Rating(BaseballPlayer player) => player.getPlayerRating();
-
-    private static void Send(List<BaseballPlayer> players, BaseballTeam from, BaseballTeam to)
-    {
-        foreach (var player in players)
-        {
-            Logger.log($"{from.city} sending {player.name}");
-            player.listOfferedContract.Clear();
-            to.addNewPlayer(player, reorganizePitchingStaff: false);
-            from.removePlayerById(player.id);
-        }
-    }
 }

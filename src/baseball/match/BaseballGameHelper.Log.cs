@@ -15,16 +15,8 @@ public static partial class BaseballGameHelper
         .GroupBy(hit => hit.hitterId, hit => hit.result)
         .ToDictionary(codes => codes.Key, codes => codes.ToList());
 
-    public static int getGameScoreForBatter(IEnumerable<int>? codes) => NeutralBatterScore + (codes ?? [])
-        .Sum(code => code switch
-    {
-        GameHit.OUT => -2,
-        GameHit.STRIKEOUT => -3,
-        GameHit.WALK or GameHit.SINGLE or GameHit.DOUBLE or GameHit.TRIPLE or GameHit.STEAL => 2,
-        GameHit.RUN => 3,
-        GameHit.HOMERUN => 6,
-        _ => 0,
-    });
+    public static int getGameScoreForBatter(IEnumerable<int>? codes) =>
+        NeutralBatterScore + (codes?.Sum(BatterPoints) ?? 0);
 
     /// <summary>
     /// The starter's game score: 87 for nine clean innings. A log that names no starter is logged and gives 0.
@@ -97,9 +89,19 @@ public static partial class BaseballGameHelper
     public static string getGameStatsForPitcher(string format, BaseballPitcher pitcher, BattingLog log)
     {
         var line = PitchingLine.Of(WhileOnMound(log, pitcher.id).Select(entry => entry.Hit));
-        return format.format(
-            Strings.formatInningsPitcher(line.Innings), line.Hits, line.Runs, line.Walks, line.Strikeouts);
+        var innings = Strings.formatInningsPitcher(line.Innings);
+        return format.format(innings, line.Hits, line.Runs, line.Walks, line.Strikeouts);
     }
+
+    private static int BatterPoints(int result) => result switch
+    {
+        GameHit.OUT => -2,
+        GameHit.STRIKEOUT => -3,
+        GameHit.WALK or GameHit.SINGLE or GameHit.DOUBLE or GameHit.TRIPLE or GameHit.STEAL => 2,
+        GameHit.RUN => 3,
+        GameHit.HOMERUN => 6,
+        _ => 0,
+    };
 
     private static int[] BatterLine(BattingLog log, string? batterId)
     {

@@ -78,9 +78,8 @@ public static partial class BaseballGameHelper
         {
             var batterRate = Rate.Of(toBatter, batter.AtBat + batter.Walks);
             var pitcherRate = Rate.Of(toPitcher, OutsPerInning * pitcher.inningsPlayed);
-            return RandomExtension.NextDouble()
-                < GlendivarStatsHelper.getBasicProbability(
-                    Math.Max(batterRate, pitcherRate), Math.Min(batterRate, pitcherRate));
+            var (high, low) = (Math.Max(batterRate, pitcherRate), Math.Min(batterRate, pitcherRate));
+            return RandomExtension.NextDouble() < GlendivarStatsHelper.getBasicProbability(high, low);
         }
     }
 }

@@ -53,10 +53,14 @@ public readonly record struct PlateAppearance(BaseballBatter Batter, BaseballPit
     }
 
     /// <summary>The batter's career appearances. Good form shrinks them, which lifts his rates.</summary>
-    internal double Appearances =>
-        (Batter.AtBat + Batter.Walks) * (1 - ((Form(Batter) + BatterBonus - 125) / 1000)) is not 0 and var count
-            ? count
-            : 0.1;
+    internal double Appearances
+    {
+        get
+        {
+            var count = (Batter.AtBat + Batter.Walks) * (1 - ((Form(Batter) + BatterBonus - 125) / 1000));
+            return count == 0 ? 0.1 : count;
+        }
+    }
 
     /// <summary>The batters the pitcher has faced. Good form swells them, which lowers his rates.</summary>
     internal double BattersFaced => (Pitcher.Hits + (OutsPerInning * Pitcher.inningsPlayed) + Pitcher.Walks)

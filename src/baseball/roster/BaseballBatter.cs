@@ -118,9 +118,12 @@ public sealed partial class BaseballBatter : BaseballPlayer
     /// <summary>
     /// Whether a position is one of those that his preference for the outfield or the infield covers.
     /// </summary>
-    public bool IsPlayingAtUtilitySpot(string? position) =>
-        (preferedPosition, position) is (OF_POSITION, "RF" or "CF" or "LF") or (
-            UT_POSITION, "1B" or "2B" or "3B" or "SS");
+    public bool IsPlayingAtUtilitySpot(string? position) => preferedPosition switch
+    {
+        OF_POSITION => position is "RF" or "CF" or "LF",
+        UT_POSITION => position is "1B" or "2B" or "3B" or "SS",
+        _ => false,
+    };
 
     /// <summary>His fielding where he is played now.</summary>
     public override int getRealDefenseRating() => (currentPosition, isPlayIngAtPreferredPosition()) switch
@@ -146,13 +149,19 @@ public sealed partial class BaseballBatter : BaseballPlayer
 
     protected override float WithPremiums(float price)
     {
-        price += isMvp() ? 5
-            : HoldsAny(BATTER_TITLE_MVP_CANDIDATE, BATTER_TITLE_ALL_STAR, BATTER_TITLE_ROOKIE_YEAR) ? 3
-            : HoldsAny(BATTER_TITLE_HR_TITLE, BATTER_TITLE_RBI_TITLE, BATTER_TITLE_BATTING_TITLE) ? 2
-            : 0;
+        price += listTitles.Select(PremiumOf).DefaultIfEmpty().Max();
         price += IsLegendary ? LegendPriceBonus : 0;
         return isHot() ? price * 1.05f : price;
     }
+
+    /// <summary>What a title adds to his price. Only the dearest one that he holds counts.</summary>
+    private static int PremiumOf(int title) => title switch
+    {
+        BATTER_TITLE_MVP => 5,
+        BATTER_TITLE_MVP_CANDIDATE or BATTER_TITLE_ALL_STAR or BATTER_TITLE_ROOKIE_YEAR => 3,
+        BATTER_TITLE_HR_TITLE or BATTER_TITLE_RBI_TITLE or BATTER_TITLE_BATTING_TITLE => 2,
+        _ => 0,
+    };
 
     private void GenerateCareer(double talent)
     {

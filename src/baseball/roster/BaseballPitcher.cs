@@ -30,13 +30,12 @@ public sealed partial class BaseballPitcher : BaseballPlayer
     public bool IsInRotation => isStarter && !isSetAsReliever;
 
     /// <summary>A reliever who saves more than four chances in five: this season's once he has had six.</summary>
-    public bool IsCloser => !isStarter
-        && (
-            seasonSavesAttempts > 5
-                ? Rate.Of(seasonSaves, seasonSavesAttempts)
-                : Rate.Of(CareerSaves, CareerSaveAttempts)) > 0.8;
+    public bool IsCloser => !isStarter && SaveRate > 0.8;
 
     public override int PositionIndex => isStarter ? 0 : 1;
+
+    private double SaveRate =>
+        seasonSavesAttempts > 5 ? Rate.Of(seasonSaves, seasonSavesAttempts) : Rate.Of(CareerSaves, CareerSaveAttempts);
 
     /// <summary>A pitcher with a plausible career behind him.</summary>
     /// <param name="coeffArg">How good he is, around 1; 0 leaves that to his level.</param>
@@ -125,17 +124,20 @@ public sealed partial class BaseballPitcher : BaseballPlayer
     protected override float WithPremiums(float price)
     {
         price += playerLevel == PLAYER_LEVEL_ALL_STAR ? 1 : 0;
-        price += HoldsAny(PITCHER_TITLE_MVP, PITCHER_TITLE_CLOSER_YEAR, PITCHER_TITLE_PERFECT_GAME) ? 5
-            : HoldsAny(
-                PITCHER_TITLE_MVP_CANDIDATE,
-                PITCHER_TITLE_ALL_STAR,
-                PITCHER_TITLE_NO_HITTER,
-                PITCHER_TITLE_ROOKIE_YEAR) ? 3
-            : HoldsAny(PITCHER_TITLE_ERA_TITLE, PITCHER_TITLE_K_TITLE, PITCHER_TITLE_WINS_TITLE) ? 2
-            : 0;
+        price += listTitles.Select(PremiumOf).DefaultIfEmpty().Max();
         price *= isStarter ? 1 : 0.75f;
         return IsLegendary ? price + LegendPriceBonus : price;
     }
+
+    /// <summary>What a title adds to his price. Only the dearest one that he holds counts.</summary>
+    private static int PremiumOf(int title) => title switch
+    {
+        PITCHER_TITLE_MVP or PITCHER_TITLE_CLOSER_YEAR or PITCHER_TITLE_PERFECT_GAME => 5,
+        PITCHER_TITLE_MVP_CANDIDATE or PITCHER_TITLE_ALL_STAR => 3,
+        PITCHER_TITLE_NO_HITTER or PITCHER_TITLE_ROOKIE_YEAR => 3,
+        PITCHER_TITLE_ERA_TITLE or PITCHER_TITLE_K_TITLE or PITCHER_TITLE_WINS_TITLE => 2,
+        _ => 0,
+    };
 
     private void GenerateRecord(double leakiness)
     {

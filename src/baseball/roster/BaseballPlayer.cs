@@ -189,8 +189,6 @@ public abstract class BaseballPlayer : SportsPlayer
     /// <summary>A price with what his titles, role and fame do to it.</summary>
     protected abstract float WithPremiums(float price);
 
-    protected bool HoldsAny(params ReadOnlySpan<int> titles) => listTitles.ToArray().AsSpan().ContainsAny(titles);
-
     /// <summary>A rookie's potential, which a factor of 1 or more lifts, possibly past the usual five stars.</summary>
     protected void GenerateRookiePotential(double factor)
     {

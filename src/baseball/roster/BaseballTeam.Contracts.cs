@@ -1,3 +1,5 @@
+using static QuorEngine20.Baseball.Roster.BaseballPitcher;
+
 namespace QuorEngine20.Baseball.Roster;
 
 public sealed partial class BaseballTeam
@@ -8,19 +10,17 @@ public sealed partial class BaseballTeam
     private const double GreatestNeed = 2.5;
     private const int RatingWorthExtending = 85;
 
-    public override double currentPayroll =>
-        Players.Sum(player => player.ContractFormatted) + (Affiliate?.getCurrentPayroll() ?? 0);
+    public override double currentPayroll => Payroll.ThisYear(Players) + (Affiliate?.getCurrentPayroll() ?? 0);
 
-    public override double nextYearPayroll =>
-        Players.Sum(player => player.getNextYearMoneyContract()) + (Affiliate?.getNextYearPayroll() ?? 0);
+    public override double nextYearPayroll => Payroll.NextYear(Players) + (Affiliate?.getNextYearPayroll() ?? 0);
 
     /// <summary>The nine lineup positions, then "SP" and "RP". Players signed from abroad fill no need.</summary>
     public override List<Pair<string, double>> listTeamNeeds =>
     [
         .. BaseballBatter.POSITIONS_LIST.Select(position =>
             Need(position, listBatters.Where(batter => batter.isPlayingAtPosition(position)), BattingNeedTotal)),
-        Need(BaseballPitcher.STARTER_POSITION_LETTERS, ListStarters, PitchingNeedTotal),
-        Need(BaseballPitcher.RELIEVER_POSITION_LETTERS, ListRelievers, PitchingNeedTotal),
+        Need(STARTER_POSITION_LETTERS, ListStarters, PitchingNeedTotal),
+        Need(RELIEVER_POSITION_LETTERS, ListRelievers, PitchingNeedTotal),
     ];
 
     /// <summary>The minor team on this club's payroll, which only the coach's club has.</summary>
@@ -45,11 +45,10 @@ public sealed partial class BaseballTeam
         (position, listPlayers.Count) switch
         {
             (_, 0) => EmptyPositionNeed,
-            (BaseballPitcher.STARTER_POSITION_LETTERS or BaseballPitcher.RELIEVER_POSITION_LETTERS, > 5) => 0,
-            (BaseballPitcher.STARTER_POSITION_LETTERS, _) when ListStarters.Count < MIN_STARTERS_COUNT => GreatestNeed,
-            (BaseballPitcher.RELIEVER_POSITION_LETTERS, _) when ListRelievers.Count < MIN_RELIEVERS_COUNT =>
-                GreatestNeed,
-            (not (BaseballPitcher.STARTER_POSITION_LETTERS or BaseballPitcher.RELIEVER_POSITION_LETTERS), > 2) => 0,
+            (STARTER_POSITION_LETTERS or RELIEVER_POSITION_LETTERS, > 5) => 0,
+            (STARTER_POSITION_LETTERS, _) when ListStarters.Count < MIN_STARTERS_COUNT => GreatestNeed,
+            (RELIEVER_POSITION_LETTERS, _) when ListRelievers.Count < MIN_RELIEVERS_COUNT => GreatestNeed,
+            (not (STARTER_POSITION_LETTERS or RELIEVER_POSITION_LETTERS), > 2) => 0,
             _ => Math.Min(GreatestNeed, (needTotal - listPlayers.Sum(player => player.getPlayerRating())) / 100),
         };
 
@@ -74,9 +73,8 @@ public sealed partial class BaseballTeam
         foreach (var player in listPlayers.Where(p => p.isContractSoonExpiring()).Where(isPlayerWorthyOfExtension))
         {
             var money = Math.Min(player.GetPlayerPriceForTrade(), budget / 4);
-            player.listOfferedContract.Add(
-                new SportsContract(
-                    player.getYearsWantedForContract(), money, isExtension: true, isMinorTeam: false, id, popularity));
+            var years = player.getYearsWantedForContract();
+            player.listOfferedContract.Add(new(years, money, isExtension: true, isMinorTeam: false, id, popularity));
             Logger.log($"{city} is offering a contract to {player.name}");
         }
     }
@@ -93,8 +91,9 @@ public sealed partial class BaseballTeam
     public void sendMessagesForExpiringContract(IPostmanEngine postmanEngine) =>
         ContractRenewals.SendComplaints(this, Players, postmanEngine);
 
-    private Pair<string, double> Need(string position, IEnumerable<BaseballPlayer> players, double needTotal) => new(
-        position,
-        calculateTeamNeedsForPlayersAtPosition(
-            [.. players.Where(player => !player.IsInternational)], needTotal, position));
+    private Pair<string, double> Need(string position, IEnumerable<BaseballPlayer> players, double needTotal)
+    {
+        var counted = players.Where(player => !player.IsInternational).ToList();
+        return new(position, calculateTeamNeedsForPlayersAtPosition(counted, needTotal, position));
+    }
 }

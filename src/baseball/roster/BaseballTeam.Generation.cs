@@ -24,8 +24,8 @@ public sealed partial class BaseballTeam
 
         while (listPitchers.Count < FullPitchersCount)
         {
-            addRandomPitcher(
-                listLastNames, isStarter: listPitchers.Count(pitcher => pitcher.isStarter) < IDEAL_STARTERS_COUNT);
+            var startersCount = listPitchers.Count(pitcher => pitcher.isStarter);
+            addRandomPitcher(listLastNames, isStarter: startersCount < IDEAL_STARTERS_COUNT);
         }
 
         TeamMoney = Math.Max(currentPayroll + GameConsts.GAME_START_PAYROLL_BONUS, MIN_PAYROLL);
@@ -44,10 +44,10 @@ public sealed partial class BaseballTeam
         }
 
         List<BaseballPlayer> seeds =
-            [
-                .. listExistingBatters?.GetValueOrDefault(city) ?? [],
-                .. listExistingPitchers?.GetValueOrDefault(city) ?? [],
-            ];
+        [
+            .. listExistingBatters?.GetValueOrDefault(city) ?? [],
+            .. listExistingPitchers?.GetValueOrDefault(city) ?? [],
+        ];
         foreach (var player in seeds.Where(seed => seed.name.isNotEmpty()).Select(JsonConverter.DeepCopy))
         {
             if (player.playerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE)
@@ -64,9 +64,11 @@ public sealed partial class BaseballTeam
 
     /// <param name="positionIndex">Into <see cref="BaseballBatter.POSITIONS"/>; past its end he is a shortstop.</param>
     public BaseballBatter addRandombatter(
-        IReadOnlyList<string> listLastNames, int positionIndex, int level, double coeff) =>
-        Sign(BaseballBatter.generateBatter(
-            listLastNames.Draw(), BaseballBatter.POSITIONS.ElementAtOrDefault(positionIndex) ?? "SS", level, coeff));
+        IReadOnlyList<string> listLastNames, int positionIndex, int level, double coeff)
+    {
+        var position = BaseballBatter.POSITIONS.ElementAtOrDefault(positionIndex) ?? "SS";
+        return Sign(BaseballBatter.generateBatter(listLastNames.Draw(), position, level, coeff));
+    }
 
     public BaseballPitcher addRandomPitcher(IReadOnlyList<string> listLastNames, bool isStarter) =>
         addRandomPitcher(listLastNames, isStarter, SportsPlayer.GetRandomPlayerLevel(), coeff: 0);
@@ -75,9 +77,12 @@ public sealed partial class BaseballTeam
         IReadOnlyList<string> listLastNames, bool isStarter, int level, double coeff) =>
         Sign(BaseballPitcher.generatePitcher(listLastNames.Draw(), level, isStarter, coeff));
 
-    public static void addContractToPlayerAtTeamGen(SportsPlayer player) => addContractToPlayerAtTeamGen(
-        player,
-        player.playerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE ? 0 : Math.Min(player.GetPlayerPrice(), MaxFirstSalary));
+    /// <summary>Signs him at his price, up to a limit. A rookie plays for nothing.</summary>
+    public static void addContractToPlayerAtTeamGen(SportsPlayer player)
+    {
+        var isRookie = player.playerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE;
+        addContractToPlayerAtTeamGen(player, isRookie ? 0 : Math.Min(player.GetPlayerPrice(), MaxFirstSalary));
+    }
 
     /// <summary>A first contract, which is the longer the better he is.</summary>
     public static void addContractToPlayerAtTeamGen(SportsPlayer player, double contractPrice)
@@ -92,8 +97,8 @@ public sealed partial class BaseballTeam
         const int Rookie = SportsPlayer.PLAYER_LEVEL_ROOKIE;
         while (listBatters.Count < MIN_BATTERS_COUNT)
         {
-            addRandombatter(
-                listLastNames, RandomExtension.NextInt(0, 9), Rookie, SportsPlayer.ROOKIE_LEVEL_COEFF).potential = 0;
+            var positionIndex = RandomExtension.NextInt(0, 9);
+            addRandombatter(listLastNames, positionIndex, Rookie, SportsPlayer.ROOKIE_LEVEL_COEFF).potential = 0;
         }
 
         var pitchersBefore = listPitchers.Count;

@@ -17,8 +17,7 @@ public static class BaseballAwarder
         CrownBest(season, BaseballPlayer.TitlePlayerOfMonth, _ => true);
 
     public static void voteForRookieOfYear(BaseballSeason season) =>
-        CrownBest(
-            season, BaseballPlayer.TitleRookieOfYear, player => player.playerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE);
+        CrownBest(season, BaseballPlayer.TitleRookieOfYear, IsRookie);
 
     public static void voteForAllStarPlayers(BaseballSeason season, SeasonServices services)
     {
@@ -40,11 +39,12 @@ public static class BaseballAwarder
         var winners = WithClubs(season, bestByPosition);
         winners.ForEach(winner => winner.Item2.addTitle(BaseballBatter.BATTER_TITLE_POSITION_YEAR));
 
-        services.Mail.sendPositionPlayersOfYearMessage(services.Articles.createArticleAboutPositionPlayersOfYear(
+        var articleId = services.Articles.createArticleAboutPositionPlayersOfYear(
             services.Feed.getRandomReporter(),
             winners,
             services.Texts.getStringArray("batter_positions_acronyms"),
-            services.Texts.getStringArray("batter_positions")));
+            services.Texts.getStringArray("batter_positions"));
+        services.Mail.sendPositionPlayersOfYearMessage(articleId);
     }
 
     public static void voteForMvpPlayers(BaseballSeason season)
@@ -100,6 +100,8 @@ public static class BaseballAwarder
         var average = getAverageRuns9Average(season);
         return (getMvpPitcher(season, average)?.Item2, getPitcherMvpCandidates(season, average));
     }
+
+    private static bool IsRookie(BaseballPlayer player) => player.playerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE;
 
     private static List<BaseballBatter> RankedBatters(BaseballSeason season) =>
         ByValue(season.allListBatters, getAverageRunsPerOut(season));

@@ -92,8 +92,8 @@ public sealed partial class BaseballSeason
         var (leader, candidates) = isForBatters ? BaseballAwarder.BatterRace(this) : BaseballAwarder.PitcherRace(this);
         if (leader is not null)
         {
-            mail.sendMvpRaceMessage(
-                this, [leader, .. candidates], isForBatters, isForBatters ? "MVP Batters Race" : "MVP Pitchers Race");
+            var tag = isForBatters ? "MVP Batters Race" : "MVP Pitchers Race";
+            mail.sendMvpRaceMessage(this, [leader, .. candidates], isForBatters, tag);
         }
     }
 

@@ -19,13 +19,8 @@ public sealed partial class BaseballSeason
     {
         setDraftOrder();
         var leaders = ConferenceLeaders();
-        listPlayoffsWildcardTeamIds =
-            [
-                .. listTeams.Except(leaders)
-                    .Select(team => team.id)
-                    .OrderByDescending(teamId => RowOf(teamId).wins)
-                    .Take(2),
-            ];
+        var runnersUp = listTeams.Except(leaders).OrderByDescending(team => RowOf(team.id).wins);
+        listPlayoffsWildcardTeamIds = [.. runnersUp.Take(2).Select(team => team.id)];
         leaders.Shuffle();
         OpenPlayoffs(leaders);
         generateGameDaysForPlayoffs();
@@ -39,8 +34,7 @@ public sealed partial class BaseballSeason
         }
         else if (currentPlayoffsStep == WildCardStep)
         {
-            addGameDay(
-                new() { listGameScores = [Fixture(listPlayoffsWildcardTeamIds[0], listPlayoffsWildcardTeamIds[1])] });
+            AddDayOfPairs(listPlayoffsWildcardTeamIds);
         }
     }
 
@@ -118,9 +112,12 @@ public sealed partial class BaseballSeason
     /// <returns>Whether any series, between neighbours in the list, still needed a game.</returns>
     private bool TryAppendGames(List<string> teamIds, int winsRequired)
     {
-        var day = teamIds.Chunk(2).Aggregate(
-            (BaseballGameDay?)null,
-            (games, pair) => createPlayoffsSeriesGameIfNeeded(pair[0], pair[1], winsRequired, games));
+        BaseballGameDay? day = null;
+        foreach (var pair in teamIds.Chunk(2))
+        {
+            day = createPlayoffsSeriesGameIfNeeded(pair[0], pair[1], winsRequired, day);
+        }
+
         if (day is not null)
         {
             addGameDay(day);

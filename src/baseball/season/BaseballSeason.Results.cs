@@ -27,8 +27,8 @@ public sealed partial class BaseballSeason
     /// <param name="playerTeamId">The coach's club, or none when he did not coach this game.</param>
     public void updateTeamsFromGame(BaseballGame game, string? playerTeamId, IPostmanEngine? postmanEngine)
     {
-        EloRating.updateEloFromGame(
-            GetBaseballTeamById(game.homeTeam.id), GetBaseballTeamById(game.visitorTeam.id), game.WinnerTeam.id);
+        var (home, visitor) = (GetBaseballTeamById(game.homeTeam.id), GetBaseballTeamById(game.visitorTeam.id));
+        EloRating.updateEloFromGame(home, visitor, game.WinnerTeam.id);
         updateTeamFromGame(game, playerTeamId, game.homeTeam, postmanEngine);
         updateTeamFromGame(game, playerTeamId, game.visitorTeam, postmanEngine);
     }
@@ -71,8 +71,8 @@ public sealed partial class BaseballSeason
         else
         {
             var row = RowOf(team.id);
-            team.rotateLineup(
-                forPlayoffs: isInPlayoffs && listPlayoffsFinaleTeamIds.Contains(team.id) && row.wins + row.loses == 4);
+            var isFinalist = isInPlayoffs && listPlayoffsFinaleTeamIds.Contains(team.id);
+            team.rotateLineup(forPlayoffs: isFinalist && row.wins + row.loses == 4);
             team.updateStealsStrategy();
             team.teamStrategyLearner.onGameEnd(hasWon);
         }

@@ -1,12 +1,9 @@
-using QuorEngine20.Baseball.Market;
-
 namespace QuorEngine20.Baseball.Seasons;
 
 public sealed partial class BaseballSeason
 {
     private const int FirstRivalryDay = 4;
     private const int SpecialPlayerYears = 2;
-    private const int MostOffersToCoach = 3;
 
     /// <summary>
     /// Gives the coach a copy of one of the special players, free for two years; nothing when there is none.
@@ -23,8 +20,7 @@ public sealed partial class BaseballSeason
 
         var player = JsonConverter.DeepCopy(special);
         player.GenerateNewId();
-        player.currentContract =
-            new SportsContract(SpecialPlayerYears, money: 0, isExtension: false, isMinorTeam: false);
+        player.currentContract = new(SpecialPlayerYears, money: 0, isExtension: false, isMinorTeam: false);
         coachTeam.addNewPlayer(player, reorganizePitchingStaff: true);
         analyticsSender.SendEvent("EVENT_BREVANTH_SPECIAL_PLAYER");
     }
@@ -110,71 +106,6 @@ public sealed partial class BaseballSeason
         }
 
         balancePitching();
-    }
-
-    /// <summary>
-    /// Every fifth day up to day 40, and on day 41, the clubs trade among themselves and call the coach.
-    /// </summary>
-    private void generateTradeOffers(BaseballTeam playerTeam, SeasonServices services)
-    {
-        if (currentDay != 41 && (currentDay is < 5 or > 40 || currentDay % 5 != 0))
-        {
-            return;
-        }
-
-        try
-        {
-            var offers = TradeAmongClubs(playerTeam.id);
-            if (offers.Count > MostOffersToCoach)
-            {
-                offers.Shuffle();
-                offers = offers[..RandomExtension.NextInt(1, MostOffersToCoach)];
-            }
-
-            AnnounceOffers(offers.Count, playerTeam, services);
-            Container.saveTradeOffers(offers);
-        }
-        catch (Exception failure)
-        {
-            services.Analytics.OnCrash(failure);
-        }
-    }
-
-    /// <returns>The offers made to the coach, which are his to answer.</returns>
-    private List<TradeOffer> TradeAmongClubs(string playerTeamId)
-    {
-        Logger.log("Sending players to the block");
-        if (currentDay % 10 == 0)
-        {
-            BaseballTrader.addBadPlayersToTeamBlock(this, listTeams, playerTeamId);
-        }
-
-        Logger.log("Creating new trade offers");
-        var offers = BaseballTrader.generateTradeOffersBetweenTeams(listTeams, tradeBlock, playerTeamId);
-        foreach (var offer in offers.Where(offer => offer.secondTeamId != playerTeamId))
-        {
-            BaseballTrader.acceptTrade(
-                offer, GetBaseballTeamById(offer.proposingTeamId), GetBaseballTeamById(offer.secondTeamId));
-        }
-
-        return offers.FindAll(offer => offer.secondTeamId == playerTeamId);
-    }
-
-    private static void AnnounceOffers(int count, BaseballTeam playerTeam, SeasonServices services)
-    {
-        if (count == 0)
-        {
-            return;
-        }
-
-        Logger.log("We have trade offers for the player!");
-        var texts = services.Texts;
-        services.Mail.SendGenericMessage(
-            texts.getString("trade_inbox_sender").format(playerTeam.city),
-            texts.getString("trade_offers"),
-            count == 1 ? texts.getString("trade_one_offer") : texts.getString("trade_several_offers").format(count),
-            tag: "Trades",
-            isNews: false);
     }
 
     private void StepPhase(BaseballTeam playerTeam, SeasonServices services)

@@ -9,6 +9,7 @@ public sealed partial class BaseballSeason : LeagueSeason<BaseballTeam, Baseball
     public const int TeamsPerConference = 6;
 
     private const double RebuildingPercentage = 0.4;
+    private const int WinsToKeepDraftStrategy = 35;
 
     /// <summary>The clubs in league order, which breaks every tie. The pool of free agents is not among them.</summary>
     public List<BaseballTeam> listTeams { get; set; } = [];
@@ -60,9 +61,8 @@ public sealed partial class BaseballSeason : LeagueSeason<BaseballTeam, Baseball
         foreach (var team in listTeams)
         {
             var row = RowOf(team.id);
-            team.upgradeTeamAfterSeason(
-                reinitStatsForNewSeason: true,
-                shouldChangeDraftStrategy: !isPreseason && row.wins < 35, fromPreSeason: isPreseason);
+            var shouldChangeDraftStrategy = !isPreseason && row.wins < WinsToKeepDraftStrategy;
+            team.upgradeTeamAfterSeason(reinitStatsForNewSeason: true, shouldChangeDraftStrategy, isPreseason);
             row.reinitStats();
         }
     }
