@@ -1,10 +1,11 @@
+using QuorEngine20.Core.Engines;
 using QuorEngine20.Core.Narrative;
 
 namespace QuorEngine20.Football.Tests.Narrative;
 
 public sealed class MailTests : FootballTest
 {
-    private const int Draws = 12;
+    private const int Draws = 20;
 
     [Fact]
     public void TheKindsThatASeasonSeldomSendsHaveTemplatesWithoutFaults()
@@ -17,6 +18,10 @@ public sealed class MailTests : FootballTest
         (player.morale, player.nickname, club.listPlayers[1].morale) = (0, "Hinges", 100);
         SportsContract offer = new(2, 5, isExtension: false, isMinorTeam: false);
         SportsContract extension = new(2, 5, isExtension: true, isMinorTeam: false);
+        var stadium = StadiumEngine.GetInstance().GenerateStadiumsForTeams([club], "{0} Stadium", ["Moss"])[0];
+        StadiumEvent concert = new() { Name = "Concert", EventAttractionName = "Velvet Anvil" };
+        Dictionary<string, List<FootballPlayer>> picks = new() { [club.id] = [player] };
+        player.universityId = 0;
         Action[] kinds =
         [
             () => mail.sendContractOfferAcceptation(player, null, club, offer),
@@ -38,6 +43,13 @@ public sealed class MailTests : FootballTest
             () => mail.sendNicknameMessage(player, feed.getNicknameForPlayer(player)),
             () => mail.sendQuellarsContestCityMessage(rival.city),
             () => mail.SendInjuryReport(club, player),
+            () => mail.sendCoachOfTheYearAwardMessage(club),
+            () => mail.sendRateTheAppMessage(club),
+            () => mail.sendStadiumBeginningMessage(club, stadium),
+            () => mail.sendStadiumExtensionsMessage(stadium),
+            () => mail.sendStadiumAfterEventMessage(stadium, concert, attendance: 9000),
+            () => mail.sendStadiumAwardsMessage(articleId: null),
+            () => mail.sendPostDraftRankingMessage(picks, [rival, club], [70, 61], club.id),
         ];
 
         foreach (var send in kinds.SelectMany(kind => Enumerable.Repeat(kind, Draws)))
@@ -46,6 +58,12 @@ public sealed class MailTests : FootballTest
             send();
             Assert.NotSame(before, Latest());
             ProseInspector.Check(Latest().subject, Latest().sender, Latest().subject, Latest().body);
+        }
+
+        for (var draw = 0; draw < Draws; draw++)
+        {
+            feed.addTradeMessage(club, rival, ["Ashby", "Cruz"], ["Brandt"]);
+            ProseInspector.Check("A trade post", feed.GetListMessages()[^1].Content);
         }
 
         PostmanMessage Latest() => mail.GetListAllMessages()[^1];
