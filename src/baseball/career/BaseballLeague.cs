@@ -53,11 +53,13 @@ public sealed class BaseballLeague
         Season.prepareToFinishDay();
     });
 
-    public void FinishGameDay() =>
-        Step(() => Season.finishCurrentGameDay(CoachTeam.id, SeasonServices.FromContainer()));
+    /// <summary>Settles the day; nothing between the final and the next spring training.</summary>
+    public void FinishGameDay() => StepIf(
+        !Season.isSeasonComplete() && !Season.isOffseason,
+        () => Season.finishCurrentGameDay(CoachTeam.id, SeasonServices.FromContainer()));
 
-    /// <summary>Gives the titles of a season that is complete, ages its players and opens the offseason.</summary>
-    public void StartNextSeason() => Step(() =>
+    /// <summary>Gives the titles, ages the players and opens the offseason; nothing before the final is won.</summary>
+    public void StartNextSeason() => StepIf(Season.isSeasonComplete(), () =>
     {
         Season.addTeamTitlesAtSeasonEnd(CoachTeam, Mail);
         Season.upgradeTeamsAfterSeason(isPreseason: false);
@@ -68,11 +70,21 @@ public sealed class BaseballLeague
         Season.startOffseason(CoachTeam.id, Mail);
     });
 
-    public void AdvanceOffseason() =>
-        Step(() => Season.advanceOffseason(CoachTeam.id, MinorTeam, Mail, Container.AnalyticsSender));
+    /// <summary>Lets a day of the offseason pass; nothing outside it.</summary>
+    public void AdvanceOffseason() => StepIf(
+        Season.isOffseason, () => Season.advanceOffseason(CoachTeam.id, MinorTeam, Mail, Container.AnalyticsSender));
 
-    public void EndOffseason() =>
-        Step(() => Season.endOffseason(CoachTeam.id, MinorTeam, Mail, Container.AnalyticsSender));
+    /// <summary>Lets the rest of the offseason pass and starts spring training; nothing outside it.</summary>
+    public void EndOffseason() => StepIf(
+        Season.isOffseason, () => Season.endOffseason(CoachTeam.id, MinorTeam, Mail, Container.AnalyticsSender));
+
+    private void StepIf(bool isDue, Action change)
+    {
+        if (isDue)
+        {
+            Step(change);
+        }
+    }
 
     private void Step(Action change) => CareerStep.Run(() =>
     {

@@ -2,8 +2,5 @@ namespace QuorEngine20.Baseball.Match;
 
 public sealed class BaseballGameDay : GameDay<BaseballGameScore>
 {
-    /// <summary>A baseball score holds nothing that must be dropped before it is stored.</summary>
-    public override void prepareForSave()
-    {
-    }
+    public override void prepareForSave() => listGameScores.ForEach(score => score.PrepareForSave());
 }

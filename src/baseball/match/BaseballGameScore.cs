@@ -57,4 +57,9 @@ public sealed class BaseballGameScore : GameScore
         (homeTeamScore, visitorTeamScore) = (gameScore.homeTeamScore, gameScore.visitorTeamScore);
         (homeHitResults, visitorHitResults) = (gameScore.homeHitResults, gameScore.visitorHitResults);
     }
+
+    /// <summary>Drops nothing: the logs are stored with the score.</summary>
+    public void PrepareForSave()
+    {
+    }
 }

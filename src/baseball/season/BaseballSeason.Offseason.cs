@@ -75,6 +75,11 @@ public sealed partial class BaseballSeason
         startSpringTraining(postmanEngine);
     }
 
+    /// <summary>Does nothing: no club scouts abroad.</summary>
+    public void advanceInternationalScouting(IPostmanEngine postmanEngine, IZembliEngine zembliEngine)
+    {
+    }
+
     public override bool IsPlayerWorthyOfTheHall(SportsPlayer player)
     {
         return player.getPlayerRating() > GameConsts.HOF_RATING_THRESHOLD || player switch

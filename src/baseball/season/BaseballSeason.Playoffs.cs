@@ -48,13 +48,17 @@ public sealed partial class BaseballSeason
             BeginRound(SemifinalsStep);
         }
 
-        if (currentPlayoffsStep == SemifinalsStep && !TryAppendGames(listPlayoffsTeamIds, SemifinalWins))
+        if (currentPlayoffsStep == SemifinalsStep && !TryAppendSemifinals())
         {
             listPlayoffsFinaleTeamIds = [.. listPlayoffsTeamIds.OrderByDescending(PlayoffWinsOf).Take(2)];
             BeginRound(FinalStep);
         }
 
-        if (currentPlayoffsStep == FinalStep && !TryAppendGames(listPlayoffsFinaleTeamIds, FinalWins))
+        if (currentPlayoffsStep == FinalStep && listPlayoffsFinaleTeamIds.Max(PlayoffWinsOf) < FinalWins)
+        {
+            generatePlayoffsFinale();
+        }
+        else if (currentPlayoffsStep == FinalStep)
         {
             currentPlayoffsStep = DecidedStep;
             finishPlayoffs();
@@ -72,6 +76,9 @@ public sealed partial class BaseballSeason
 
         return gameDay;
     }
+
+    /// <summary>Appends a day with the next game of the final.</summary>
+    public void generatePlayoffsFinale() => AddDayOfPairs(listPlayoffsFinaleTeamIds);
 
     public void finishPlayoffs() => ClosePlayoffs(FinalWins);
 
@@ -109,13 +116,13 @@ public sealed partial class BaseballSeason
         currentPlayoffsStep = step;
     }
 
-    /// <returns>Whether any series, between neighbours in the list, still needed a game.</returns>
-    private bool TryAppendGames(List<string> teamIds, int winsRequired)
+    /// <returns>Whether either semifinal still needed a game.</returns>
+    private bool TryAppendSemifinals()
     {
         BaseballGameDay? day = null;
-        foreach (var pair in teamIds.Chunk(2))
+        foreach (var pair in listPlayoffsTeamIds.Chunk(2))
         {
-            day = createPlayoffsSeriesGameIfNeeded(pair[0], pair[1], winsRequired, day);
+            day = createPlayoffsSeriesGameIfNeeded(pair[0], pair[1], SemifinalWins, day);
         }
 
         if (day is not null)

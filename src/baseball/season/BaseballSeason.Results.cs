@@ -14,9 +14,17 @@ public sealed partial class BaseballSeason
             shouldBalancePitching = shouldBalancePitching,
         };
 
-    /// <summary>Plays a fixture with the computer running both clubs, even the coach's, and records it.</summary>
+    /// <summary>
+    /// Plays a fixture with the computer running both clubs, even the coach's, and records it. One that names a club
+    /// the league does not have is skipped.
+    /// </summary>
     public void generateScoreForGameScore(BaseballGameScore gameScore, IPersonaEngine? personaEngine)
     {
+        if (getTeamById(gameScore.homeTeamId) is null || getTeamById(gameScore.visitorTeamId) is null)
+        {
+            return;
+        }
+
         var game = StartGame(gameScore);
         game.PlayToEnd(gameScore, personaEngine);
         gameScore.initFromGame(game);
@@ -88,7 +96,8 @@ public sealed partial class BaseballSeason
     private void updateTeamStatsAfterGame(BaseballGame game, BaseballTeam team, bool hasWon, bool isAgainstRival)
     {
         // The loser's popularity is the stake for both: the winner takes a share of it, the loser sheds one.
-        var stake = game.LoserTeam.popularity / (hasWon ? PopularityWonDivisor : -PopularityLostDivisor);
+        var loser = GetBaseballTeamById(game.LoserTeam.id);
+        var stake = loser.popularity / (hasWon ? PopularityWonDivisor : -PopularityLostDivisor);
         team.addPopularity((int)(isAgainstRival ? stake * RivalryFactor : stake));
         if (hasWon && isInPlayoffs)
         {

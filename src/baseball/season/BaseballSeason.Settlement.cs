@@ -66,7 +66,8 @@ public sealed partial class BaseballSeason
             }
 
             // The later in the season, the less it takes to start a feud.
-            var isHeavyLoss = score.getLoserTeamId() == playerTeam.id
+            var isHeavyLoss = score.IsPlayed
+                && score.getLoserTeamId() == playerTeam.id
                 && score.WinnerScore - score.LoserScore >= 5 - (currentDay / 10);
             if (isHeavyLoss && currentDay >= FirstRivalryDay && !playerTeam.rivalTeamId.isNotEmpty())
             {

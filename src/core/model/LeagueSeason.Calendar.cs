@@ -15,6 +15,9 @@ public abstract partial class LeagueSeason<TTeam, TDay, TScore>
 
     public TDay? getGameDayById(string gamedayId) => listGamedays.Find(gamedayId);
 
+    /// <summary>For reading only: a day that is not in memory stays out of it, so a change to it is lost.</summary>
+    public TDay? getNullableGameDayById(string gamedayId) => listGamedays.Peek(gamedayId);
+
     public TScore? getTodayTeamGameScore(string teamId) => getCurrentGameDay()?.getGameScoreByTeamId(teamId);
 
     /// <summary>Today's fixture between the clubs of a result.</summary>

@@ -29,6 +29,9 @@ public sealed class GameDayCache<TDay>(Func<TDay, int> countResults)
         return day;
     }
 
+    /// <summary>As <see cref="Find"/>, but a day that has to be read is not kept.</summary>
+    public TDay? Peek(string id) => entries.GetValueOrDefault(id)?.Day ?? DataContainer.Instance.getGameDay<TDay>(id);
+
     /// <summary>Stores a day at once, and keeps it.</summary>
     public void Add(TDay day)
     {

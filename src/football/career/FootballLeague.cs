@@ -58,29 +58,40 @@ public static class FootballLeague
         Football.SaveCurrentGame(null);
     });
 
-    /// <summary>Settles the day. A game that the coach has not finished is dropped, and simulated afresh.</summary>
-    public static void FinishGameDay() => Step(() =>
+    /// <summary>
+    /// Settles the day; nothing between the final and the next spring training. A game that the coach has not finished
+    /// is dropped, and simulated afresh.
+    /// </summary>
+    public static void FinishGameDay() => StepIf(!Season.isSeasonComplete() && !Season.isOffseason, () =>
     {
         Season.finishCurrentGameDay(CoachTeam.id, Mail);
         Football.SaveCurrentGame(null);
     });
 
     /// <summary>Gives the titles and opens the offseason; nothing unless the season is complete.</summary>
-    public static void StartNextSeason() => Step(() =>
+    public static void StartNextSeason() => StepIf(Season.isSeasonComplete(), () =>
     {
-        if (Season.isSeasonComplete())
-        {
-            Season.addTeamTitlesAtSeasonEnd(CoachTeam, Mail);
-            Season.restartSeason();
-            Season.startOffseason(CoachTeam.id, Mail);
-            Container.RequirePlayer().IncreaseSeasonsCount();
-        }
+        Season.addTeamTitlesAtSeasonEnd(CoachTeam, Mail);
+        Season.restartSeason();
+        Season.startOffseason(CoachTeam.id, Mail);
+        Container.RequirePlayer().IncreaseSeasonsCount();
     });
 
-    public static void AdvanceOffseason() => Step(() => Season.advanceOffseason(CoachTeam.id, MinorTeam, Mail));
+    /// <summary>Lets a day of the offseason pass; nothing outside it.</summary>
+    public static void AdvanceOffseason() =>
+        StepIf(Season.isOffseason, () => Season.advanceOffseason(CoachTeam.id, MinorTeam, Mail));
 
-    public static void EndOffseason() =>
-        Step(() => Season.endOffseason(CoachTeam.id, MinorTeam, Container.getPersonaEngine(), Mail));
+    /// <summary>Lets the rest of the offseason pass and starts spring training; nothing outside it.</summary>
+    public static void EndOffseason() => StepIf(
+        Season.isOffseason, () => Season.endOffseason(CoachTeam.id, MinorTeam, Container.getPersonaEngine(), Mail));
+
+    private static void StepIf(bool isDue, Action change)
+    {
+        if (isDue)
+        {
+            Step(change);
+        }
+    }
 
     private static void Step(Action change) => CareerStep.Run(() =>
     {

@@ -42,6 +42,45 @@ public sealed class SeasonTests : LeagueTest
     }
 
     [Fact]
+    public async Task AStepOutOfItsTurnChangesNothing()
+    {
+        ChangeNothing(League.StartNextSeason, League.AdvanceOffseason, League.EndOffseason);
+        await Career.PlayToSeasonEndAsync();
+        ChangeNothing(League.FinishGameDay);
+        League.StartNextSeason();
+        ChangeNothing(League.StartNextSeason, League.FinishGameDay);
+
+        static void ChangeNothing(params List<Action> steps)
+        {
+            var before = JsonConverter.ToJson(Season);
+            steps.ForEach(step => step());
+            Assert.Equal(before, JsonConverter.ToJson(Season));
+        }
+    }
+
+    [Fact]
+    public void AFixtureWithAnUnknownClubIsSkipped()
+    {
+        var fixtures = Assert.IsType<BaseballGameDay>(Season.currentGameDay).listGameScores;
+        fixtures[0].visitorTeamId = "gone";
+
+        League.FinishGameDay();
+
+        Assert.Equal((1, 8), (Season.currentDay, fixtures.Count(fixture => fixture.IsPlayed)));
+    }
+
+    [Fact]
+    public void ADayThatIsOnlyLookedAtIsNotKept()
+    {
+        Career.Reload();
+        var dayId = Season.listGamedaysIds[5];
+
+        Assert.NotSame(Season.getNullableGameDayById(dayId), Season.getNullableGameDayById(dayId));
+        Assert.Same(Season.getGameDayById(dayId), Season.getNullableGameDayById(dayId));
+        Assert.Null(Season.getNullableGameDayById("gone"));
+    }
+
+    [Fact]
     public void AFailingPostDoesNotCostTheLeagueItsCalendar()
     {
         var mail = DataContainer.Instance.getPostmanEngine();
@@ -86,7 +125,7 @@ public sealed class SeasonTests : LeagueTest
     [Fact]
     public void ACompletedProposalIsOneThatTheOtherClubAccepts()
     {
-        BaseballPlayer[] wanted = [Rival.listBatters.MinBy(batter => batter.getPlayerRating())!];
+        BaseballPlayer[] wanted = [.. Rival.listBatters.OrderBy(batter => batter.getPlayerRating()).Take(1)];
 
         var given = BaseballTrader.makeItWork(Coach, [], wanted, secondTeamTradeBlock: null);
 

@@ -52,6 +52,34 @@ public sealed class CareerTests : FootballTest
     }
 
     [Fact]
+    public void ARosteredPlayerWhoSignsElsewhereLeavesHisClub()
+    {
+        var (player, rival) = (FootballLeague.CoachTeam.listPlayers[0], Season.listTeams[1]);
+        player.listOfferedContract.Add(new(2, 90, isExtension: false, isMinorTeam: false, rival.id));
+
+        Season.manageContractOffers(FootballLeague.CoachTeam.id, DataContainer.Instance.getPostmanEngine());
+
+        Assert.Same(rival, Assert.Single(Season.listTeams, team => team.getPlayerById(player.id) is not null));
+    }
+
+    [Fact]
+    public async Task AStepOutOfItsTurnChangesNothing()
+    {
+        ChangeNothing(FootballLeague.StartNextSeason, FootballLeague.AdvanceOffseason, FootballLeague.EndOffseason);
+        await Career.PlayToSeasonEndAsync();
+        ChangeNothing(FootballLeague.FinishGameDay);
+        FootballLeague.StartNextSeason();
+        ChangeNothing(FootballLeague.StartNextSeason, FootballLeague.FinishGameDay);
+
+        static void ChangeNothing(params List<Action> steps)
+        {
+            var before = JsonConverter.ToJson(Season);
+            steps.ForEach(step => step());
+            Assert.Equal(before, JsonConverter.ToJson(Season));
+        }
+    }
+
+    [Fact]
     public void AnUnsignedGreatEntersHisLastClubsHallOfFame()
     {
         var club = Season.listTeams[3];

@@ -1,7 +1,7 @@
 namespace QuorEngine20.Core.Engines;
 
 /// <summary>One day on which players answer their offers. The coach hears of every answer that concerns him.</summary>
-/// <param name="pool">The free agents, whom a signing takes the player from.</param>
+/// <param name="pool">The free agents.</param>
 public sealed class ContractTalks(Season season, SportsTeam pool, string playerTeamId, IPostmanEngine postmanEngine)
 {
     private const int DecisionChanceLostPerOffer = 5;
@@ -78,8 +78,8 @@ public sealed class ContractTalks(Season season, SportsTeam pool, string playerT
         player.acceptContract(bestOffer);
         if (!bestOffer.isExtension)
         {
+            owner.removeGivenPlayers([player]);
             signingTeam.addNewPlayer(player, reorganizePitchingStaff: false);
-            pool.removeGivenPlayers([player]);
         }
 
         if (owner.id == playerTeamId || signingTeam.id == playerTeamId)
