@@ -52,8 +52,11 @@ public static partial class BaseballTrader
             .Where(need => !neededPositions.Contains(need.Item1))
             .Select(need => getEligiblePlayerForTrade(playerInExchange, team, need.Item1))
             .OfType<BaseballPlayer>()
-            .FirstOrDefault(player => isTradeAcceptableWithMoneyAndRoster(team, otherTeam, [playerInExchange], [player]));
+            .FirstOrDefault(IsAcceptable);
         return given is null ? null : generateTradeOffer(given, playerInExchange, team, otherTeam);
+
+        bool IsAcceptable(BaseballPlayer player) =>
+            isTradeAcceptableWithMoneyAndRoster(team, otherTeam, [playerInExchange], [player]);
     }
 
     private static BaseballPlayer? getEligiblePlayerForTrade(
