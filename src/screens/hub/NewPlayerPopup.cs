@@ -13,9 +13,9 @@ public sealed class NewPlayerPopup : GamePopup
         Body.Add(
         [
             skyline,
-            BuildTip(MaterialIconKind.Basketball, "welcome_play_title", "welcome_play_hint"),
-            BuildTip(MaterialIconKind.AccountGroup, "welcome_club_title", "welcome_club_hint"),
-            BuildTip(MaterialIconKind.FlagCheckered, "welcome_challenges_title", "welcome_challenges_hint"),
+            new TipRow(MaterialIconKind.Basketball, "welcome_play_title", "welcome_play_hint"),
+            new TipRow(MaterialIconKind.AccountGroup, "welcome_club_title", "welcome_club_hint"),
+            new TipRow(MaterialIconKind.FlagCheckered, "welcome_challenges_title", "welcome_challenges_hint"),
         ]);
         Footer.Add(Buttons.Main(GetString("welcome_button")).Grow().OnClick(Dismiss));
     }
@@ -26,12 +26,4 @@ public sealed class NewPlayerPopup : GamePopup
         (skyline.Sprite, crest.Sprite) = (team.Skyline, team.Crest);
         Show();
     }
-
-    private static Row BuildTip(MaterialIconKind icon, string titleKey, string hintKey) => new(Space.L)
-    {
-        new IconTile(icon, Palette.Primary, 44),
-        new TwoLines(
-            new TranslatableText(titleKey, TextStyles.Body.Strong),
-            new TranslatableText(hintKey, TextStyles.Small).Wrapped()),
-    };
 }

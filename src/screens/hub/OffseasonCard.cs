@@ -5,7 +5,7 @@ namespace Zlt20.Screens.Hub;
 /// </summary>
 public sealed partial class OffseasonCard : TolvaneComponent
 {
-    private const int FreeAgencyDay = 3;
+    private const int FreeAgencyDay = GameConsts.OFFSEASON_FREE_AGENCY_DAY;
 
     private readonly NextGameScreen hub;
 
@@ -46,10 +46,9 @@ public sealed partial class OffseasonCard : TolvaneComponent
     private void OnAdvanceTimeClick()
     {
         // A coach who clicks through the weeks should not be told about each of them for minutes afterwards.
-        var news = GetString("offseason_advance_success");
-        if (hub.RunOffseasonStep(QuorEngine.AdvanceOffseason) && !ToastService.Instance.Messages.Contains(news))
+        if (hub.RunOffseasonStep(QuorEngine.AdvanceOffseason))
         {
-            Toast(news);
+            ToastService.Instance.ToastOnce(GetString("offseason_advance_success"));
         }
     }
 

@@ -51,14 +51,6 @@ public sealed partial class MainMenuScreen
         Buttons.Link(getString("legal_privacy")).With(link => link.Tint = color).OnClick(OnPrivacyPolicyClick),
     };
 
-    private static Row BuildPromise(MaterialIconKind icon, string titleKey, string textKey) => new Row(Space.L)
-    {
-        new IconTile(icon, Palette.Primary, 44),
-        new TwoLines(
-            new TranslatableText(titleKey, TextStyles.Body.Strong),
-            new TranslatableText(textKey, TextStyles.Small).Wrapped()),
-    }.AlignItems(Align.Start);
-
     private void ShowNewGameAsMain(bool isMain) => NewGameButton.Style = isMain ? LitButton : DarkButton;
 
     private Column BuildMenu() => new(Space.XXL)
@@ -97,9 +89,9 @@ public sealed partial class MainMenuScreen
     {
         PrivacyPopup.Body.Add(
         [
-            BuildPromise(MaterialIconKind.ContentSave, "terms_stored_title", "terms_stored_text"),
-            BuildPromise(MaterialIconKind.ShieldCheck, "terms_logged_title", "terms_logged_text"),
-            BuildPromise(MaterialIconKind.Earth, "terms_sent_title", "terms_sent_text"),
+            new TipRow(MaterialIconKind.ContentSave, "terms_stored_title", "terms_stored_text"),
+            new TipRow(MaterialIconKind.ShieldCheck, "terms_logged_title", "terms_logged_text"),
+            new TipRow(MaterialIconKind.Earth, "terms_sent_title", "terms_sent_text"),
             new Divider(),
             new Column
             {

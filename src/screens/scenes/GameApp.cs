@@ -70,13 +70,6 @@ public sealed class GameApp : ISceneLoader, IDisposable
         UiHost.Stop();
     }
 
-    private void OnSaveFailed(Exception failure) => stage.Post(() =>
-    {
-        // A full disk fails every save of a live game, and once is enough to say so.
-        var message = Texts.Get("save_failed");
-        if (!Toasts.Messages.Contains(message))
-        {
-            Toasts.Toast(message);
-        }
-    });
+    /// <summary>A full disk fails every save of a live game, and once is enough to say so.</summary>
+    private void OnSaveFailed(Exception failure) => stage.Post(() => Toasts.ToastOnce(Texts.Get("save_failed")));
 }

@@ -3,8 +3,6 @@ namespace Zlt20.Screens.Seasons;
 /// <summary>Takes the hub's place when the final is over: what the season came to, and the way into the next.</summary>
 public sealed partial class EndSeasonScreen : AbstractPlayerScreen
 {
-    internal const int TeamsPerConference = 10;
-
     private const int Champion = 1;
     private const int Finalist = 2;
     private const int Semifinalist = 3;
@@ -52,7 +50,7 @@ public sealed partial class EndSeasonScreen : AbstractPlayerScreen
         UpdateHeaderUi();
         var stats = season.getTeamStatsById(coachTeam.id) ?? new SportsTeamStats(coachTeam.id);
         var conferencePlace = StandingsCalculator<BasketballTeam>.GetRankingOfTeams(
-            season.ListTeams, season.ListTeamsStats, [coachTeam.id], TeamsPerConference)[0];
+            season.ListTeams, season.ListTeamsStats, [coachTeam.id], LeagueFounder.ClubsPerConference)[0];
         var playoffsRanking = season.getTeamPlayoffsRanking(coachTeam.id);
         var (headlineKey, caption) = playoffsRanking switch
         {

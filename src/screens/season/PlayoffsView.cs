@@ -3,8 +3,6 @@ namespace Zlt20.Screens.Seasons;
 /// <summary>The bracket: a semifinal at either side, leading to the final between them.</summary>
 public sealed class PlayoffsView : TolvaneComponent
 {
-    private const int FinalStep = 2;
-
     public PlayoffsView() => Add(new Row(Space.XS)
     {
         FirstSeriesCard.Grow().Margin(0, Space.XL),
@@ -32,7 +30,7 @@ public sealed class PlayoffsView : TolvaneComponent
 
     public void Show(BasketballSeason season)
     {
-        var isFinalSet = season.currentPlayoffsStep >= FinalStep;
+        var isFinalSet = season.listPlayoffsFinaleTeamIds.Count > 0;
         ShowSemifinal(FirstSeriesCard, season.listPlayoffsTeamIds[..2]);
         ShowSemifinal(SecondSeriesCard, season.listPlayoffsTeamIds[2..]);
         (FinaleSeriesCard.Active, FinalToCome.Active) = (isFinalSet, !isFinalSet);

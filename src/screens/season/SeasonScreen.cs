@@ -63,7 +63,7 @@ public sealed partial class SeasonScreen : AbstractPlayerScreen
     {
         var standings = new StandingsCalculator<BasketballTeam>(season.ListTeams, season.ListTeamsStats)
         {
-            TeamsPerConference = EndSeasonScreen.TeamsPerConference,
+            TeamsPerConference = LeagueFounder.ClubsPerConference,
         };
         var conferences = standings.listTeams
             .GroupBy(team => team.conference)

@@ -12,12 +12,7 @@ public static class CareerChange
             return true;
         }
 
-        var message = Texts.Get("save_failed");
-        if (!ToastService.Instance.Messages.Contains(message))
-        {
-            ToastService.Instance.Toast(message);
-        }
-
+        ToastService.Instance.ToastOnce(Texts.Get("save_failed"));
         return false;
     }
 }

@@ -35,6 +35,15 @@ public sealed class ToastService : Widget
         showing.SetText(text);
     }
 
+    /// <summary>For news that can come in a burst: a text that is showing or waiting is not queued again.</summary>
+    public void ToastOnce(string text)
+    {
+        if (!Messages.Contains(text))
+        {
+            Toast(text);
+        }
+    }
+
     private void OnToastHidden(object? sender, EventArgs e)
     {
         showing = null;
