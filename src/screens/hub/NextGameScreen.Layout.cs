@@ -20,6 +20,8 @@ public sealed partial class NextGameScreen
 
     private Label NextGameTitle { get; } = new(TextStyles.Heading);
 
+    private Chip DayChip { get; } = Chip.Soft("", Palette.Rail);
+
     private Button StadiumButton { get; } = Buttons.Link("", MaterialIconKind.StadiumVariant);
 
     private Row Matchup { get; } = new();
@@ -104,7 +106,7 @@ public sealed partial class NextGameScreen
         ]);
         return NextGameCard.With(card => card.Add(
         [
-            new CardHeader(NextGameTitle) { StadiumButton.OnClick(OnStadiumClick) }.Height(24),
+            new Row(Space.M) { NextGameTitle, DayChip, new Spacer(), StadiumButton.OnClick(OnStadiumClick) }.Height(28),
             new Stack { Matchup }.Grow(),
             new Row(Space.M)
             {

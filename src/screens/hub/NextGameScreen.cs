@@ -5,7 +5,6 @@ namespace Zlt20.Screens.Hub;
 /// </summary>
 public sealed partial class NextGameScreen : AbstractPlayerScreen
 {
-    private const string RecordFormat = "{0}-{1}";
     private const float DailyBonusPauseSeconds = 0.1f;
 
     private GameSettings settings = new();
@@ -135,8 +134,6 @@ public sealed partial class NextGameScreen : AbstractPlayerScreen
             return;
         }
 
-        NextGameTitle.Text = getString(
-            HasGameInProgress() ? "game_in_progress" : season.isPreseason ? "preseason_title" : "next_game");
         ShowMatch(TodaysGame);
         NextStepsCard.UpdateUi(season, coachTeam);
         PersonaView.UpdateUi(coachTeam);
@@ -149,39 +146,7 @@ public sealed partial class NextGameScreen : AbstractPlayerScreen
         OffseasonCard.UpdateUi();
     }
 
-    private void ShowMatch(BasketballGameScore? game)
-    {
-        Matchup.Active = game is not null;
-        StadiumButton.Active = game?.homeTeamId == coachTeam.id;
-        PlayButton.Text = getString(season.isDraftOpen ? "draft_start_button" : "play_the_game");
-        PlayButton.Icon = season.isDraftOpen ? MaterialIconKind.School : MaterialIconKind.Play;
-        if (game is null)
-        {
-            return;
-        }
-
-        ShowSide(HomeSide, game.homeTeamId);
-        ShowSide(AwaySide, game.visitorTeamId);
-        StadiumButton.Text = StadiumEngine.GetInstance().StadiumContainer.GetNullableStadiumByTeamId(coachTeam.id)?.Name
-            ?? getString("hub_stadium");
-
-        static void ShowSide(MatchSide side, string teamId)
-        {
-            var stats = season.getTeamStatsById(teamId);
-            side.Show(season.GetClub(teamId), RecordFormat.format(stats?.wins, stats?.loses));
-        }
-    }
-
     private void LaunchEndSeasonScreen() => ScreenManager.ReplaceAll(ScreenNames.EndSeason);
-
-    private void SeeNextGameTeam(bool isHomeTeam)
-    {
-        if (TodaysGame is { } game)
-        {
-            var teamId = isHomeTeam ? game.homeTeamId : game.visitorTeamId;
-            NavigateToScreen(ScreenNames.Lineup, new LineupArgs { TeamId = teamId });
-        }
-    }
 
     private void OnNewPlayerPopupClosed()
     {

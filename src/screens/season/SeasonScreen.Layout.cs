@@ -19,6 +19,8 @@ public sealed partial class SeasonScreen
 
     private ScoreboardView Scoreboard { get; } = new();
 
+    private Label ScoreboardDay { get; } = new(TextStyles.Body.Strong.Secondary);
+
     private SeasonStatsTab SeasonStats { get; } = new();
 
     protected override Widget BuildLayout()
@@ -38,7 +40,7 @@ public sealed partial class SeasonScreen
             Header,
             new Page
             {
-                Tabs,
+                new Row { Tabs, new Spacer(), ScoreboardDay },
                 PlayoffsView.Grow(),
                 Standings.Grow(),
                 Scoreboard.Grow(),

@@ -49,14 +49,23 @@ public sealed partial class SeasonScreen : AbstractPlayerScreen
         Standings.Active = index == StandingsTab;
         Scoreboard.Active = index == ScoreboardTab;
         SeasonStats.Active = index == StatisticsTab;
+        ScoreboardDay.Active = false;
         if (PlayoffsView.Active)
         {
             PlayoffsView.Show(season);
         }
         else if (Scoreboard.Active)
         {
-            Scoreboard.Show(season, season.isOffseason ? null : season.getLastGameDay(), coachTeam.id);
+            ShowScoreboard();
         }
+    }
+
+    /// <summary>The title names today, so the scores say that they are yesterday's.</summary>
+    private void ShowScoreboard()
+    {
+        var yesterday = season.isOffseason ? null : season.getLastGameDay();
+        Scoreboard.Show(season, yesterday, coachTeam.id);
+        ScoreboardDay.Hidden(yesterday is null).Text = getString("season_scoreboard_day", season.currentDay);
     }
 
     private void ShowStandings()

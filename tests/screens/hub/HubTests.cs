@@ -16,7 +16,24 @@ public sealed class HubTests
         var side = game.All<MatchSide>()[fixture?.homeTeamId == club.id ? 0 : 1];
         Assert.EndsWith("<b>Bold</b>", side.TeamLabel.Text);
         Assert.Equal($"{record?.wins}-{record?.loses}", side.RecordLabel.Text);
-        Assert.True(game.Sees("opens on day 39"));
+    }
+
+    [Fact]
+    public void TheHubTheSeasonAndTheScheduleCountTheDaysAlike()
+    {
+        using var game = new GameHarness();
+        game.Await(() => game.Career.PlayToDayAsync(38));
+        ComeBackToHub(game);
+        Assert.True(game.Sees("Day 39 of 82") && game.Sees("opens after day 39"));
+
+        game.SkipTodaysGame();
+
+        Assert.True(game.Sees("Day 40 of 82") && game.CanClick("Start the draft"));
+        game.Click("Season");
+        game.Click("Scoreboard");
+        Assert.True(game.Sees("Game day 40") && game.Sees("Results of day 39"));
+        game.Click("Schedule");
+        Assert.True(game.Sees("Day 39"));
     }
 
     [Fact]

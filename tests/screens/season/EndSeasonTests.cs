@@ -60,7 +60,12 @@ public sealed class EndSeasonTests
         game.Await(() => game.Career.PlayUntilAsync(season => season.isInPlayoffs));
         game.Click("Next game");
 
-        var games = 0;
+        Assert.True(game.Sees("Semifinal · Game 1"));
+        game.SkipTodaysGame();
+        var hasWon = game.Career.Season.getTeamStatsById(game.Career.CoachTeam.id)?.playoffsWins == 1;
+        Assert.True(game.Sees(hasWon ? "Up 1-0" : "Down 0-1"));
+
+        var games = 1;
         for (; game.Screen is NextGameScreen; games++)
         {
             game.SkipTodaysGame();

@@ -6,6 +6,7 @@ internal sealed class HubShots : IShotList
     [
         new("NextGameScreen", game => game.WaitForScreen<NextGameScreen>()),
         new("NextGameScreen-draft", game => game.WaitForScreen<NextGameScreen>(), CareerPoint.Draft),
+        new("NextGameScreen-playoffs", ReachThePlayoffs, CareerPoint.Draft),
         new("NextGameScreen-offseason", game => game.Find<OffseasonCard>(), CareerPoint.Offseason),
         new("NextGameScreen-free-agency", OpenFreeAgency, CareerPoint.Offseason),
         new("NextGameScreen-stalled", FailToSettle),
@@ -14,6 +15,13 @@ internal sealed class HubShots : IShotList
     ];
 
     private static T OverlayOf<T>(GameHarness game) => SceneObjectUtils.BreadthFirst(game.Screen).OfType<T>().First();
+
+    private static void ReachThePlayoffs(GameHarness game)
+    {
+        game.Career.Season.getTeamStatsById(game.Career.CoachTeam.id)?.wins += 20;
+        game.Await(() => game.Career.PlayUntilAsync(season => season.isInPlayoffs && season.playoffsDay > 1));
+        game.Click("Next game");
+    }
 
     private static void OpenFreeAgency(GameHarness game)
     {
