@@ -17,6 +17,12 @@ public sealed partial class InboxScreen : AbstractPlayerScreen
 
     private static void OnDiscordClick() => OsTaskHelper.OpenLink(UiHost.Addresses.CommunityChat);
 
+    /// <summary>The player who wrote a mail, for as long as he is with the club he wrote from.</summary>
+    private static (BasketballTeam? Team, BasketballPlayer? Player) AuthorOf(PostmanMessage message) =>
+        season.getTeamById(message.senderTeamId) is { } team && message.tagId is { } playerId
+            ? (team, team.getPlayerById(playerId))
+            : default;
+
     private void UpdateUi()
     {
         var messages = Postman.GetListMessagesForInbox(isNews: false);
@@ -57,9 +63,9 @@ public sealed partial class InboxScreen : AbstractPlayerScreen
         DetailsText.Markup = message.body;
         DetailsSender.Text = message.sender;
         DetailsSenderLetter.SetSender(message.sender);
-        DetailsTeamSender.Text = season.getTeamById(message.senderTeamId)?.teamCompleteName ?? "";
-        DetailsTeamSender.Active = DetailsTeamSender.Text.Length > 0;
-        AuthorButton.Handler = DetailsTeamSender.Active ? new Handler(() => OnAuthorClick(message)) : null;
+        var team = season.getTeamById(message.senderTeamId);
+        DetailsTeamSender.Hidden(team is null).Text = team?.teamCompleteName ?? "";
+        AuthorButton.Handler = AuthorOf(message).Player is null ? null : new Handler(() => OnAuthorClick(message));
         DetailsSubject.Text = message.subject;
         Letter.ScrollToTop();
         DetailsLayout.Open();
@@ -70,10 +76,8 @@ public sealed partial class InboxScreen : AbstractPlayerScreen
 
     private void OnAuthorClick(PostmanMessage message)
     {
-        if (season.getTeamById(message.senderTeamId) is { } team && message.tagId is { } playerId)
-        {
-            this.SeePlayerDetails(team, team.getPlayerById(playerId));
-        }
+        var (team, player) = AuthorOf(message);
+        this.SeePlayerDetails(team, player);
     }
 
     private void OnCloseDetailsClick()

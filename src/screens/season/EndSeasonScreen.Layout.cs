@@ -20,10 +20,15 @@ public sealed partial class EndSeasonScreen
 
     private ScrollView Notables { get; } = new();
 
+    private LoadingOverlay LoadingScreen { get; } = new();
+
     protected override Widget BuildLayout() => new Scaffold(
         Header,
         new Page { new Panes { Podium.Grow(4), BuildSummary().Grow(5) }.Grow() },
-        new BottomView(RailTab.NextGame));
+        new BottomView(RailTab.NextGame))
+    {
+        LoadingScreen,
+    };
 
     protected override void OnCompactChanged(bool compact)
     {

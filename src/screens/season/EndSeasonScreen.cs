@@ -35,6 +35,7 @@ public sealed partial class EndSeasonScreen : AbstractPlayerScreen
 
         var row = new PlayerRow();
         row.ShowPlayer(leader, coachTeam.ClubColor);
+        row.Rating.Text = leader.GetFormattedRating();
         row.Lines.Detail.Text = getString(detailKey, perGame(leader));
         return row;
     }
@@ -96,7 +97,8 @@ public sealed partial class EndSeasonScreen : AbstractPlayerScreen
     {
         try
         {
-            await QuorEngine.StartNextSeason(season, coachTeam);
+            // The cover keeps the coach from the rail, whose screens would read a league that is half changed.
+            await LoadingScreen.During(() => QuorEngine.StartNextSeason(season, coachTeam));
         }
         catch
         {
