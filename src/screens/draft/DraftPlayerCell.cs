@@ -9,21 +9,23 @@ public sealed class DraftPlayerCell : ListRow
     private const MaterialIconKind FavoriteIcon = MaterialIconKind.Star;
     private const MaterialIconKind NotFavoriteIcon = MaterialIconKind.StarOutline;
 
-    private static readonly (string Key, Func<BasketballPlayer, int> Rate)[] Skills =
+    private static readonly (string Key, string ShortKey, Func<BasketballPlayer, int> Rate)[] Skills =
     [
-        ("draft_shooting_short", BasketballRatingHelper.GetShootingRating),
-        ("draft_rebounds_short", BasketballRatingHelper.GetReboundsRating),
-        ("draft_passing_short", BasketballRatingHelper.GetPassingRating),
-        ("draft_defense_short", BasketballRatingHelper.GetDefenseRating),
+        ("draft_shooting", "draft_shooting_short", BasketballRatingHelper.GetShootingRating),
+        ("draft_rebounds", "draft_rebounds_short", BasketballRatingHelper.GetReboundsRating),
+        ("draft_passing", "draft_passing_short", BasketballRatingHelper.GetPassingRating),
+        ("draft_defense", "draft_defense_short", BasketballRatingHelper.GetDefenseRating),
     ];
 
+    private readonly bool isHeading;
     private IDraftPlayerCellListener? listener;
     private bool isDraftDay;
 
     /// <param name="isHeading">Stacks the cell for the top of a narrow report, where it is only to be read.</param>
     public DraftPlayerCell(bool isHeading = false)
     {
-        var chips = new Row(Space.XS) { StatsChips }.Tooltip(Texts.Get("draft_skills_legend"));
+        this.isHeading = isHeading;
+        var chips = new Row(Space.XS) { StatsChips };
         var university = new Pressable { PlayerUniversity }.AlignX(Align.Start).Radius(Space.XS);
         var lines = new Column { PlayerName, university.OnClick(OnUniversityClick) }.Grow();
         RatingLabel.Tooltip = Texts.Get("draft_rating_tooltip");
@@ -31,7 +33,7 @@ public sealed class DraftPlayerCell : ListRow
         {
             Content.Padding(Space.Row, Space.L).Add(
                 new Column(Space.M) { new Row(Space.S) { lines, RatingLabel }, chips }.Grow());
-            Array.ForEach(StatsChips, chip => chip.Grow = 1);
+            Array.ForEach(StatsChips, chip => chip.Grow().Label.Style = chip.Label.Style with { Size = 12 });
         }
         else
         {
@@ -77,9 +79,12 @@ public sealed class DraftPlayerCell : ListRow
             ? Texts.Get("draft_rating_formatter", BasketballDraftClass.GetDraftRating(player))
             : Texts.Get("draft_rating_unknown");
         RatingLabel.SetColor(isRevealed ? Palette.Green : Palette.Disabled);
+        var grades = Texts.GetList("skill_grades");
         foreach (var (chip, skill) in StatsChips.Zip(Skills))
         {
-            chip.SetDetails(Texts.Get(skill.Key), skill.Rate(player), over100: true);
+            var rating = skill.Rate(player);
+            chip.SetDetails(Texts.Get(isHeading ? skill.Key : skill.ShortKey), rating, over100: true);
+            chip.Tooltip = Texts.Get("draft_skill_tooltip", Texts.Get(skill.Key), grades[StatsChip.BandOf(rating)]);
         }
     }
 

@@ -6,15 +6,15 @@ public sealed partial class UniversityScreen
 
     private Label UniversityTitle => Toolbar.Title;
 
-    private Image UniversityIcon { get; } = new Image().Radius(Corners.Top(Shapes.CardRadius));
+    private Image UniversityIcon { get; } = new();
 
-    private Label UniversityName { get; } = new(TextStyles.Subtitle);
+    private Label UniversityName { get; } = new(TextStyles.Title);
 
     private Label UniversityMotto { get; } = new(TextStyles.Caption);
 
     private Label UniversityDescription { get; } = new Label(TextStyles.Reading.Secondary).Wrapped();
 
-    private Label UniversityRanking { get; } = new(TextStyles.Body.Strong.Secondary);
+    private AwardChipCell UniversityRanking { get; } = new();
 
     private Label CoachName { get; } = new(TextStyles.Heading);
 
@@ -30,25 +30,25 @@ public sealed partial class UniversityScreen
 
     protected override Widget BuildLayout() => new Scaffold(Toolbar, new Page
     {
-        new Panes
-        {
-            BuildCampusCard().Grow(3),
-            new Column(Space.Card) { BuildCoachCard().Grow(), BuildFriendshipCard().Grow() }.Grow(2),
-        }.Grow(),
+        BuildCampusCard().Grow(),
+        new Panes { BuildCoachCard().Grow(), BuildFriendshipCard().Grow() },
     });
 
     private ListCard BuildCampusCard() => new()
     {
-        UniversityIcon.Grow(),
-        new Column(Space.S)
+        new Row
         {
-            UniversityMotto,
-            new CardHeader(UniversityName) { UniversityRanking },
-            UniversityDescription,
-        }.Padding(Space.Card),
+            UniversityIcon.Grow(),
+            new Column(Space.M)
+            {
+                new Column(Space.XS) { UniversityMotto, UniversityName },
+                UniversityDescription,
+                UniversityRanking.AlignX(Align.Start),
+            }.Justify(Align.Center).Padding(Space.XXL + Space.XS, Space.L).Grow(),
+        }.AlignItems(Align.Stretch).Grow(),
     };
 
-    private Card BuildCoachCard() => new Card
+    private Card BuildCoachCard() => new()
     {
         new Row(Space.L)
         {
@@ -56,17 +56,18 @@ public sealed partial class UniversityScreen
             new TwoLines(CoachName, CoachYears),
         },
         new Divider(),
-        new Column(Space.S)
+        new Row(Space.S)
         {
-            new TranslatableText("university_specialties", TextStyles.Caption),
-            new Row(Space.S) { FirstCharacChip, SecondCharacChip },
+            new TranslatableText("university_specialties", TextStyles.Caption).Grow(),
+            FirstCharacChip,
+            SecondCharacChip,
         },
-    }.Justify(Align.Center);
+    };
 
-    private Card BuildFriendshipCard() => new Card(Space.S)
+    private Card BuildFriendshipCard() => new(Space.S)
     {
         Friendship,
         CoachStatus,
         new TranslatableText("university_friendship_hint", TextStyles.Body.Secondary).Wrapped(),
-    }.Justify(Align.Center);
+    };
 }

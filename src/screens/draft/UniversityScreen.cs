@@ -41,7 +41,7 @@ public sealed partial class UniversityScreen : AbstractScreen
         UniversityTitle.Text = UniversityName.Text = metadata.Name;
         UniversityMotto.Text = metadata.Motto;
         UniversityDescription.Text = metadata.Description;
-        UniversityRanking.Text = getString("university_ranking_formatter", university.Ranking + 1, catalogue.Count);
+        UniversityRanking.SetAward(getString("university_ranking_formatter", university.Ranking + 1, catalogue.Count));
         CoachName.Text = getString("university_coach_formatter", university.CoachName);
         CoachStatus.Text =
             getString("university_coach_status_formatter", getString(GetLabelForCoachStatus(university.Friendship)));

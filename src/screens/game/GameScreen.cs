@@ -185,8 +185,12 @@ public sealed partial class GameScreen : AbstractPlayerScreen
     private void UpdateTimeouts()
     {
         var remaining = Match.GetRemainingTimeouts();
-        RemainingTimeoutLabel.Text =
-            getString(remaining == 1 ? "game_timeout_remaining_one" : "game_timeout_remaining", remaining);
+        RemainingTimeoutLabel.Text = remaining switch
+        {
+            0 => getString("game_timeout_remaining_none"),
+            1 => getString("game_timeout_remaining_one"),
+            _ => getString("game_timeout_remaining", remaining),
+        };
     }
 
     private void UpdatePlayersList()

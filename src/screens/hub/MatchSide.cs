@@ -26,6 +26,7 @@ public sealed class MatchSide : Pressable
     public void Fit(bool compact)
     {
         TeamLogo.Size(compact ? CompactLogoSize : LogoSize);
+        TeamLabel.Style = compact ? TextStyles.Body.Strong : TextStyles.Heading;
         lines.Gap = compact ? Space.XS : Space.S;
     }
 }

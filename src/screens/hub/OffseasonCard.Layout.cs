@@ -47,7 +47,7 @@ public sealed partial class OffseasonCard
         {
             Buttons.Quiet(GetString("roster"), MaterialIconKind.TshirtCrew).Grow().OnClick(OnRosterClick),
             FreeAgentsButton.Grow().OnClick(OnFreeAgentsClick),
-            StartSeasonButton.Grow().OnClick(OnStartSpringTrainingClick),
+            StartSeasonButton.OnClick(OnStartSpringTrainingClick),
         },
         Buttons.Main(GetString("offseason_advance"), MaterialIconKind.CalendarArrowRight).OnClick(OnAdvanceTimeClick),
     }.Justify(Align.Center).Padding(Space.XXL, Space.L);

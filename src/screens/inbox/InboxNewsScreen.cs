@@ -24,7 +24,7 @@ public sealed class InboxNewsScreen : AbstractPlayerScreen
 
     protected override Widget BuildLayout() => new Scaffold(
         new Toolbar(getString("news_title")) { Subtitle = getString("news_subtitle") },
-        new Stack { Content, EmptyView });
+        new Stack { Content, new Page { EmptyView.OnCard() } });
 
     private void updateUi()
     {

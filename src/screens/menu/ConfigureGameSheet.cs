@@ -38,6 +38,8 @@ public sealed class ConfigureGameSheet : GameBottomSheet
 
     private Toggle UseRandomRosterToggle { get; } = Inputs.Switch();
 
+    public static string NameOf(ConfigurationDifficulty difficulty) => getString(Levels[(int)difficulty].NameKey);
+
     /// <summary>Opens on the choices that are in force.</summary>
     public override void Show()
     {
@@ -60,8 +62,7 @@ public sealed class ConfigureGameSheet : GameBottomSheet
 
     private void OnValidateClick()
     {
-        screen.SelectedDifficulty = SelectedDifficulty;
-        screen.UseFullyRandomRoster = UseRandomRosterToggle.IsOn;
+        screen.Configure(SelectedDifficulty, UseRandomRosterToggle.IsOn);
         Hide();
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class CreateTeamScreen
     private Particles SelectionParticles { get; } = Effects.Sparkles();
 
     private Button CustomTeamLogoHelp { get; } =
-        Buttons.Glass(getString("logo_picker_title"), MaterialIconKind.ShieldEdit);
+        Buttons.Gold(getString("logo_picker_title"), MaterialIconKind.ShieldEdit);
 
     private FormField CustomCityField { get; }
 
@@ -57,6 +57,8 @@ public sealed partial class CreateTeamScreen
     private TextField TeamNameInput { get; } = Inputs.Text(getString("create_team_name_placeholder"));
 
     private TextField CoachNameInput { get; } = Inputs.Text(getString("create_team_coach_placeholder"));
+
+    private Label OptionsSummary { get; } = new Label(TextStyles.Small).TextAlign(Align.Center);
 
     private Button ValidateButton { get; } = Buttons.Main(getString("create_team_start"));
 
@@ -117,6 +119,7 @@ public sealed partial class CreateTeamScreen
             new FormField(getString("create_team_coach"), CoachNameInput),
             CustomRow.With(row => row.Add([CustomConference.Grow(), CustomColor.Grow()])),
             Buttons.Quiet(getString("create_team_options"), MaterialIconKind.Tune).OnClick(ConfigureGameSheet.Show),
+            OptionsSummary.Margin(top: -Space.S),
         }.Padding(Space.Page, Space.XL, Space.Page, Space.S).Grow(),
         ValidateButton.Margin(Space.Page, Space.M, Space.Page, Space.Page).OnClick(OnValidateClick),
     ]));
@@ -139,12 +142,13 @@ public sealed partial class CreateTeamScreen
 
     private Pressable BuildInstructions()
     {
+        InstructionsCanvas.Add(new Image(LoadingScene.Picture));
         InstructionsCanvas.Add(new Column(Space.M)
         {
             new Image(TeamUiUtils.GetTeamLogo(TeamUiUtils.LeagueLogo)).Size(112),
             new TranslatableText("create_team_instructions_title", TextStyles.Display.OnDark),
             new TranslatableText("create_team_instructions_text", TextStyles.Reading.In(Palette.SecondaryOnDark)),
-        }.AlignItems(Align.Center).Centered());
-        return InstructionsCanvas.Background(Palette.Night.Faded(0.9f)).OnClick(OnInstructionsScreenClick);
+        }.AlignItems(Align.Center).Centered().Margin(bottom: 160));
+        return InstructionsCanvas.OnClick(OnInstructionsScreenClick);
     }
 }

@@ -23,9 +23,9 @@ public sealed partial class CreateTeamScreen : AbstractScreen, ITeamLogoPickerLi
         EXTREME,
     }
 
-    public ConfigurationDifficulty SelectedDifficulty { get; set; }
+    public ConfigurationDifficulty SelectedDifficulty { get; private set; }
 
-    public bool UseFullyRandomRoster { get; set; }
+    public bool UseFullyRandomRoster { get; private set; }
 
     private static TeamData TeamData => DataContainer.Instance.getTeamData();
 
@@ -47,7 +47,16 @@ public sealed partial class CreateTeamScreen : AbstractScreen, ITeamLogoPickerLi
             new CityCell().With(cell => cell.SetCity(city)).OnClick(() => OnCityClick(city))));
         CustomColorSpinner.Options = TeamData.listColors.ConvertAll(color => color.name);
         CityDetailsLayout.Active = false;
+        Configure(ConfigurationDifficulty.REGULAR, useFullyRandomRoster: false);
         FadeInstructions(InstructionsFadeTime).After(InstructionsTime);
+    }
+
+    public void Configure(ConfigurationDifficulty difficulty, bool useFullyRandomRoster)
+    {
+        (SelectedDifficulty, UseFullyRandomRoster) = (difficulty, useFullyRandomRoster);
+        OptionsSummary.Text = getString(
+            useFullyRandomRoster ? "configure_summary_random" : "configure_summary",
+            ConfigureGameSheet.NameOf(difficulty));
     }
 
     public void onLogoClick(string logo)

@@ -89,7 +89,7 @@ public sealed partial class MainMenuScreen
     {
         PrivacyPopup.Body.Add(
         [
-            new TipRow(MaterialIconKind.ContentSave, "terms_stored_title", "terms_stored_text"),
+            new TipRow(MaterialIconKind.ContentSave, "terms_stored_title", "terms_stored_text").Margin(top: Space.S),
             new TipRow(MaterialIconKind.ShieldCheck, "terms_logged_title", "terms_logged_text"),
             new TipRow(MaterialIconKind.Earth, "terms_sent_title", "terms_sent_text"),
             new Divider(),

@@ -25,7 +25,8 @@ public sealed partial class SettingsScreen
         InjuriesToggle.Changed += _ => Run(OnToggleInjuriesClick);
         var cards =
             new Grid(2, Space.Card) { BuildGamesCard(), BuildOnlineCard(), BuildTroubleCard(), BuildDangerCard() };
-        var header = new SkylineHeader(getString("settings_title")).With(header => header.SetClub(coachTeam));
+        var header = new SkylineHeader(getString("settings_title"), compactHeight: 72);
+        header.SetClub(coachTeam);
         return new Scaffold(header, new ScrollPage { cards }) { RestorePopup, LoadingScreen };
     }
 

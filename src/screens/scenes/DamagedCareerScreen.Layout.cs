@@ -11,7 +11,7 @@ public sealed partial class DamagedCareerScreen
 
     private Button PlayOnButton { get; } = Buttons.Quiet(getString("damaged_career_play_on"));
 
-    protected override Widget BuildLayout() => new Image(new Skyline("New York", Palette.Rail))
+    protected override Widget BuildLayout() => new Image(LoadingScene.Picture)
     {
         new Card
         {

@@ -5,9 +5,12 @@ public sealed class LoadingScene : TolvaneScene
 {
     public LoadingScene() => Add(
     [
-        new Image(new Skyline("New York", Palette.Rail)),
+        new Image(Picture),
         new Column(Space.L) { new Spinner(Palette.Alert, 56), LoadingText }.Centered().Margin(bottom: 160),
     ]);
+
+    /// <summary>Shared with the screens that can come next, so that they seem to grow out of this one.</summary>
+    public static Skyline Picture { get; } = new("New York", Palette.Rail);
 
     public Label LoadingText { get; } = new Label(TextStyles.Subtitle.OnDark).Wrapped().TextAlign(Align.Center);
 

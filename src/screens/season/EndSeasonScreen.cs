@@ -83,14 +83,14 @@ public sealed partial class EndSeasonScreen : AbstractPlayerScreen
         var champion = season.getTeamById(season.playoffsChampionTeamId);
         ListRow?[] rows =
         [
-            champion is null
+            champion is null || champion == coachTeam
                 ? null
                 : new TeamRow().With(row => row.ShowTeam(champion, getString("end_season_champions"))),
             BuildClubLeader("end_season_top_scorer", player => player.GetSeasonPtsPerGame()),
             BuildClubLeader("end_season_top_rebounder", player => player.GetSeasonReboundsPerGame()),
             BuildClubLeader("end_season_top_passer", player => player.GetSeasonAssistsPerGame()),
         ];
-        Notables.SetChildren(rows.Select(row => row?.Grow().With(shown => shown.Content.Padding(0, Space.XS))));
+        Notables.SetChildren(rows.Select(row => row?.Grow().MinHeight(0).With(shown => shown.Content.Padding(0, 2))));
     }
 
     private async Task OnStartNewSeasonClick()

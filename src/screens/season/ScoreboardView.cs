@@ -7,9 +7,9 @@ public sealed class ScoreboardView : TolvaneComponent
 
     private readonly AdaptiveGrid cells = new(NarrowestCell, Space.L);
 
-    // The list clips, so the view reaches past its place to leave room for the cards' shadows and the scrollbar.
+    // The list clips, so it reaches past its place to leave room for the cards' shadows and the scrollbar.
     public ScoreboardView() =>
-        this.Margin(-Space.M, -Space.S).Add([new ScrollView { cells }.Padding(Space.M, Space.S), EmptyScoreboard]);
+        Add([new ScrollView { cells }.Margin(-Space.M, -Space.S).Padding(Space.M, Space.S), EmptyScoreboard.OnCard()]);
 
     private EmptyState EmptyScoreboard { get; } =
         new(MaterialIconKind.Scoreboard, GetString("scoreboard_empty_title"), GetString("scoreboard_empty_hint"));

@@ -46,7 +46,7 @@ public sealed partial class SeasonStatsTab
                 .Padding(Space.XS, Space.M, Space.XS, 0),
             .. leaders.Select(card => card.Grow()),
         ]);
-        return [new Panes { TeamRankingsCard.Grow(), PlayerRankingsCard.Grow() }, EmptyView];
+        return [new Panes { TeamRankingsCard.Grow(), PlayerRankingsCard.Grow() }, EmptyView.OnCard()];
     }
 
     private CardHeader BuildHeader(string titleKey, string linkKey, string screenName) =>

@@ -4,6 +4,7 @@ namespace Zlt20.Ui.Widgets;
 public class TileButton : PressableCard
 {
     private const float WatermarkShare = 0.8f;
+    private const float LargestWatermark = 176;
 
     private readonly MaterialIconKind icon;
 
@@ -22,7 +23,7 @@ public class TileButton : PressableCard
 
     protected override void Paint(SKCanvas canvas)
     {
-        var side = Bounds.Height * WatermarkShare;
+        var side = Math.Min(Bounds.Height * WatermarkShare, LargestWatermark);
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipBox(LocalBounds, Radius);
         var corner = SKRect.Create(Bounds.Width - (side * 0.85f), Bounds.Height - (side * 0.82f), side, side);

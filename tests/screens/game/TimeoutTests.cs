@@ -59,7 +59,7 @@ public sealed class TimeoutTests
         game.Click("Timeout");
 
         Assert.False(match.isInTimeout);
-        Assert.True(game.Sees("0 timeouts left"));
+        Assert.True(game.Sees("No timeouts left"));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Zlt20.Screens.Tests.Game;
+
 namespace Zlt20.Screens.Tests.Hub;
 
 public sealed class HubTests

@@ -18,7 +18,11 @@ internal sealed class HubShots : IShotList
 
     private static void ReachThePlayoffs(GameHarness game)
     {
-        game.Career.Season.getTeamStatsById(game.Career.CoachTeam.id)?.wins += 20;
+        if (game.Career.Season.getTeamStatsById(game.Career.CoachTeam.id) is { } record)
+        {
+            (record.wins, record.loses) = (record.wins + record.loses, 0);
+        }
+
         game.Await(() => game.Career.PlayUntilAsync(season => season.isInPlayoffs && season.playoffsDay > 1));
         game.Click("Next game");
     }

@@ -8,6 +8,11 @@ internal sealed class MenuShots : IShotList
         new("MainMenuScreen-first", game => game.WaitForScreen<MainMenuScreen>(), CareerPoint.None),
         new("PrivacyPopup", game => game.Click("New career"), CareerPoint.None),
         new("LoadGamesScreen", OpenSavedCareers),
+        new("LoadGamesScreen-many", game =>
+        {
+            game.Do(() => Enumerable.Range(0, 9).ToList().ForEach(_ => DataContainer.Instance.AddNewSave()));
+            OpenSavedCareers(game);
+        }),
         new("LoadGamesScreen-empty", game => game.Click("Saved careers"), CareerPoint.None),
         new("DeleteSaveDialog", game =>
         {
