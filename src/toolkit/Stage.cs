@@ -21,6 +21,7 @@ public sealed class Stage : IDisposable
         Pointer = new Pointer(this);
         Keyboard = new Keyboard(this);
         Tooltips = new Tooltips(this);
+        Sprites = new SpriteCache(this);
         window.Add([Root, Popups]);
         window.Attach(this);
     }
@@ -65,7 +66,7 @@ public sealed class Stage : IDisposable
 
     internal Timeline Timeline { get; } = new();
 
-    internal SpriteCache Sprites { get; } = new();
+    internal SpriteCache Sprites { get; }
 
     internal Tooltips Tooltips { get; }
 

@@ -1,9 +1,13 @@
 namespace Zlt20.Toolkit.Drawing;
 
 /// <summary>Rendered sprites by size. Those shown longest ago go when the cache outgrows its budget.</summary>
-internal sealed class SpriteCache : IDisposable
+internal sealed class SpriteCache(Stage stage) : IDisposable
 {
-    private const long BudgetBytes = 96 << 20;
+    /// <summary>
+    /// The budget in windowfuls: the pictures of the screen in view, and of the one or two before it.
+    /// </summary>
+    private const int WindowsKept = 4;
+    private const int BytesPerPixel = 4;
 
     private readonly Dictionary<(string, SKSizeI, float, Corners), (SKImage Image, long LastUse)> images = [];
     private long bytes;
@@ -58,7 +62,8 @@ internal sealed class SpriteCache : IDisposable
 
     private void MakeRoom()
     {
-        while (bytes > BudgetBytes)
+        var windowPixels = stage.Size.Width * stage.Size.Height * stage.PixelsPerPoint * stage.PixelsPerPoint;
+        while (bytes > WindowsKept * BytesPerPixel * windowPixels)
         {
             var (key, (image, _)) = images.MinBy(pair => pair.Value.LastUse);
             images.Remove(key);
