@@ -110,6 +110,9 @@ public abstract class SportsTeam : ITeam
     /// <summary>Each position with how badly the club needs a player there.</summary>
     public abstract List<Pair<string, double>> listTeamNeeds { get; }
 
+    /// <summary>Whether a club may bear a name: it needs one, and not one that the league keeps for itself.</summary>
+    public static bool IsValidName(string name) => name is not ("" or FREE_AGENTS_NAME or SPECIAL_TEAM_NAME);
+
     public abstract string getTeamCompleteName(bool startsWithLowerCase);
 
     public abstract SportsPlayer? getPlayerById(string id);

@@ -18,7 +18,7 @@ public sealed partial class ChallengesScreen
 
     private IReadOnlyList<Badge> TabBadges { get; } = [new(), new(), new()];
 
-    private Image Poster { get; } = new Image().Width(320).Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow);
+    private Image Poster { get; } = new Image().Width(320).AsCard();
 
     private Image Cup { get; } = new Image().Size(180);
 

@@ -123,9 +123,8 @@ public sealed partial class ChallengesScreen : AbstractPlayerScreen
 
     private void FinishChallenge(Challenge challenge)
     {
-        if (HasGameInProgress())
+        if (RefusesDuringGame("challenge_reward_error"))
         {
-            ToastWithTranslation("challenge_reward_error");
             return;
         }
 

@@ -55,11 +55,7 @@ public sealed partial class ClubhouseScreen : AbstractPlayerScreen
 
     private void OnBlacktopClick()
     {
-        if (HasGameInProgress() && !PlayfabService.Instance.IsCheater())
-        {
-            ToastWithTranslation("blacktop_game_progress_error");
-        }
-        else
+        if (PlayfabService.Instance.IsCheater() || !RefusesDuringGame("blacktop_game_progress_error"))
         {
             this.NavigateUnlessCheater(ScreenNames.Blacktop);
         }

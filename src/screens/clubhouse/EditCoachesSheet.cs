@@ -1,7 +1,7 @@
 namespace Zlt20.Screens.Clubhouse;
 
 /// <summary>Renames the head coach, the minor team's coach and the stadium's director.</summary>
-public sealed class EditCoachesSheet : GameBottomSheet
+public sealed class EditCoachesSheet : EditSheet
 {
     private const int ShortestName = 2;
 
@@ -10,20 +10,15 @@ public sealed class EditCoachesSheet : GameBottomSheet
     {
         Body.Add(
         [
-            new FormField(GetString("coaching_head_coach"), CoachNameInput),
-            new FormField(GetString("coaching_minor_coach"), MinorTeamCoachNameInput),
-            new FormField(GetString("coaching_director"), StadiumDirectorNameInput),
+            BuildField("coaching_head_coach", CoachNameInput),
+            BuildField("coaching_minor_coach", MinorTeamCoachNameInput),
+            BuildField("coaching_director", StadiumDirectorNameInput),
         ]);
-        Footer.Add(ValidateButton.Grow().OnClick(OnValidateClick));
         foreach (var input in Names)
         {
-            input.Submitted += OnValidateClick;
             input.Changed += _ => ValidateButton.Enabled = AreNamesValid;
         }
     }
-
-    /// <summary>Raised after an edit, stored or not, for the screen behind to redraw.</summary>
-    public event Action? Changed;
 
     private static BasketballTeam coachTeam => AbstractPlayerScreen.coachTeam;
 
@@ -37,17 +32,14 @@ public sealed class EditCoachesSheet : GameBottomSheet
 
     private TextField StadiumDirectorNameInput { get; } = Inputs.Text();
 
-    private Button ValidateButton { get; } = Buttons.Main(GetString("save"));
-
     private IEnumerable<TextField> Names => [CoachNameInput, MinorTeamCoachNameInput, StadiumDirectorNameInput];
 
     private bool AreNamesValid => Names.All(input => input.Text.Trim().Length >= ShortestName);
 
     public override void Show()
     {
-        if (AbstractPlayerScreen.HasGameInProgress())
+        if (RefusesDuringGame())
         {
-            Toast(GetString("coaching_team_name_edit_error"));
             return;
         }
 
@@ -59,13 +51,11 @@ public sealed class EditCoachesSheet : GameBottomSheet
         base.Show();
     }
 
-    private void OnValidateClick()
+    private protected override void OnValidateClick()
     {
         if (AreNamesValid)
         {
-            Hide();
-            CareerChange.Try(StoreNames);
-            Changed?.Invoke();
+            Save(StoreNames);
         }
     }
 

@@ -1,17 +1,10 @@
 namespace Zlt20.Screens.Clubhouse;
 
-public sealed class EditMinorTeamSheet : GameBottomSheet
+/// <summary>Renames the minor team.</summary>
+public sealed class EditMinorTeamSheet : EditSheet
 {
     public EditMinorTeamSheet()
-        : base(GetString("minor_team_rename"))
-    {
-        TeamNameInput.Submitted += OnValidateClick;
-        Body.Add(new FormField(GetString("create_team_name"), TeamNameInput));
-        Footer.Add(Buttons.Main(GetString("save")).Grow().OnClick(OnValidateClick));
-    }
-
-    /// <summary>Raised after an edit, stored or not, for the screen behind to redraw.</summary>
-    public event Action? Changed;
+        : base(GetString("minor_team_rename")) => Body.Add(BuildField("create_team_name", TeamNameInput));
 
     /// <summary>Set before the sheet is shown.</summary>
     public MinorTeam? MinorTeam { get; set; }
@@ -20,28 +13,26 @@ public sealed class EditMinorTeamSheet : GameBottomSheet
 
     public override void Show()
     {
-        if (AbstractPlayerScreen.HasGameInProgress())
+        if (!RefusesDuringGame())
         {
-            Toast(GetString("coaching_team_name_edit_error"));
-            return;
+            TeamNameInput.Text = MinorTeam?.Name ?? "";
+            base.Show();
         }
-
-        TeamNameInput.Text = MinorTeam?.Name ?? "";
-        base.Show();
     }
 
-    private void OnValidateClick()
+    private protected override void OnValidateClick()
     {
         var name = TeamNameInput.Text.Trim();
-        if (name is "" or SportsTeam.FREE_AGENTS_NAME or SportsTeam.SPECIAL_TEAM_NAME)
+        if (!SportsTeam.IsValidName(name))
         {
             Toast(GetString("create_team_error_name"));
             return;
         }
 
-        Hide();
-        MinorTeam?.Name = name;
-        CareerChange.Try(DataContainer.Instance.saveMinorTeam);
-        Changed?.Invoke();
+        Save(() =>
+        {
+            MinorTeam?.Name = name;
+            DataContainer.Instance.saveMinorTeam();
+        });
     }
 }

@@ -57,11 +57,7 @@ public sealed partial class FrontOfficeScreen : AbstractPlayerScreen
 
     private void OnEditCoachingStyleClick()
     {
-        if (HasGameInProgress())
-        {
-            ToastWithTranslation("coaching_team_name_edit_error");
-        }
-        else
+        if (!RefusesDuringGame("coaching_team_name_edit_error"))
         {
             CoachingStyleSheet.Show();
         }

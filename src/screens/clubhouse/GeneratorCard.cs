@@ -12,7 +12,7 @@ public sealed class GeneratorCard : Column
     {
         this.priceKey = priceKey;
         levels = new Meter(picture.Color);
-        this.Grow().Background(Palette.Card).Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow).Add(
+        this.Grow().Background(Palette.Card).AsCard().Add(
         [
             new Image(picture) { yield.Aligned(Align.End, Align.Start).Margin(Space.M), Particles }
                 .Grow().Radius(Corners.Top(Shapes.CardRadius)),

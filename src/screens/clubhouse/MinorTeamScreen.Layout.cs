@@ -59,5 +59,5 @@ public sealed partial class MinorTeamScreen
             Buttons.Gold(getString("minor_team_training_open"), MaterialIconKind.ArrowUpBold)
                 .Margin(top: Space.S).OnClick(OnTrainingClick),
         }.Padding(Space.Card),
-    }.Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow);
+    }.AsCard();
 }

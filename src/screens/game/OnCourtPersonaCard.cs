@@ -12,7 +12,7 @@ public sealed class OnCourtPersonaCard : TolvaneComponent
     public OnCourtPersonaCard()
     {
         CanvasGroup.Add([TeamLogo, OnCourtText.Grow()]);
-        this.Background(Palette.Rail).Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow).Clipped().Add(
+        this.Background(Palette.Rail).AsCard().Clipped().Add(
         [
             new Row(Space.L)
             {

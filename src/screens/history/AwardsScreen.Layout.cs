@@ -7,7 +7,7 @@ public sealed partial class AwardsScreen
     private Button CoachOverallRecord { get; } =
         Buttons.Balance(MaterialIconKind.Scoreboard, getString("awards_record"));
 
-    private Image Cabinet { get; } = new Image().Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow);
+    private Image Cabinet { get; } = new Image().AsCard();
 
     private Image Crest { get; } = new Image().Size(72);
 

@@ -3,7 +3,7 @@ namespace Zlt20.Screens.History;
 /// <summary>A club's wing of the hall of fame.</summary>
 public sealed class HofTeamCell : Image
 {
-    public HofTeamCell() => this.Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow).Add(
+    public HofTeamCell() => this.AsCard().Add(
         new Column(Space.L) { new Row(Space.M) { TeamImage, TeamName.Grow() }, PlayersContainer }.Padding(Space.Card));
 
     private Image TeamImage { get; } = new Image().Size(44);

@@ -58,12 +58,7 @@ public sealed partial class NextGameScreen : AbstractPlayerScreen
     /// <returns>Whether the step was taken and stored.</returns>
     internal bool RunOffseasonStep(Action step)
     {
-        var isDone = Logger.Guard(step);
-        if (!isDone)
-        {
-            ToastWithTranslation("offseason_step_failed");
-        }
-
+        var isDone = CareerChange.Guard(step, "offseason_step_failed");
         Run(UpdateUi);
         return isDone;
     }

@@ -74,7 +74,7 @@ public sealed partial class LeaderboardsScreen
                 new TranslatableText("leaderboards_prize", TextStyles.Body.OnDark).Wrapped().Grow(),
             }.AlignX(Align.Stretch).Padding(Space.L, Space.M).Background(Palette.Glass).Radius(Shapes.ControlRadius),
         }.Padding(Space.Card).AlignItems(Align.Center),
-    }.Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow);
+    }.AsCard();
 
     private Panes BuildAgreement() => AgreementLayout.With(panes => panes.Add(
     [
@@ -86,7 +86,7 @@ public sealed partial class LeaderboardsScreen
                 new Image(Trophy.Gold).Size(196),
                 new Image(Trophy.Bronze).Size(104),
             }.AlignItems(Align.End).Centered(),
-        }.Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow).Grow(),
+        }.AsCard().Grow(),
         new Card
         {
             new TranslatableText("leaderboards_agreement_title", TextStyles.Subtitle),

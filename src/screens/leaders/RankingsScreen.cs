@@ -6,7 +6,7 @@ public sealed class RankingsScreen()
 {
     public const int MAX_PLAYERS = 25;
 
-    public override string GetScreenNameForAnalytics() => "SCREEN_RANKINGS";
+    public override string GetScreenNameForAnalytics() => AnalyticsConstants.EVENT_RANKINGS;
 
     private protected override void UpdateUi()
     {

@@ -9,7 +9,7 @@ public sealed class SpotlightCard : Image
     private readonly Label title = new Label(TextStyles.Subtitle.OnDark).Wrapped(2).TextAlign(Align.Center);
     private readonly Label detail = new(TextStyles.Body.In(Palette.SecondaryOnDark));
 
-    public SpotlightCard() => this.Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow).Add(
+    public SpotlightCard() => this.AsCard().Add(
         new Column(Space.XS) { caption, crest.Margin(0, Space.L), figure, title, detail }
             .Padding(Space.Card)
             .Justify(Align.Center)

@@ -16,7 +16,7 @@ public sealed class TeamRankingsScreen()
         new(GetBlocksRank, team => $"{GetTeamTotalBlocks(team)}"),
     ];
 
-    public override string GetScreenNameForAnalytics() => "SCREEN_TEAM_RANKINGS";
+    public override string GetScreenNameForAnalytics() => AnalyticsConstants.EVENT_TEAM_RANKINGS;
 
     private protected override void UpdateUi()
     {

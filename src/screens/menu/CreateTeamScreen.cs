@@ -153,20 +153,17 @@ public sealed partial class CreateTeamScreen : AbstractScreen, ITeamLogoPickerLi
         {
             ToastWithTranslation(mistake);
         }
-        else if (Logger.Guard(() => QuorEngine.FoundCareer(MakeTeam(), MakeOptions(settings))))
+        else if (CareerChange.Guard(
+            () => QuorEngine.FoundCareer(MakeTeam(), MakeOptions(settings)), "create_team_error_save"))
         {
             ScreenManager.ReplaceAll(ScreenNames.NextGame);
-        }
-        else
-        {
-            ToastWithTranslation("create_team_error_save");
         }
     }
 
     /// <summary>The text key of the first thing that is wrong with the form, if any.</summary>
     private string? FindMistake() => this switch
     {
-        { TeamName: "" or SportsTeam.FREE_AGENTS_NAME or SportsTeam.SPECIAL_TEAM_NAME } => "create_team_error_name",
+        _ when !SportsTeam.IsValidName(TeamName) => "create_team_error_name",
         { CoachName: "" } => "create_team_error_coach",
         { CityName: "" or SportsTeam.FREE_AGENTS_NAME } => "create_team_error_city",
         { selectedCustomLogo: null } when selectedCity.IsCustom() => "create_team_error_logo",

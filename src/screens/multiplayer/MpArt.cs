@@ -20,7 +20,7 @@ public static class MpArt
 
     /// <summary>A card-shaped stage for a badge or a crest.</summary>
     public static Image Stage(SKColor color) =>
-        new Image(new Spotlight(color)).Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow);
+        new Image(new Spotlight(color)).AsCard();
 
     extension(MpFranchise franchise)
     {

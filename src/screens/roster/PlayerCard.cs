@@ -19,7 +19,7 @@ public sealed class PlayerCard : Image
         portrait.Add([PlayerCardJersey, Silhouette, InjuryStatus]);
         PlayerCardRating.Size(68, 50).Radius(Space.M).Background(Palette.Card).TextAlign(Align.Center);
         var lines = new Column(2) { PlayerCardTitle, PlayerCardTeam, PlayerAwardTitle, TrainingStars.MinHeight(20) };
-        this.Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow).Add(
+        this.AsCard().Add(
         [
             LegendaryPlayerParticles,
             new Column { portrait, lines.AlignItems(Align.Center) }.Padding(Space.Row),

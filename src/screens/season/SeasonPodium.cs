@@ -11,7 +11,7 @@ public sealed class SeasonPodium : Image
 
     private readonly Image trophy = new();
 
-    public SeasonPodium() => this.Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow).Clipped().Add(
+    public SeasonPodium() => this.AsCard().Clipped().Add(
     [
         GoodRankAnimator,
         new Column(Space.XS) { StarsContainer, trophy, NoResultSeasonImage, RankingTitle, Caption }

@@ -5,14 +5,17 @@ public static class CareerChange
 {
     /// <summary>Runs a step that changes and saves records. Read the career afresh after one that failed.</summary>
     /// <returns>Whether the step was taken and stored.</returns>
-    public static bool Try(Action step)
+    public static bool Try(Action step) => Guard(() => CareerStep.Run(step), "save_failed");
+
+    /// <summary>The same for a step that stores its own batch, and has its own words for a failure.</summary>
+    public static bool Guard(Action step, string failureKey)
     {
-        if (Logger.Guard(() => CareerStep.Run(step)))
+        var isStored = Logger.Guard(step);
+        if (!isStored)
         {
-            return true;
+            ToastService.Instance.ToastOnce(Texts.Get(failureKey));
         }
 
-        ToastService.Instance.ToastOnce(Texts.Get("save_failed"));
-        return false;
+        return isStored;
     }
 }

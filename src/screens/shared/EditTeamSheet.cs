@@ -1,7 +1,7 @@
 namespace Zlt20.Screens.Shared;
 
 /// <summary>Changes a club's city, name and crest.</summary>
-public sealed class EditTeamSheet : GameBottomSheet, ITeamLogoPickerListener
+public sealed class EditTeamSheet : EditSheet, ITeamLogoPickerListener
 {
     private string? selectedLogo;
 
@@ -14,17 +14,11 @@ public sealed class EditTeamSheet : GameBottomSheet, ITeamLogoPickerListener
             new Column(Space.S) { TeamLogo, crestButton }.AlignItems(Align.Center),
             new Column(Space.M)
             {
-                new FormField(GetString("create_team_city"), CityNameInput),
-                new FormField(GetString("create_team_name"), TeamNameInput),
+                BuildField("create_team_city", CityNameInput),
+                BuildField("create_team_name", TeamNameInput),
             }.Grow(),
         });
-        Footer.Add(Buttons.Main(GetString("save")).Grow().OnClick(OnValidateClick));
-        CityNameInput.Submitted += OnValidateClick;
-        TeamNameInput.Submitted += OnValidateClick;
     }
-
-    /// <summary>Raised after an edit, stored or not, for the screen behind to redraw.</summary>
-    public event Action? Changed;
 
     public SportsTeam? EditedTeam { get; set; }
 
@@ -39,11 +33,7 @@ public sealed class EditTeamSheet : GameBottomSheet, ITeamLogoPickerListener
 
     public override void Show()
     {
-        if (AbstractPlayerScreen.HasGameInProgress())
-        {
-            Toast(GetString("coaching_team_name_edit_error"));
-        }
-        else if (EditedTeam is { } team)
+        if (!RefusesDuringGame() && EditedTeam is { } team)
         {
             (TeamNameInput.Text, CityNameInput.Text, TeamLogo.Sprite) = (team.name, team.city, team.Crest);
             selectedLogo = null;
@@ -55,22 +45,20 @@ public sealed class EditTeamSheet : GameBottomSheet, ITeamLogoPickerListener
 
     private void OnSelectLogoClick() => TeamLogoPicker.Show(this);
 
-    private void OnValidateClick()
+    private protected override void OnValidateClick()
     {
         var (name, city) = (TeamNameInput.Text.Trim(), CityNameInput.Text.Trim());
-        if (name is "" or SportsTeam.FREE_AGENTS_NAME or SportsTeam.SPECIAL_TEAM_NAME || city.Length == 0)
+        if (!SportsTeam.IsValidName(name) || city.Length == 0)
         {
             Toast(GetString("create_team_error_name"));
             return;
         }
 
-        Hide();
-        CareerChange.Try(() =>
+        Save(() =>
         {
             var team = BasketballDataContainer.Instance.Season.GetClub(EditedTeam?.id);
             (team.name, team.city, team.logo) = (name, city, selectedLogo ?? team.logo);
             BasketballDataContainer.Instance.SaveSeason(saveGameDays: false);
         });
-        Changed?.Invoke();
     }
 }

@@ -82,19 +82,13 @@ public sealed partial class DailyBonusView : GamePopup, IRewardedVideoListener
 
     private void GiveBonus()
     {
-        if (AbstractPlayerScreen.HasGameInProgress())
+        if (AbstractPlayerScreen.RefusesDuringGame("daily_bonus_game_progress"))
         {
-            Toast(GetString("daily_bonus_game_progress"));
             return;
         }
 
         DailyReward? reward = null;
-        if (!Logger.Guard(() => reward = DailyBonus.Claim()))
-        {
-            Toast(GetString("daily_bonus_error"));
-        }
-
-        if (reward is not null)
+        if (CareerChange.Guard(() => reward = DailyBonus.Claim(), "daily_bonus_error") && reward is not null)
         {
             ShowReward(reward);
             Rewarded?.Invoke();
@@ -116,9 +110,8 @@ public sealed partial class DailyBonusView : GamePopup, IRewardedVideoListener
 
     private void PayForVideo()
     {
-        if (!Logger.Guard(() => DailyBonus.RewardVideo()))
+        if (!CareerChange.Guard(() => DailyBonus.RewardVideo(), "daily_bonus_error"))
         {
-            Toast(GetString("daily_bonus_error"));
             return;
         }
 

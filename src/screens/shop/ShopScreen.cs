@@ -60,9 +60,8 @@ public sealed partial class ShopScreen : AbstractPlayerScreen, IStoreListener
     public PurchaseProcessingResult ProcessPurchase(Product product)
     {
         IReadOnlyList<BasketballPlayer> arrivals = [];
-        if (!Logger.Guard(() => arrivals = visit.Purchase(product.Id)))
+        if (!CareerChange.Guard(() => arrivals = visit.Purchase(product.Id), "iap_purchase_error"))
         {
-            ToastWithTranslation("iap_purchase_error");
             return PurchaseProcessingResult.Pending;
         }
 

@@ -72,7 +72,7 @@ public sealed partial class StadiumMainScreen
         ])),
         new Row(Space.L) { Standing, Savings.With(savings => savings.Add([SavingsLabel, SavingsMeter])) }
             .Padding(Space.Card, Space.M),
-    }.Background(Palette.Night).Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow);
+    }.Background(Palette.Night).AsCard();
 
     private Card BuildShopsCard() => new(Space.M)
     {

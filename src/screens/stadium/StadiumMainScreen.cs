@@ -22,16 +22,7 @@ public sealed partial class StadiumMainScreen : StadiumBaseScreen
         ? season.getGameDayById(dayId)?.getGameScoreById(stadium.LastGameGamescoreId)
         : null;
 
-    private static bool RefusesDuringGame()
-    {
-        var isRefused = HasGameInProgress();
-        if (isRefused)
-        {
-            Toast(getString("stadium_error_game_progress", stadium.Name));
-        }
-
-        return isRefused;
-    }
+    private static bool RefusesWork() => RefusesDuringGame("stadium_error_game_progress", stadium.Name);
 
     private void UpdateHeaderUi()
     {
@@ -120,7 +111,7 @@ public sealed partial class StadiumMainScreen : StadiumBaseScreen
 
     private void OnAddEventClick()
     {
-        if (!RefusesDuringGame())
+        if (!RefusesWork())
         {
             NavigateToScreen(ScreenNames.StadiumEvents);
         }
@@ -128,7 +119,7 @@ public sealed partial class StadiumMainScreen : StadiumBaseScreen
 
     private void OpenCatalogue(StadiumShopsArgs? args)
     {
-        if (RefusesDuringGame())
+        if (RefusesWork())
         {
             return;
         }

@@ -1,27 +1,18 @@
 namespace Zlt20.Screens.Stadiums;
 
-public sealed class StadiumRenameDialog : GameBottomSheet
+/// <summary>Renames the stadium.</summary>
+public sealed class StadiumRenameDialog : EditSheet
 {
     private const int ShortestName = 2;
     private const int LongestName = 48;
 
     private Stadium? stadium;
 
-    public StadiumRenameDialog()
-    {
-        NameInput.Submitted += OnValidateClick;
-        Body.Add(new FormField(GetString("stadium_name"), NameInput));
-        Footer.Add(ValidateButton.Grow().OnClick(OnValidateClick));
-    }
-
-    /// <summary>Raised after an attempt to store a new name, for the screen to read the stadium again.</summary>
-    public event Action? Changed;
+    public StadiumRenameDialog() => Body.Add(BuildField("stadium_name", NameInput));
 
     private Label DialogTitle => Title;
 
     private TextField NameInput { get; } = Inputs.Text(maxLength: LongestName);
-
-    private Button ValidateButton { get; } = Buttons.Main(GetString("save"));
 
     public void SetStadium(Stadium stadium)
     {
@@ -29,21 +20,22 @@ public sealed class StadiumRenameDialog : GameBottomSheet
         DialogTitle.Text = NameInput.Text = stadium.Name;
     }
 
-    private void OnValidateClick()
+    private protected override void OnValidateClick()
     {
-        var name = string.Concat(NameInput.Text.Where(letter => letter is not ('"' or '\\' or '/'))).Trim();
+        var name = Clean(NameInput.Text);
         if (name.Length is < ShortestName or > LongestName)
         {
             Toast(GetString("stadium_rename_invalid"));
             return;
         }
 
-        Hide();
-        if (stadium is not null && stadium.Name != name)
+        Save(() =>
         {
-            stadium.Name = name;
-            CareerChange.Try(StadiumEngine.GetInstance().StadiumContainer.SaveListStadiums);
-            Changed?.Invoke();
-        }
+            if (stadium is not null && stadium.Name != name)
+            {
+                stadium.Name = name;
+                StadiumEngine.GetInstance().StadiumContainer.SaveListStadiums();
+            }
+        });
     }
 }

@@ -110,5 +110,5 @@ public sealed partial class StadiumReportScreen
             SavingsMeter,
             StadiumExtensionBuildButton.OnClick(OnExtensionBuildClick),
         ])),
-    }.Background(Palette.Night).Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow).Clipped();
+    }.Background(Palette.Night).AsCard().Clipped();
 }

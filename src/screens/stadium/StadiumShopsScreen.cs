@@ -3,8 +3,6 @@ namespace Zlt20.Screens.Stadiums;
 /// <summary>The shops, or the decorations, that the stadium has room for and has not built yet.</summary>
 public sealed class StadiumShopsScreen : StadiumBaseScreen
 {
-    private const float ClosingPauseSeconds = 0.032f;
-
     private bool isDecorationMode;
 
     /// <summary>Building never takes the budget's last dollar.</summary>
@@ -38,7 +36,7 @@ public sealed class StadiumShopsScreen : StadiumBaseScreen
         if (Content.Children.Count == 0)
         {
             ToastWithTranslation("stadium_shops_no_more");
-            Schedule(ClosingPauseSeconds, () => Finish());
+            FinishSoon();
         }
 
         SendEvent(

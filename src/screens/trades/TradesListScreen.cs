@@ -3,8 +3,6 @@ namespace Zlt20.Screens.Trades;
 /// <summary>The trades that other clubs have offered the coach. It closes when none is left.</summary>
 public sealed class TradesListScreen : AbstractPlayerScreen
 {
-    private const float CloseDelay = 0.032f;
-
     private List<TradeOffer> listOffers = [];
 
     private Toolbar Header { get; } = new(getString("trade_offers"));
@@ -40,7 +38,7 @@ public sealed class TradesListScreen : AbstractPlayerScreen
         listOffers.ForEach(AddTradeCell);
         if (listOffers.Count == 0)
         {
-            Schedule(CloseDelay, () => Finish());
+            FinishSoon();
         }
     }
 

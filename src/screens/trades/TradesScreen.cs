@@ -46,9 +46,8 @@ public sealed partial class TradesScreen : AbstractPlayerScreen, ITeamPickerList
         }
 
         UpdateUi();
-        if (HasGameInProgress())
+        if (RefusesDuringGame("trade_error_game_progress"))
         {
-            ToastWithTranslation("trade_error_game_progress");
             Finish();
         }
     }

@@ -21,4 +21,8 @@ public static class Shapes
         Scrollbar = Palette.SecondaryText.Faded(0.4f),
         TooltipBackground = Palette.Text,
     };
+
+    /// <summary>Gives a picture or a panel the corners and the shadow of a card.</summary>
+    public static T AsCard<T>(this T widget)
+        where T : Widget => widget.Radius(CardRadius).Shadow(CardShadow);
 }

@@ -5,7 +5,7 @@ public class BannerCard : Image
 {
     public BannerCard(string caption = "")
     {
-        this.Background(Palette.Rail).Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow);
+        this.Background(Palette.Rail).AsCard();
         Caption = new Label(caption, TextStyles.Caption.In(Palette.Gold));
         Content = new Row(Space.L) { new Column(2) { Caption, Title, Text }.Grow() }.Padding(Space.Card);
         Add([Overlay, Content]);

@@ -5,5 +5,5 @@ public class Card : Column
 {
     public Card(float gap = Space.L)
         : base(gap) =>
-        this.Background(Palette.Card).Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow).Padding(Space.Card);
+        this.Background(Palette.Card).AsCard().Padding(Space.Card);
 }

@@ -11,7 +11,7 @@ public class PressableCard : Pressable, IAccented
 
     public PressableCard()
     {
-        this.Background(Palette.Card).Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow);
+        this.Background(Palette.Card).AsCard();
         Highlight = SKColors.Transparent;
     }
 

@@ -3,7 +3,6 @@ namespace Zlt20.Screens.Roster;
 /// <summary>Draws up a contract for a free agent, or an extension for one of the coach's players.</summary>
 public sealed partial class ContractOfferScreen : AbstractPlayerScreen
 {
-    private const float CloseDelay = 0.032f;
     private const double SmallStep = 0.1;
     private const double LargeStep = 1;
 
@@ -26,8 +25,7 @@ public sealed partial class ContractOfferScreen : AbstractPlayerScreen
             shown = offer;
             if (selectedPlayer is not { } player)
             {
-                Canvas.Active = false;
-                Schedule(CloseDelay, () => Finish());
+                FinishSoon();
                 return;
             }
 

@@ -18,7 +18,7 @@ public sealed class StartersCourt : Image
             new Row { spots[BasketballPlayer.POSITION_SF], new Spacer(), spots[BasketballPlayer.POSITION_SG] }.Grow(),
             new Row { spots[BasketballPlayer.POSITION_PG] }.Grow(),
         };
-        this.Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow).Add(
+        this.AsCard().Add(
         [
             Caption.Aligned(Align.Start, Align.End).Margin(Space.Row, Space.L),
             formation.Padding(Space.S, Space.L),

@@ -64,8 +64,7 @@ public sealed partial class PlayerDetailsScreen : AbstractPlayerScreen
     {
         if (FindTeam() is not { } team || FindPlayer() is not { } player)
         {
-            Canvas.Active = false;
-            Schedule(CloseDelay, () => Finish());
+            FinishSoon(CloseDelay);
             return;
         }
 

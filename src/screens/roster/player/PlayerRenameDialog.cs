@@ -3,11 +3,10 @@ using System.Globalization;
 namespace Zlt20.Screens.Roster;
 
 /// <summary>Changes a player's name and, on the coach's club, his jersey and his nickname.</summary>
-public sealed class PlayerRenameDialog : GameBottomSheet
+public sealed class PlayerRenameDialog : EditSheet
 {
     private const int ShortestName = 2;
     private const int LongestName = 16;
-    private const string ForbiddenCharacters = "\"\\/";
 
     private readonly FormField jerseyField;
     private readonly FormField nicknameField;
@@ -15,22 +14,15 @@ public sealed class PlayerRenameDialog : GameBottomSheet
 
     public PlayerRenameDialog()
     {
-        jerseyField = new FormField(GetString("player_rename_jersey"), JerseyInput).Width(96);
-        nicknameField = new FormField(GetString("player_rename_nickname"), NicknameInput);
+        jerseyField = BuildField("player_rename_jersey", JerseyInput).Width(96);
+        nicknameField = BuildField("player_rename_nickname", NicknameInput);
         Body.Add(
         [
-            new Row(Space.L) { new FormField(GetString("player_rename_name"), NameInput).Grow(), jerseyField },
+            new Row(Space.L) { BuildField("player_rename_name", NameInput).Grow(), jerseyField },
             nicknameField,
             NicknameErrorHint,
         ]);
-        Footer.Add(ValidateButton.Grow().OnClick(OnValidateClick));
-        NameInput.Submitted += OnValidateClick;
-        JerseyInput.Submitted += OnValidateClick;
-        NicknameInput.Submitted += OnValidateClick;
     }
-
-    /// <summary>Raised after an edit, stored or not, for the screen behind to redraw.</summary>
-    public event Action? Changed;
 
     private Label DialogTitle => Title;
 
@@ -41,8 +33,6 @@ public sealed class PlayerRenameDialog : GameBottomSheet
     private TextField NicknameInput { get; } = Inputs.Text();
 
     private Notice NicknameErrorHint { get; } = new(GetString("player_rename_nickname_hint"));
-
-    private Button ValidateButton { get; } = Buttons.Main(GetString("save"));
 
     public void ShowPlayer(SportsPlayer player, bool fromCoachTeam)
     {
@@ -58,10 +48,7 @@ public sealed class PlayerRenameDialog : GameBottomSheet
         Show();
     }
 
-    private static string Clean(string text) =>
-        string.Concat(text.Where(character => !ForbiddenCharacters.Contains(character))).Trim();
-
-    private void OnValidateClick()
+    private protected override void OnValidateClick()
     {
         if (selectedPlayer is not { } player)
         {
@@ -77,13 +64,11 @@ public sealed class PlayerRenameDialog : GameBottomSheet
             return;
         }
 
-        Hide();
-        CareerChange.Try(() =>
+        Save(() =>
         {
             (player.name, player.nickname, player.JerseyNumber) = (name, nickname, jersey);
             BasketballDataContainer.Instance.SaveSeason(saveGameDays: false);
         });
-        Changed?.Invoke();
     }
 
     // A nickname that the fans gave him may be longer than the coach may type, and must not block a new name.
