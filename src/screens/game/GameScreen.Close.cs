@@ -18,7 +18,7 @@ public sealed partial class GameScreen
 
         isFinishingGame = true;
         var result = blacktopTeam is null ? await closeGame() : StreetResult(blacktopTeam);
-        Close(shouldEnablePreviousScreen: result is null);
+        Finish(shouldEnablePreviousScreen: result is null);
         if (result is null)
         {
             ToastWithTranslation("game_not_recorded");

@@ -35,19 +35,8 @@ public sealed partial class GameScreen : AbstractPlayerScreen
         }
     }
 
-    /// <summary>
-    /// Leaves a league game stored, for the hub to resume. It is refused while the result is being recorded, as the hub
-    /// would start settling the day in the middle of that step.
-    /// </summary>
+    /// <summary>Leaves a league game stored, for the hub to resume.</summary>
     public override void Finish(bool shouldEnablePreviousScreen = true)
-    {
-        if (!isFinishingGame)
-        {
-            Close(shouldEnablePreviousScreen);
-        }
-    }
-
-    private void Close(bool shouldEnablePreviousScreen)
     {
         shouldStopGameLoop = true;
         base.Finish(shouldEnablePreviousScreen);

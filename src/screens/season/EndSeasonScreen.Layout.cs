@@ -20,15 +20,10 @@ public sealed partial class EndSeasonScreen
 
     private ScrollView Notables { get; } = new();
 
-    private LoadingOverlay LoadingScreen { get; } = new();
-
     protected override Widget BuildLayout() => new Scaffold(
         Header,
         new Page { new Panes { Podium.Grow(4), BuildSummary().Grow(5) }.Grow() },
-        new BottomView(RailTab.NextGame))
-    {
-        LoadingScreen,
-    };
+        new BottomView(RailTab.NextGame));
 
     protected override void OnCompactChanged(bool compact)
     {

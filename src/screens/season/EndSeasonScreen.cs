@@ -97,8 +97,7 @@ public sealed partial class EndSeasonScreen : AbstractPlayerScreen
     {
         try
         {
-            // The cover keeps the coach from the rail, whose screens would read a league that is half changed.
-            await LoadingScreen.During(() => QuorEngine.StartNextSeason(season, coachTeam));
+            await QuorEngine.StartNextSeason(season, coachTeam);
         }
         catch
         {

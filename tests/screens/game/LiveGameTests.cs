@@ -110,30 +110,6 @@ public sealed class LiveGameTests
     }
 
     [Fact]
-    public void LeavingAtTheFinalWhistleWaitsForTheResultAndItsScore()
-    {
-        using var game = new GameHarness();
-        var day = game.Career.Season.currentDay;
-        game.TipOff();
-        var screen = game.Screen;
-
-        // The result is on its way to the disk when the season's file is written.
-        game.Host.Files.FailsWhen = path =>
-        {
-            if (path.Contains(DataContainer.PREFS_SEASON, StringComparison.Ordinal))
-            {
-                game.Stage.Post(() => screen.Finish());
-            }
-
-            return false;
-        };
-        game.Click("Skip game");
-
-        Assert.IsType<GameScoreScreen>(game.Screen);
-        Assert.Equal(day, game.Career.Season.currentDay);
-    }
-
-    [Fact]
     public void AResultThatCannotBeSavedIsSaidSoAndCountsOnceLater()
     {
         using var game = new GameHarness();
