@@ -18,7 +18,7 @@ public sealed class InboxNewsScreen : AbstractPlayerScreen
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
-        DataContainer.Instance.getPostmanEngine().MarkNewsAsRead();
+        Logger.Guard(DataContainer.Instance.getPostmanEngine().MarkNewsAsRead);
         updateUi();
     }
 

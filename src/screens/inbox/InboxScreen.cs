@@ -70,7 +70,9 @@ public sealed partial class InboxScreen : AbstractPlayerScreen
         Letter.ScrollToTop();
         DetailsLayout.Open();
         ShowAction(message);
-        Postman.MarkAsRead(message, shouldSave: true);
+
+        // A read mark that cannot be stored is no reason to keep the mail from the coach.
+        Logger.Guard(() => Postman.MarkAsRead(message, shouldSave: true));
         RefreshCells();
     }
 
@@ -89,9 +91,9 @@ public sealed partial class InboxScreen : AbstractPlayerScreen
 
     private void OnDeleteMessageClick()
     {
-        if (selectedMessage is not null)
+        if (selectedMessage is { } message)
         {
-            Postman.DeleteMessage(selectedMessage);
+            CareerChange.Try(() => Postman.DeleteMessage(message));
             UpdateUi();
         }
     }
@@ -101,7 +103,7 @@ public sealed partial class InboxScreen : AbstractPlayerScreen
         if (await DeleteAllPopup.Ask(
             getString("inbox_delete_all_title"), getString("inbox_delete_all_text"), getString("inbox_delete_all")))
         {
-            Postman.DeleteAllMessages();
+            CareerChange.Try(Postman.DeleteAllMessages);
             UpdateUi();
         }
     }

@@ -1,3 +1,4 @@
+using Zlt20.Platform;
 using Zlt20.Screens.Tests.Game;
 
 namespace Zlt20.Screens.Tests.Hub;
@@ -108,6 +109,25 @@ public sealed class HubTests
         game.Click("Multiplayer");
 
         Assert.True(game.Sees("Coming soon"));
+        Assert.IsType<NextGameScreen>(game.Screen);
+    }
+
+    [Theory]
+    [InlineData("Shop")]
+    [InlineData("Multiplayer")]
+    public void ACheaterIsTurnedAway(string door)
+    {
+        using var game = new GameHarness();
+        IReadOnlyDictionary<string, UserDataRecord> marks =
+            new Dictionary<string, UserDataRecord> { ["ct"] = new("1") };
+        game.UseServices(services => services with
+        {
+            Backend = services.Backend.Answering(nameof(IBackend.GetUserReadOnlyData), _ => Task.FromResult(marks)),
+        });
+
+        game.Click(door);
+
+        Assert.Contains(Texts.Get("cheat_feature_blocked"), game.App.Toasts.Messages);
         Assert.IsType<NextGameScreen>(game.Screen);
     }
 

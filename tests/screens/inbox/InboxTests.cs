@@ -31,6 +31,28 @@ public sealed class InboxTests : IDisposable
     }
 
     [Fact]
+    public void WithAFullDiskTheNewsStillOpensAndNoMailIsLost()
+    {
+        var count = Postman.GetListMessagesForInbox(isNews: false).Count;
+        game.Host.Files.FailsWhen = _ => true;
+
+        game.Provoke(() =>
+        {
+            game.Click("News");
+            Assert.IsType<InboxNewsScreen>(game.Screen);
+            game.Press(Key.Escape);
+            game.Click("Inbox");
+            game.Click(game.Find<InboxCell>());
+            game.Click("Delete this message");
+        });
+        game.Host.Files.FailsWhen = null;
+
+        Assert.True(game.Sees("could not be saved"));
+        Assert.Equal(count, game.All<InboxCell>().Count);
+        Assert.Equal(count, Postman.GetListMessagesForInbox(isNews: false).Count);
+    }
+
+    [Fact]
     public void TheTradesMailLeadsOnlyToOffersThatCanStillBeTaken()
     {
         Postman.SendGenericMessage("Front office", "A call", "Hello", "Trades", isNews: false);
