@@ -4,12 +4,13 @@ namespace Zlt20.Ui.Overlays;
 public sealed class GameCornerMenu : Overlay
 {
     private const float MenuWidth = 288;
+    private const float Top = 68;
     private const float Drop = 12;
 
     public GameCornerMenu(params IEnumerable<Widget?> items)
         : base(AnimationUtils.MEDIUM_ANIMATION_TIME)
     {
-        CanvasGroup.Width(MenuWidth).Aligned(Align.End, Align.Start).Margin(top: 68, right: Space.Page);
+        CanvasGroup.Width(MenuWidth).Aligned(Align.End, Align.Start);
         CanvasGroup.Padding(Space.S).Radius(Shapes.CardRadius).Add(items);
     }
 
@@ -24,4 +25,11 @@ public sealed class GameCornerMenu : Overlay
     /// False when a sheet opens next: the scrim then holds until the sheet's own has come, so the page does not flash.
     /// </param>
     public void Hide(bool hideScrim = true) => Conceal(animate: true, hideScrim);
+
+    /// <summary>In a wide window the header's buttons stay with the centered page, and so does the menu.</summary>
+    protected override void ArrangeContent(SKRect area)
+    {
+        CanvasGroup.Margin(top: Top, right: Space.Page + (Math.Max(0, area.Width - Space.PageWidth) / 2));
+        base.ArrangeContent(area);
+    }
 }
