@@ -1,8 +1,12 @@
 using BenchmarkDotNet.Attributes;
+using Zlt20.Workbench.Gallery;
 
 namespace Zlt20.Workbench.Bench;
 
-/// <summary>What a full redraw of the busiest screen costs at 1280x800, beside only clearing the window.</summary>
+/// <summary>
+/// What a full redraw costs at 1280x800, beside only clearing the window. The screen is the one with the most widgets:
+/// the draft, with the coach on the clock and a scouting report open.
+/// </summary>
 public class FrameBenchmarks
 {
     private GameHarness? game;
@@ -11,7 +15,8 @@ public class FrameBenchmarks
     [GlobalSetup]
     public void OpenScreen()
     {
-        game = new GameHarness(CareerPoint.MidSeason);
+        game = new GameHarness(CareerPoint.Draft);
+        DraftShots.OpenReportOnTheClock(game);
         surface = game.Stage.CreateSurface();
     }
 

@@ -15,13 +15,15 @@ internal sealed class DraftShots : IShotList
         }),
         new("DraftScreen-start", game => game.Click("Start the draft"), CareerPoint.Draft),
         new("DraftScreen", GoOnTheClock, CareerPoint.Draft),
-        new("DraftDetailsDialog", game =>
-        {
-            GoOnTheClock(game);
-            game.Click(game.Find<DraftPlayerCell>());
-        }, CareerPoint.Draft),
+        new("DraftDetailsDialog", OpenReportOnTheClock, CareerPoint.Draft),
         new("UniversityScreen", game => game.Open(ScreenNames.University, new UniversityArgs(2))),
     ];
+
+    public static void OpenReportOnTheClock(GameHarness game)
+    {
+        GoOnTheClock(game);
+        game.Click(game.Find<DraftPlayerCell>());
+    }
 
     private static void GoOnTheClock(GameHarness game)
     {
