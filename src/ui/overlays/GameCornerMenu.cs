@@ -26,7 +26,7 @@ public sealed class GameCornerMenu : Overlay
     /// </param>
     public void Hide(bool hideScrim = true) => Conceal(animate: true, hideScrim);
 
-    /// <summary>In a wide window the header's buttons stay with the centered page, and so does the menu.</summary>
+    /// <summary>In a wide window the header's buttons stay with the centred page, and so does the menu.</summary>
     protected override void ArrangeContent(SKRect area)
     {
         CanvasGroup.Margin(top: Top, right: Space.Page + (Math.Max(0, area.Width - Space.PageWidth) / 2));

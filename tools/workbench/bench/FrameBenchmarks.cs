@@ -4,8 +4,8 @@ using Zlt20.Workbench.Gallery;
 namespace Zlt20.Workbench.Bench;
 
 /// <summary>
-/// What a full redraw costs at 1280x800, beside only clearing the window. The screen is the one with the most widgets:
-/// the draft, with the coach on the clock and a scouting report open.
+/// What a full redraw costs at 1280x800, beside only clearing the window. The screen is the busiest there is: the
+/// draft, some thousand widgets with the coach on the clock and a scouting report open.
 /// </summary>
 public class FrameBenchmarks
 {
