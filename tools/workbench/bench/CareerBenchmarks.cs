@@ -1,7 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using QuorEngine20.Core.Model;
-using Zlt20.Testing;
-using Zlt20.Testing.Careers;
 
 namespace Zlt20.Workbench.Bench;
 

@@ -1,9 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using QuorEngine20.Basketball.Match;
-using QuorEngine20.Basketball.Roster;
-using QuorEngine20.Core.Helpers;
-using QuorEngine20.Core.Store;
-using Zlt20.Testing;
 
 namespace Zlt20.Workbench.Bench;
 
