@@ -6,10 +6,14 @@ public sealed record ContractTerms(bool isExtensionContract, int contractPropose
     /// <summary>No player listens to less, though the amount can be set lower.</summary>
     public const double MinimumSalary = 1;
 
-    private const int LongestContract = 5;
+    public const int LongestContract = 5;
+
     private const double LowestAmount = 0.5;
     private const double HighestAmount = 100;
     private const int ExtensionFanFactor = 50;
+
+    /// <summary>A player's price, or the least that can be offered when he is worth less than that.</summary>
+    public static double AskedBy(BasketballPlayer player) => Math.Max(MinimumSalary, player.GetPlayerPrice());
 
     /// <summary>Starts from what the player asks for.</summary>
     public static ContractTerms Opening(BasketballPlayer player, bool isOnCoachTeam)

@@ -10,17 +10,12 @@ public sealed class ChallengeCell : PressableCard
     public ChallengeCell()
     {
         this.Grow().MaxHeight(200);
-        ProgressBarContainer.Add([ProgressBar.Grow(), ChallengeProgress]);
+        ProgressBarContainer.Add([ProgressBar.Grow(), ChallengeProgress.MinWidth(68).TextAlign(Align.End)]);
         Add(new Row(Space.Row)
         {
             emblem,
-            new Column(Space.XS)
-            {
-                new Row(Space.M) { ChallengeTitle.Grow(), ChallengeRewards },
-                ChallengeDescription,
-                ProgressBarContainer,
-            }.Grow(),
-            GetRewardButton.OnClick(Click),
+            new Column(Space.XS) { ChallengeTitle, ChallengeDescription, ProgressBarContainer }.Grow(),
+            new Column(Space.S) { ChallengeRewards, GetRewardButton.OnClick(Click) }.MinWidth(176),
         }.Padding(Space.Card, Space.Row));
     }
 

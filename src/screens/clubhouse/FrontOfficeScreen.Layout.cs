@@ -2,6 +2,8 @@ namespace Zlt20.Screens.Clubhouse;
 
 public sealed partial class FrontOfficeScreen
 {
+    private const float PanesHeight = 420;
+
     private ClubHeader Header { get; } = new() { Caption = getString("front_office") };
 
     private StatTile TotalBudgetLabel { get; } = StatTile.Large("");
@@ -20,9 +22,9 @@ public sealed partial class FrontOfficeScreen
 
     private Label CoachingStyleCoachName { get; } = new(TextStyles.Subtitle);
 
-    private Notice MainOffenseStrategy { get; } = new("", MaterialIconKind.Basketball, Palette.Hot);
+    private StrategyCell MainOffenseStrategy { get; } = new();
 
-    private Notice MainDefenseStrategy { get; } = new("", MaterialIconKind.Shield, Palette.Cold);
+    private StrategyCell MainDefenseStrategy { get; } = new();
 
     private FansCard FansCard { get; } = new();
 
@@ -46,9 +48,8 @@ public sealed partial class FrontOfficeScreen
                 .OnClick(EditCoachesSheet.Show),
             Buttons.Glass(getString("front_office_edit_club"), MaterialIconKind.Pencil).OnClick(EditTeamSheet.Show),
         ]);
-        return new Scaffold(
-            Header,
-            new Page { BuildBudgetCard(), new Panes { BuildCoachingCard().Grow(), FansCard.Grow() }.Grow() })
+        var panes = new Panes { BuildCoachingCard().Grow(), FansCard.Grow() }.Grow().MaxHeight(PanesHeight);
+        return new Scaffold(Header, new ScrollPage { BuildBudgetCard(), panes })
         {
             EditTeamSheet,
             EditTeamSheet.TeamLogoPicker,
@@ -62,6 +63,7 @@ public sealed partial class FrontOfficeScreen
     protected override void OnCompactChanged(bool compact)
     {
         PayrollLabel.Active = !compact;
+        MainOffenseStrategy.StrategyDescription.Active = MainDefenseStrategy.StrategyDescription.Active = !compact;
         FansCard.Fit(compact);
     }
 
@@ -90,7 +92,10 @@ public sealed partial class FrontOfficeScreen
             new IconTile(MaterialIconKind.Whistle, Palette.Rail, 48).Radius(Corners.Round),
             new TwoLines(CoachingStyleCoachName, new TranslatableText("coaching_head_coach", TextStyles.Small)),
         },
-        MainOffenseStrategy.Grow(),
-        MainDefenseStrategy.Grow(),
+        BuildStrategy(MainOffenseStrategy),
+        BuildStrategy(MainDefenseStrategy),
     };
+
+    private StrategyCell BuildStrategy(StrategyCell cell) =>
+        cell.Grow().Padding(Space.M, 0).Background(Palette.Page).OnClick(OnEditCoachingStyleClick);
 }

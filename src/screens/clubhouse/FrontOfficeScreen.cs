@@ -16,8 +16,21 @@ public sealed partial class FrontOfficeScreen : AbstractPlayerScreen
         UpdateUi();
     }
 
-    private static BasketballGameStrategy? FindStrategy(int id, bool isOffense) =>
-        BasketballDataContainer.Instance.GameStrategies.GetStrategyById(id, isOffense);
+    private static void ShowStrategy(StrategyCell cell, string titleKey, int id, bool isOffense)
+    {
+        if (BasketballDataContainer.Instance.GameStrategies.GetStrategyById(id, isOffense) is { } strategy)
+        {
+            cell.SetStrategy(strategy);
+            cell.StrategyTitle.Text = getString(titleKey, strategy.Name);
+        }
+    }
+
+    // The league has namesakes, so a name alone would not say whom a line opens.
+    private static string DescribeWatched(BasketballPlayer player) => getString(
+        "watch_list_line",
+        player.name,
+        GetStringArray("player_positions_acronyms")[player.Position],
+        season.getPlayerTeamById(player.id)?.city);
 
     private void UpdateUi()
     {
@@ -49,10 +62,9 @@ public sealed partial class FrontOfficeScreen : AbstractPlayerScreen
     private void UpdateCoachingStrategyUi()
     {
         CoachingStyleCoachName.Text = coachTeam.coachName;
-        MainOffenseStrategy.Label.Text =
-            getString("offense_strategy_formatter", FindStrategy(coachTeam.MainOffenseStrategy, isOffense: true)?.Name);
-        MainDefenseStrategy.Label.Text = getString(
-            "defense_strategy_formatter", FindStrategy(coachTeam.MainDefenseStrategy, isOffense: false)?.Name);
+        ShowStrategy(MainOffenseStrategy, "offense_strategy_formatter", coachTeam.MainOffenseStrategy, isOffense: true);
+        ShowStrategy(
+            MainDefenseStrategy, "defense_strategy_formatter", coachTeam.MainDefenseStrategy, isOffense: false);
     }
 
     private void OnEditCoachingStyleClick()
@@ -76,7 +88,7 @@ public sealed partial class FrontOfficeScreen : AbstractPlayerScreen
             return;
         }
 
-        var index = await WatchListPopup.Show(getString("watch_list"), watched.ConvertAll(player => player.name));
+        var index = await WatchListPopup.Show(getString("watch_list"), watched.ConvertAll(DescribeWatched));
         if (index >= 0)
         {
             this.SeePlayerDetails(season.getPlayerTeamById(watched[index].id), watched[index]);

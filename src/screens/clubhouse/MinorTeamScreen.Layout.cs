@@ -31,7 +31,7 @@ public sealed partial class MinorTeamScreen
             {
                 new Panes
                 {
-                    new ListCard { new TableHeader(getString("minor_team_players")), PlayersList }.Grow(4),
+                    BuildPlayersCard().Grow(4),
                     new Column(Space.Card) { BuildRecordCard(), BuildTrainingCard().Grow() }.Grow(3),
                 }.Grow(),
             })
@@ -41,6 +41,13 @@ public sealed partial class MinorTeamScreen
     }
 
     protected override void OnCompactChanged(bool compact) => TrainingIcon.Active = !compact;
+
+    private ListCard BuildPlayersCard()
+    {
+        var pickButton = Buttons.Quiet(getString("minor_team_pick"), MaterialIconKind.TshirtCrew)
+            .Small().OnClick(() => NavigateToScreen(ScreenNames.Lineup));
+        return new ListCard { new TableHeader(getString("minor_team_players")) { pickButton }, PlayersList };
+    }
 
     private Card BuildRecordCard() => new(Space.M)
     {

@@ -26,7 +26,7 @@ public sealed partial class TrainingScreen : AbstractPlayerScreen
     {
         FansPoints.Value.Text = minorTeam.Fans.toSimplePercentageString();
         MoneyPoints.Value.Text = minorTeam.Money.toSimplePercentageString();
-        TrainingPoints.Value.Text = $"{coachTeam.TrainingPoints}";
+        TrainingPoints.Value.Text = $"{coachTeam.TrainingPoints:N0}";
 
         var teamName = minorTeam.GetTeamCompleteName(coachTeam).LcFirst();
         FansGenerator.Show(

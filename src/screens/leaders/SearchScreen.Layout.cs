@@ -94,11 +94,9 @@ public sealed partial class SearchScreen
         Tip.Text.Text = getString("search_tip");
         Tip.Title.Active = false;
         Tip.Content.AlignY(Align.Start);
-        var panes = new Panes { new Column(Space.Card) { Filters, Tip.Grow() }.Width(440), results.Grow() };
+        var panes = new Panes { new Column(Space.Card) { Filters, Tip.Grow() }.Width(468), results.Grow() };
         return new Scaffold(new Toolbar(getString("search_screen_title")), new Page { panes.Grow() });
     }
-
-    protected override void OnCompactChanged(bool compact) => (Tip.Active, Filters.Grow) = (!compact, compact ? 1 : 0);
 
     private static FilterChip PositionChip(int position) => new(GetStringArray("player_positions_acronyms")[position]);
 

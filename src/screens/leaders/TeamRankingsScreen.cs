@@ -30,7 +30,10 @@ public sealed class TeamRankingsScreen()
             getString("leaders_your_club"),
             Strings.getOrdinalFor(teams.IndexOf(coachTeam) + 1),
             coachTeam.teamCompleteName,
-            getString("leaders_against_best", ranking.Describe(coachTeam), ranking.Describe(teams[0])));
+            getString(
+                teams[0] == coachTeam ? "leaders_best" : "leaders_against_best",
+                ranking.Describe(coachTeam),
+                ranking.Describe(teams[0])));
     }
 
     private void OnTeamClick(SportsTeam team) =>

@@ -8,15 +8,16 @@ public sealed class PlayerCard : Image
 
     private readonly Image crest = new Image().Size(52);
     private readonly Widget portrait = new Stack().Grow();
-    private (SKColor Color, int Number)? shirt;
-    private float jerseySize = JerseySize;
+
+    /// <summary>Takes the jersey's place while he has no club.</summary>
+    private readonly Image contract = new Image().Size(JerseySize).Centered();
 
     public PlayerCard()
     {
         InjuryStatus.Add(new Column(Space.S) { new Icon(MaterialIconKind.Bandage, 72, Palette.OnDark), InjuryText }
             .AlignItems(Align.Center));
         InjuryStatus.Centered().Padding(Space.M).Radius(Shapes.ControlRadius).Highlight = Palette.OnDark;
-        portrait.Add([PlayerCardJersey, Silhouette, InjuryStatus]);
+        portrait.Add([PlayerCardJersey, contract, InjuryStatus]);
         PlayerCardRating.Size(68, 50).Radius(Space.M).Background(Palette.Card).TextAlign(Align.Center);
         var lines = new Column(2) { PlayerCardTitle, PlayerCardTeam, PlayerAwardTitle, TrainingStars.MinHeight(20) };
         this.AsCard().Add(
@@ -47,36 +48,40 @@ public sealed class PlayerCard : Image
 
     private Label PlayerCardRating { get; } = new(TextStyles.Title);
 
-    private Widget PlayerCardJersey { get; } = new Stack();
-
-    private Icon Silhouette { get; } = new(MaterialIconKind.Account, JerseySize, Palette.OnDark.Faded(0.85f));
+    private JerseyImage PlayerCardJersey { get; } = new JerseyImage(JerseySize, isOnDark: true).Centered();
 
     private Label InjuryText { get; } = new(TextStyles.Body.Strong.OnDark);
 
+    /// <summary>The word that follows the number of days that he is out.</summary>
+    public static string DaysOut(BasketballPlayer player) =>
+        Strings.pluralize(Texts.Get("status_injured_day"), player.InjuryDays);
+
     public void Show(BasketballPlayer player, BasketballTeam team)
     {
-        var hasClub = !team.IsFreeAgentPool;
+        var (hasClub, isInjured) = (!team.IsFreeAgentPool, player.IsInjured());
         Sprite = new Spotlight(team.ClubColor);
         crest.Hidden(!hasClub).Sprite = team.Crest;
         PlayerCardTitle.Text = player.name;
         PlayerCardTeam.Hidden(!hasClub).Text = hasClub ? team.teamCompleteName : "";
         PlayerCardRating.Color(team.ClubColor).Text = player.GetFormattedRating();
         TrainingStars.Value = player.TrainingBonus;
-        InjuryStatus.Active = player.IsInjured();
-        InjuryText.Text = Texts.Get("status_injured", player.InjuryDays);
-        Silhouette.Active = !hasClub && !player.IsInjured();
-        shirt = hasClub && !player.IsInjured() ? (team.ClubColor, player.JerseyNumber) : null;
-        DrawJersey();
+        InjuryStatus.Active = isInjured;
+        InjuryText.Text = Texts.Get("status_injured", player.InjuryDays, DaysOut(player));
+        contract.Hidden(hasClub || isInjured).Sprite = new Contract(team.ClubColor);
+        PlayerCardJersey.Hidden(!hasClub || isInjured).Show(team.ClubColor, player.JerseyNumber);
+    }
+
+    /// <summary>Shows a free agent in the jersey of the club that wants him.</summary>
+    public void ShowCourted(BasketballPlayer player, BasketballTeam suitor)
+    {
+        Show(player, suitor);
+        PlayerCardTeam.Text = Texts.Get("player_free_agent");
     }
 
     public void Fit(bool compact)
     {
-        jerseySize = compact ? CompactJerseySize : JerseySize;
-        Silhouette.Size(jerseySize).Centered().Scale = jerseySize / JerseySize;
-        DrawJersey();
+        var size = compact ? CompactJerseySize : JerseySize;
+        PlayerCardJersey.Fit(size);
+        contract.Size(size);
     }
-
-    private void DrawJersey() => PlayerCardJersey.SetChildren(shirt is var (color, number)
-        ? new JerseyImage(jerseySize, isOnDark: true).Centered().With(jersey => jersey.Show(color, number))
-        : null);
 }

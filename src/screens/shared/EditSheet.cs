@@ -11,7 +11,7 @@ public abstract class EditSheet : GameBottomSheet
 
     private protected Button ValidateButton { get; } = Buttons.Main(GetString("save"));
 
-    /// <summary>Whether a game in progress keeps the club's names as they are. If so, the coach has been told.</summary>
+    /// <summary>Whether a game in progress locks the club's names. If so, the coach has been told.</summary>
     private protected static bool RefusesDuringGame() =>
         AbstractPlayerScreen.RefusesDuringGame("coaching_team_name_edit_error");
 

@@ -18,7 +18,15 @@ public sealed partial class StadiumReportScreen
 
     private Notice MoneyOpinion { get; } = new(icon: MaterialIconKind.AccountVoice);
 
-    private Grid Prices { get; } = new(2, Space.M);
+    private Grid Prices { get; } = new(2, Space.S);
+
+    private IReadOnlyList<PriceTag> PriceTags { get; } =
+    [
+        new("stadium_price_tickets", MaterialIconKind.Ticket, shown => shown.TicketPrice),
+        new("stadium_price_food", MaterialIconKind.Food, shown => shown.FoodPrice),
+        new("stadium_price_shopping", MaterialIconKind.Shopping, shown => shown.MemorabiliaPrice),
+        new("stadium_price_parking", MaterialIconKind.Parking, shown => shown.ParkingPrice),
+    ];
 
     private StatTile RankingsAttendanceLabel { get; } = StatTile.Medium("");
 
@@ -47,6 +55,7 @@ public sealed partial class StadiumReportScreen
     {
         StadiumPricesSheet.ValidateButton.OnClick(OnValidatePricesClick);
         Header.Actions.Add(MoneyCellLabel);
+        Prices.Add(PriceTags.Select(tag => tag.Grow().OnClick(OnEditPricesClick)));
         return new Scaffold(
             Header,
             new Page
@@ -55,21 +64,21 @@ public sealed partial class StadiumReportScreen
                 {
                     new Column(Space.Card) { BuildAttendanceCard(), BuildMoneyCard().Grow() }.Grow(),
                     new Column(Space.Card) { BuildRankingsCard(), BuildExtensionCard().Grow() }.Grow(),
-                }.Grow(),
+                }.Grow().MaxHeight(Space.PanesHeight),
             })
         {
             StadiumPricesSheet,
         };
     }
 
-    // A low window has no room for the price levels, which the sheet shows as well.
-    protected override void OnCompactChanged(bool compact) => Prices.Active = !compact;
-
-    private static Row BuildPriceTag(string nameKey, MaterialIconKind icon, PriceRange level) => new Row(Space.M)
+    protected override void OnCompactChanged(bool compact)
     {
-        new Icon(icon, 28, Palette.Rail),
-        StatTile.Small(getString(nameKey), GetStringArray("stadium_price_levels")[(int)level]),
-    }.Grow().Padding(Space.L, Space.S).Radius(Shapes.ControlRadius).Background(Palette.Page);
+        Prices.Columns = compact ? PriceTags.Count : 2;
+        foreach (var tag in PriceTags)
+        {
+            tag.Fit(compact);
+        }
+    }
 
     private Card BuildAttendanceCard() => new(Space.M)
     {

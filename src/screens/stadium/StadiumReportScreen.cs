@@ -43,7 +43,9 @@ public sealed partial class StadiumReportScreen : StadiumBaseScreen
         AttendanceSeasonTicketHolders.Show(
             getString("stadium_season_ticket_holders_formatter", stadium.SeasonTicketHolders));
         SeatsMeter.SetValue(average, 0, seats);
-        SeatsLabel.Text = getString("stadium_fill", average * 100 / seats, seats);
+        SeatsLabel.Text = stadium.ListSeasonAttendances.Count == 0
+            ? getString("stadium_attendance_no_game")
+            : getString("stadium_fill", average * 100 / seats, seats);
     }
 
     private void UpdateMoneyUi()
@@ -56,11 +58,10 @@ public sealed partial class StadiumReportScreen : StadiumBaseScreen
         });
         MoneyEarned.Show(getString("stadium_budgect_available", stadium.Money));
         MoneyOpinion.Label.Text = opinions.Draw().format(stadium.Name);
-        Prices.SetChildren(
-            BuildPriceTag("stadium_price_tickets", MaterialIconKind.Ticket, stadium.TicketPrice),
-            BuildPriceTag("stadium_price_food", MaterialIconKind.Food, stadium.FoodPrice),
-            BuildPriceTag("stadium_price_shopping", MaterialIconKind.Shopping, stadium.MemorabiliaPrice),
-            BuildPriceTag("stadium_price_parking", MaterialIconKind.Parking, stadium.ParkingPrice));
+        foreach (var tag in PriceTags)
+        {
+            tag.Show(stadium);
+        }
     }
 
     private void UpdateRankingsUi()

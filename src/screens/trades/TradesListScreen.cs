@@ -36,10 +36,22 @@ public sealed class TradesListScreen : AbstractPlayerScreen
         Logger.Guard(() => QuorEngine.CleanTradeOffers(season, listOffers));
         Content.Clear();
         listOffers.ForEach(AddTradeCell);
+        Content.Add(BuildOwnOffer());
         if (listOffers.Count == 0)
         {
             FinishSoon();
         }
+    }
+
+    // While offers wait, this list is the only door to the trades.
+    private EmptyState BuildOwnOffer()
+    {
+        var button = Buttons.Quiet(getString("trade_builder_title"), MaterialIconKind.SwapHorizontal);
+        var (title, hint) = (getString("trade_own_title"), getString("trade_own_hint"));
+        return new EmptyState(MaterialIconKind.Phone, title, hint)
+        {
+            button.Margin(top: Space.XS).OnClick(() => NavigateToScreen(ScreenNames.Trades)),
+        }.OnCard();
     }
 
     private void AddTradeCell(TradeOffer offer)

@@ -26,12 +26,13 @@ public sealed partial class TradesScreen
     {
         LoadingLayout.UndoButton.OnClick(OnUndoClick);
         Feedback.Content.Add(ValidateTradeButton.OnClick(OnValidateClick));
-        SecondSide.Banner.Add(Buttons.Glass(getString("trade_change_team"), MaterialIconKind.ChevronDown)
-            .Aligned(Align.End, Align.Start)
-            .Margin(Space.M)
-            .OnClick(OpenTeamPicker));
-        var sides = new Row(Space.S) { CoachSide.Grow(), Separator, SecondSide.Grow() }.AlignItems(Align.Stretch);
-        return new Scaffold(new Toolbar(getString("trade_builder_title")), new Page { sides.Grow(), Feedback })
+        var toolbar = new Toolbar(getString("trade_builder_title"));
+        toolbar.Actions.Add(
+            Buttons.Glass(getString("trade_change_team"), MaterialIconKind.Phone).OnClick(OpenTeamPicker));
+        var sides = new Row(Space.S) { CoachSide.Grow(), Separator, SecondSide.Grow() }
+            .AlignItems(Align.Stretch)
+            .MaxHeight(Space.PanesHeight);
+        return new Scaffold(toolbar, new Page { sides.Grow(), Feedback })
         {
             TeamPickerDialog,
             LoadingLayout,

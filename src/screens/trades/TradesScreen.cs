@@ -129,7 +129,7 @@ public sealed partial class TradesScreen : AbstractPlayerScreen, ITeamPickerList
 
     private void UpdateUi()
     {
-        updateSelectedPlayersUi(CoachSide, coachTeam, listCoachTeamSelectedPlayers);
+        updateSelectedPlayersUi(CoachSide, coachTeam, listCoachTeamSelectedPlayers, listSecondTeamSelectedPlayers);
         CoachSide.OfferTitle.Text = getString("trade_coach_team_offer");
         updateSecondTeamUi();
         updateTradeNegociation();
@@ -137,15 +137,16 @@ public sealed partial class TradesScreen : AbstractPlayerScreen, ITeamPickerList
 
     private void updateSecondTeamUi()
     {
-        updateSelectedPlayersUi(SecondSide, secondTeam, listSecondTeamSelectedPlayers);
+        updateSelectedPlayersUi(SecondSide, secondTeam, listSecondTeamSelectedPlayers, listCoachTeamSelectedPlayers);
         SecondSide.OfferTitle.Text = getString("trade_second_team_offer_formatter", secondTeam.teamCompleteName);
     }
 
-    private void updateSelectedPlayersUi(TradeSide side, BasketballTeam team, List<BasketballPlayer> players) =>
-        side.Show(team, [.. players.Select(player => new LineupCell()
+    private void updateSelectedPlayersUi(
+        TradeSide side, BasketballTeam team, List<BasketballPlayer> given, List<BasketballPlayer> received) =>
+        side.Show(team, given, received, player => new LineupCell()
             .With(cell => cell.SetPlayer(null, player, team.ClubColor, isEditable: false, isRosterMode: true))
             .With(cell => cell.EnableClearButton(this))
-            .OnClick(() => this.SeePlayerDetails(team, player)))]);
+            .OnClick(() => this.SeePlayerDetails(team, player)));
 
     private void updateTradeNegociation()
     {

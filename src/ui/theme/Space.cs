@@ -21,4 +21,7 @@ public static class Space
 
     /// <summary>The widest a page grows, margins included. Headers run on to the window's edges.</summary>
     public const float PageWidth = 1440;
+
+    /// <summary>The tallest that cards of fixed content grow; any taller, they would be mostly blank.</summary>
+    public const float PanesHeight = 700;
 }

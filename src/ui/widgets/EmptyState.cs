@@ -17,5 +17,5 @@ public sealed class EmptyState : Column
     public Label Hint { get; }
 
     /// <summary>Gives it a card of its own, where it takes the place of a whole page.</summary>
-    public EmptyState OnCard() => this.Background(Palette.Card).Radius(Shapes.CardRadius).Shadow(Shapes.CardShadow);
+    public EmptyState OnCard() => this.Background(Palette.Card).AsCard();
 }

@@ -9,11 +9,17 @@ public sealed class JerseyImage : Image
     public JerseyImage(float size, bool isOnDark = false)
     {
         this.isOnDark = isOnDark;
-        Number = new Label(TextStyles.Score.OnDark with { Size = MathF.Round(size * 0.35f) }).TextAlign(Align.Center);
-        this.Size(size).Add(Number.Margin(top: MathF.Round(size * 0.14f)));
+        Add(Number);
+        Fit(size);
     }
 
-    public Label Number { get; }
+    public Label Number { get; } = new Label(TextStyles.Score.OnDark).TextAlign(Align.Center);
+
+    public void Fit(float size)
+    {
+        this.Size(size);
+        Number.Margin(top: MathF.Round(size * 0.14f)).Style = Number.Style with { Size = MathF.Round(size * 0.35f) };
+    }
 
     public void Show(SKColor club, int number)
     {

@@ -16,6 +16,7 @@ public sealed class ContractTests
         game.Click("Offer a contract");
         ClickEach(game, "+$1M", "+$0.1M", "+$0.1M", "+$0.1M");
         game.DoubleClick(game.Find<Button>(button => button.Text == "Send the offer"));
+        Assert.True(game.Sees("thinking over your offer"));
         game.Click("Offer a contract");
         Assert.Contains("already has your offer", game.LastToast);
 

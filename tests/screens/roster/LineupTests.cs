@@ -131,6 +131,11 @@ public sealed class LineupTests
         Assert.False(game.Career.Clubs[1].IsFreeAgentPool);
 
         game.Fill(game.All<TextField>()[1], "Comets");
+        game.WithFullDisk(() => game.Click("Save"));
+        Assert.DoesNotContain("Comets", game.Find<Toolbar>().Title.Text);
+
+        game.Click("Edit club");
+        game.Fill(game.All<TextField>()[1], "Comets");
         game.Click("Save");
         Assert.EndsWith("Comets", game.Find<Toolbar>().Title.Text);
 

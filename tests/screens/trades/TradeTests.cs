@@ -176,6 +176,18 @@ public sealed class TradeTests : IDisposable
     }
 
     [Fact]
+    public void WaitingOffersDoNotKeepTheCoachFromMakingHisOwn()
+    {
+        StoreOffers((theirReserve, ourStar));
+        OpenTrades();
+
+        game.Click("Build a trade");
+
+        Assert.IsType<TradesScreen>(game.Screen);
+        Assert.Empty(game.ListedNames);
+    }
+
+    [Fact]
     public void TheBuilderClosesDuringAGame()
     {
         game.Do(game.Career.BeginGame);

@@ -10,13 +10,19 @@ public sealed partial class ContractOfferScreen
 
     private PlayerCard PlayerCard { get; } = new();
 
+    private SkillChips Skills { get; } = new();
+
     private Label FormTitle { get; } = new(TextStyles.Heading);
 
-    private Label RemainingMoneyLabel { get; } = new(TextStyles.Body.Secondary);
+    private Label RemainingMoneyLabel { get; } = new(TextStyles.Small);
 
     private Label ContractMoneyField { get; } = BuildFigure();
 
     private Label YearsLabel { get; } = BuildFigure();
+
+    private Meter BudgetMeter { get; } = new();
+
+    private Grid Seasons { get; } = new(ContractTerms.LongestContract, Space.S);
 
     private Notice Summary { get; } = new();
 
@@ -28,6 +34,7 @@ public sealed partial class ContractOfferScreen
     {
         var salary = BuildDial(
             "contract_salary_caption",
+            new Column(Space.XS) { BudgetMeter, RemainingMoneyLabel.TextAlign(Align.Center) },
             Step("contract_minus_large", OnRemove1MClick),
             Step("contract_minus_small", OnRemove100KClick),
             ContractMoneyField,
@@ -35,18 +42,28 @@ public sealed partial class ContractOfferScreen
             Step("contract_plus_large", OnAdd1MClick));
         var length = BuildDial(
             "contract_years_caption",
+            Seasons,
             Buttons.QuietIcon(MaterialIconKind.Minus, getString("contract_shorter")).OnClick(OnDecreaseYearsClick),
             YearsLabel,
             Buttons.QuietIcon(MaterialIconKind.Plus, getString("contract_longer")).OnClick(OnIncreaseYearsClick));
         var form = new Card(Space.M)
         {
-            new CardHeader(FormTitle) { RemainingMoneyLabel },
+            new CardHeader(FormTitle),
             salary,
             length,
             Summary.MinHeight(68),
             ValidateButton.OnClick(OnValidateClick),
         };
-        return new Scaffold(TeamHeaderBackground, new Page { new Panes { PlayerCard.Grow(4), form.Grow(7) }.Grow() });
+        var player = new Column(Space.Card) { PlayerCard.Grow(), new Card { Skills } };
+        var panes = new Panes { player.Grow(4), form.Grow(7) }.Grow().MaxHeight(Space.PanesHeight);
+        return new Scaffold(TeamHeaderBackground, new Page { panes });
+    }
+
+    // A low window has no room for the seasons, which the summary gives in words.
+    protected override void OnCompactChanged(bool compact)
+    {
+        PlayerCard.Fit(compact);
+        Seasons.Active = !compact;
     }
 
     private static Label BuildFigure() =>
@@ -55,11 +72,29 @@ public sealed partial class ContractOfferScreen
     private static Button Step(string key, Action onClick) =>
         Buttons.Quiet(getString(key)).Width(84).Padding(0).OnClick(onClick);
 
-    private static Column BuildDial(string captionKey, params IEnumerable<Widget> controls) =>
-        new Column(Space.XS) { new Label(getString(captionKey), TextStyles.Caption), new Row(Space.S) { controls } }
+    /// <param name="gauge">Pictures the figure that the controls set.</param>
+    private static Column BuildDial(string captionKey, Widget gauge, params IEnumerable<Widget> controls)
+    {
+        var caption = new Label(getString(captionKey), TextStyles.Caption);
+        var dial = new Column { caption, new Row(Space.S) { controls } }.AlignItems(Align.Center);
+        return new Column(Space.S) { dial, gauge }
             .Grow()
+            .Justify(Align.Center)
+            .Padding(Space.M, Space.XS)
+            .Radius(Shapes.ControlRadius)
+            .Border(Palette.Line);
+    }
+
+    private Column BuildSeason(int year)
+    {
+        var isCovered = year <= terms.contractProposedYears;
+        var caption = TextStyles.Caption.In(isCovered ? Palette.SecondaryOnDark : Palette.Disabled);
+        var salary = new Label(getString("millions", terms.contractOfferedMoney), TextStyles.Body.Strong.OnDark);
+        return new Column { new Label(getString("contract_season", year), caption), salary.Hidden(!isCovered) }
+            .Height(52)
             .Justify(Align.Center)
             .AlignItems(Align.Center)
             .Radius(Shapes.ControlRadius)
-            .Border(Palette.Line);
+            .Background(isCovered ? Accent : Palette.Page);
+    }
 }

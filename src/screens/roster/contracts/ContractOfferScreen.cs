@@ -40,11 +40,15 @@ public sealed partial class ContractOfferScreen : AbstractPlayerScreen
 
     private void UpdateUi()
     {
-        if (selectedTeam is not { } team || selectedPlayer is not { } player)
+        if (selectedPlayer is { } player)
         {
-            return;
+            ShowPlayer(player);
+            ShowTerms(player);
         }
+    }
 
+    private void ShowPlayer(BasketballPlayer player)
+    {
         TeamHeaderBackground.SetClub(coachTeam);
         PlayerName.Text = player.name;
         PlayerPositionTitle.Hidden(false).Text = getString(
@@ -52,8 +56,19 @@ public sealed partial class ContractOfferScreen : AbstractPlayerScreen
             GetStringArray("player_level")[player.playerLevel],
             GetStringArray("player_positions")[player.Position].LcFirst(),
             player.age);
-        PlayerCard.Show(player, team);
+        Skills.Show(player);
+        if (selectedTeam is { IsFreeAgentPool: false } club)
+        {
+            PlayerCard.Show(player, club);
+        }
+        else
+        {
+            PlayerCard.ShowCourted(player, coachTeam);
+        }
+    }
 
+    private void ShowTerms(BasketballPlayer player)
+    {
         var remaining = GetRemainingMoney();
         var years = Strings.pluralize(getString("contract_year"), terms.contractProposedYears);
         var isAffordable = terms.contractOfferedMoney <= remaining;
@@ -63,6 +78,9 @@ public sealed partial class ContractOfferScreen : AbstractPlayerScreen
             remaining);
         ContractMoneyField.Text = terms.contractOfferedMoney.toSimplePercentageString();
         YearsLabel.Text = $"{terms.contractProposedYears}";
+        BudgetMeter.Value = isAffordable ? (float)Rate.Of(terms.contractOfferedMoney, remaining) : 1;
+        BudgetMeter.Fill = isAffordable ? Accent : Palette.Red;
+        Seasons.SetChildren(Enumerable.Range(1, ContractTerms.LongestContract).Select(BuildSeason));
         SummaryLabel.Markup =
             getString(
                 "contract_offer_formatter",

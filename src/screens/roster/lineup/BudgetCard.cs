@@ -14,6 +14,8 @@ public sealed class BudgetCard : Card
     public void Show(SportsTeam club)
     {
         payroll.Value.Text = Texts.Get("budget_payroll_of", club.currentPayroll, club.teamMoney);
+        // Its own colour and not the screen's: in the free agents' red it would read as a warning.
+        meter.Fill = club.ClubColor;
         meter.SetValue(club.currentPayroll, 0, Math.Max(club.teamMoney, 1));
         ShowRoom(room, club.moneyForFreeAgents);
         ShowRoom(roomNextYear, club.moneyForExtension);

@@ -40,16 +40,10 @@ public sealed class StartersCourt : Image
         }
     }
 
-    private static Pressable BuildStarter(BasketballPlayer starter, BasketballTeam club)
-    {
-        var jersey =
-            new JerseyImage(64, isOnDark: true).With(image => image.Show(club.ClubColor, starter.JerseyNumber));
-        var name = new Label(starter.name, TextStyles.Small.Strong.OnDark);
-        var face = new Column(Space.XS) { jersey, name }.AlignItems(Align.Center);
-        return new Pressable { face }
+    private static Pressable BuildStarter(BasketballPlayer starter, BasketballTeam club) =>
+        new Pressable { new PlayerFigure(starter, club, size: 64) }
             .With(button => button.Highlight = Palette.OnDark)
             .Centered()
             .Padding(Space.S, Space.XS)
             .Radius(Shapes.ControlRadius);
-    }
 }

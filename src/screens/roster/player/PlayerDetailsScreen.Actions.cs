@@ -17,8 +17,8 @@ public sealed partial class PlayerDetailsScreen
 
     private void OnMenuClick() => Menu.Show();
 
-    private void OnInjuriesClick() =>
-        Toast(getString("status_injured_help", selectedPlayer.name, selectedPlayer.InjuryDays));
+    private void OnInjuriesClick() => Toast(getString(
+        "status_injured_help", selectedPlayer.name, selectedPlayer.InjuryDays, PlayerCard.DaysOut(selectedPlayer)));
 
     private void OnContractOfferClick()
     {

@@ -29,7 +29,7 @@ public sealed partial class PlayerDetailsScreen
 
     private ConditionGauge EnergyImage { get; } = ConditionGauge.Energy();
 
-    private StatsChip[] StatsChips { get; } = [new(), new(), new(), new()];
+    private SkillChips StatsChips { get; } = new();
 
     private Label AwardsTitle { get; } = new(getString("lineup_awards"), TextStyles.Caption);
 
@@ -39,9 +39,7 @@ public sealed partial class PlayerDetailsScreen
 
     private PlayerStatsCard CareerStats { get; } = new(getString("player_career"));
 
-    private Card UnsignedCard { get; } = new();
-
-    private EmptyState UnsignedNote { get; } = new(MaterialIconKind.FileSign, getString("player_unsigned"));
+    private FreeAgentCard UnsignedCard { get; } = new();
 
     private Card RookieCard { get; } = new();
 
@@ -95,6 +93,7 @@ public sealed partial class PlayerDetailsScreen
     {
         PlayerCard.MinHeight(compact ? CompactCardHeight : CardHeight).Fit(compact);
         SeasonStats.Fit(compact);
+        UnsignedCard.Fit(compact);
         CareerStats.Fit(compact);
     }
 
@@ -103,14 +102,13 @@ public sealed partial class PlayerDetailsScreen
     private ScrollPage BuildPage()
     {
         PlayerCard.InjuryStatus.OnClick(OnInjuriesClick);
-        UnsignedCard.Add(UnsignedNote.Padding(0));
         RookieCard.Add(
             new EmptyState(MaterialIconKind.Sprout, getString("player_rookie"), getString("player_rookie_hint"))
                 .Padding(0));
         var form = new Card(Space.M)
         {
             new Grid(2, Space.S) { MoraleImage, EnergyImage },
-            new Grid(2, Space.S) { StatsChips },
+            StatsChips,
             AwardsTitle,
             AwardsContainer,
         };

@@ -90,25 +90,12 @@ public sealed partial class PlayerDetailsScreen : AbstractPlayerScreen
         SetGameMenuOptions();
     }
 
-    private void UpdateStatsChips(BasketballPlayer player)
-    {
-        (string Text, int Rating)[] skills =
-        [
-            (getString("draft_shooting"), BasketballRatingHelper.GetShootingRating(player)),
-            (getString("draft_rebounds"), BasketballRatingHelper.GetReboundsRating(player)),
-            (getString("draft_passing"), BasketballRatingHelper.GetPassingRating(player)),
-            ($"{getString("draft_defense")}: {player.DefenseRating}", BasketballRatingHelper.GetDefenseRating(player)),
-        ];
-        foreach (var (chip, skill) in StatsChips.Zip(skills))
-        {
-            chip.SetDetails(skill.Text, skill.Rating, over100: true);
-        }
-    }
+    private void UpdateStatsChips(BasketballPlayer player) => StatsChips.Show(player);
 
     private void DisplaySeasonStats(BasketballPlayer player)
     {
         (SeasonStats.Active, UnsignedCard.Active) = (!isFreeAgent, isFreeAgent);
-        UnsignedNote.Hint.Text = getString("roster_asks_for", player.GetPlayerPrice());
+        UnsignedCard.Show(player, coachTeam);
         SeasonStats.ShowSeason(player);
     }
 

@@ -6,6 +6,8 @@ public sealed class LineupCell : PlayerRow
     /// <summary>The room that the swap button takes, for a header that lines up with these rows.</summary>
     public const float ButtonWidth = 40;
 
+    private const string NoFigure = "–";
+
     private readonly Chip injuryChip = Chip.Soft(Texts.Get("lineup_injured"), Palette.Red, MaterialIconKind.Bandage);
     private readonly Row averages = new Row(Space.M).Hidden();
     private ILineupCellListener? listener;
@@ -59,14 +61,16 @@ public sealed class LineupCell : PlayerRow
         }
     }
 
-    /// <summary>Adds his career averages, under <see cref="Columns"/>.</summary>
+    /// <summary>Adds his career averages, under <see cref="Columns"/>. A rookie has none to show yet.</summary>
     public void ShowAverages()
     {
-        double[] figures = player is null
-            ? []
-            : [player.GetCareerPtsPerGame(), player.GetCareerReboundsPerGame(), player.GetAssistsPerGame()];
-        averages.SetChildren(Columns.Zip(figures, (column, figure) =>
-            new Label(figure.toSimplePercentageString(), TextStyles.Figure).Width(column.Width).TextAlign(Align.End)));
+        double[] perGame = player is { playerLevel: not SportsPlayer.PLAYER_LEVEL_ROOKIE }
+            ? [player.GetCareerPtsPerGame(), player.GetCareerReboundsPerGame(), player.GetAssistsPerGame()]
+            : [];
+        averages.SetChildren(Columns.Select((column, index) =>
+            new Label(index < perGame.Length ? perGame[index].toSimplePercentageString() : NoFigure, TextStyles.Figure)
+                .Width(column.Width)
+                .TextAlign(Align.End)));
         averages.Active = true;
     }
 
@@ -83,7 +87,7 @@ public sealed class LineupCell : PlayerRow
         Lines.Detail.Color = isExpiring ? Palette.Orange : Palette.SecondaryText;
         Lines.Detail.Text = shown.currentContract is { } contract
             ? Texts.Get("roster_batter_name_formatter", shown.contractFormatted, contract.remainingDuration)
-            : Texts.Get("roster_asks_for", shown.GetPlayerPrice());
+            : Texts.Get("roster_asks_for", ContractTerms.AskedBy(shown));
     }
 
     private void OnSwapClick()

@@ -5,7 +5,9 @@ public sealed class RankingCell : ListRow
 {
     private const string NAME_FORMATTER = "{0}. {1}";
 
-    public RankingCell() => Content.Add([Logo, PlayerName.Grow(), StatsLabel]);
+    private readonly Label clubName = new(TextStyles.Small);
+
+    public RankingCell() => Content.Add([Logo, PlayerName.Grow(), clubName, StatsLabel.Width(56).TextAlign(Align.End)]);
 
     /// <summary>Hidden until it is given his club's crest.</summary>
     public Image Logo { get; } = new Image().Size(30).Hidden();
@@ -22,5 +24,6 @@ public sealed class RankingCell : ListRow
         StatsLabel.Text = stats;
     }
 
-    public void SetClub(SportsTeam team) => (Logo.Sprite, Logo.Active) = (team.Crest, true);
+    public void SetClub(SportsTeam team) =>
+        (Logo.Sprite, Logo.Active, clubName.Text) = (team.Crest, true, team.teamCompleteName);
 }

@@ -19,6 +19,7 @@ internal sealed class RosterShots : IShotList
         new("PlayerDefenseTrainingDialog", OpenDefenseCourse),
         new("PlayerRenameDialog", game => Then(OpenStar, game, "Manage player", "Rename")),
         new("ContractOfferScreen", game => Then(OpenFreeAgent, game, "Offer a contract")),
+        new("ContractOfferScreen-too-dear", OfferTooMuch),
         new("PlayerArrivalScreen", Celebrate),
         new("RankingsScreen", game => game.Open(ScreenNames.Rankings)),
         new("TeamRankingsScreen", game => game.Open(ScreenNames.TeamRankings)),
@@ -58,6 +59,12 @@ internal sealed class RosterShots : IShotList
     {
         OpenFreeAgents(game);
         game.Click(game.Find<LineupCell>());
+    }
+
+    private static void OfferTooMuch(GameHarness game)
+    {
+        Then(OpenFreeAgent, game, "Offer a contract", "One year more", "One year more", "+$0.1M");
+        ClickThrough(game, [.. Enumerable.Repeat("+$1M", 9)]);
     }
 
     private static void OpenStar(GameHarness game)

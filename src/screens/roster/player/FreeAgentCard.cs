@@ -1,0 +1,33 @@
+namespace Zlt20.Screens.Roster;
+
+/// <summary>What an unsigned player wants, and where the coach stands with him.</summary>
+public sealed class FreeAgentCard : Card
+{
+    private readonly StatTile salary = StatTile.Large(Texts.Get("player_wanted_salary"));
+    private readonly StatTile years = StatTile.Large(Texts.Get("player_wanted_years"));
+    private readonly StatTile age = StatTile.Large(Texts.Get("player_age"));
+    private readonly Notice standing = new();
+
+    public FreeAgentCard()
+        : base(Space.M) => this.Justify(Align.Stretch).Add(
+            [new CardHeader(Texts.Get("player_unsigned")), new Grid(4, Space.S) { salary, years, age }, standing]);
+
+    public void Show(BasketballPlayer player, BasketballTeam coachTeam)
+    {
+        salary.Value.Text = Texts.Get("millions", ContractTerms.AskedBy(player));
+        years.Value.Text = $"{player.getYearsWantedForContract()}";
+        age.Value.Text = $"{player.age}";
+        if (player.getContractOfferedByTeam(coachTeam.id) is { } offer)
+        {
+            standing.SetTone(MaterialIconKind.Send, Palette.Green);
+            standing.Label.Text = Texts.Get("player_offer_pending", offer.money);
+        }
+        else
+        {
+            standing.SetTone(MaterialIconKind.Cash, Palette.Cold);
+            standing.Label.Text = Texts.Get("player_offer_room", coachTeam.moneyForFreeAgents);
+        }
+    }
+
+    public void Fit(bool compact) => this.Padding(Space.Card, compact ? Space.L : Space.Card);
+}
