@@ -102,7 +102,8 @@ public sealed partial class AnalyticsSender : IAnalyticsSender
         }
     }
 
-    private static void OnMessageReceived(string message) => Logger.log("A push has been received!: " + message);
+    private static void OnMessageReceived(string message) =>
+        Logger.log("A push has been received!: " + PlayfabService.Instance.Redact(message));
 
     private void SendResource(ResourceFlow flow, string currency, float amount)
     {

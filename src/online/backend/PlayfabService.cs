@@ -62,9 +62,10 @@ public sealed partial class PlayfabService
     }
 
     /// <summary>A text fit for a log or a report: without the login id, session tickets or upload addresses.</summary>
+    /// <remarks>In any letter case, since a server that repeats an address may write its escapes either way.</remarks>
     public string Redact(string text) => secrets
         .OrderByDescending(secret => secret.Length)
-        .Aggregate(text, (clean, secret) => clean.Replace(secret, Redacted));
+        .Aggregate(text, (clean, secret) => clean.Replace(secret, Redacted, StringComparison.OrdinalIgnoreCase));
 
     private void KeepSecret(string secret)
     {

@@ -80,7 +80,7 @@ public static partial class NembraApi
         }
         catch (Exception exception) when (
             exception is HttpRequestException or IOException or JsonException or FormatException
-                or InvalidOperationException)
+                or InvalidOperationException or NotSupportedException)
         {
             throw new MpServerException($"{endpoint}: {exception.Message}");
         }

@@ -3,6 +3,9 @@ namespace Zlt20.Screens.Multiplayer;
 /// <summary>One of the multiplayer server's two leaderboards. A row opens that player's profile.</summary>
 public sealed partial class MpPlayfabLeaderboardScreen : AbstractMpScreen
 {
+    /// <summary>A reply has room for millions of rows, which would take minutes to lay out.</summary>
+    public const int MostRows = 1000;
+
     private string leaderboardId = NembraApi.EloLeaderboard;
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.EVENT_TOURNAMENT_LEADERBOARD;
@@ -42,7 +45,7 @@ public sealed partial class MpPlayfabLeaderboardScreen : AbstractMpScreen
         }
 
         Content.Active = true;
-        Content.SetRows(list.Select(BuildLeaderboardCell));
+        Content.SetRows(list.Take(MostRows).Select(BuildLeaderboardCell));
         if (list.Find(user => user.gamerTag == currentMpProfile.gamerTag) is { } own)
         {
             OwnPlace.Text = Strings.getOrdinalFor(own.ContestRank);

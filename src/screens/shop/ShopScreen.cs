@@ -52,7 +52,7 @@ public sealed partial class ShopScreen : AbstractPlayerScreen, IStoreListener
 
     public void OnInitializeFailed(string error)
     {
-        Logger.log("Can't open the store: " + error);
+        Logger.log("Can't open the store: " + PlayfabService.Instance.Redact(error));
         ToastWithTranslation("iap_loading_error");
         EmptyView.Active = true;
     }

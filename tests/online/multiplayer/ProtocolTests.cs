@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net;
+using System.Net.Http.Headers;
 
 namespace Zlt20.Online.Tests.Multiplayer;
 
@@ -113,6 +114,32 @@ public sealed class ProtocolTests : OnlineFixture
         Assert.Empty(elsewhere.Requests);
         Assert.StartsWith("Refused", echoed.Message);
         Assert.DoesNotContain(ticket, $"{redirected}{echoed}{string.Concat(Host.Log.Lines)}");
+    }
+
+    [Fact]
+    public async Task WhatAServerSaysReachesTheLogAsOneShortLineWithoutTheTicket()
+    {
+        Connect();
+        var ticket = Playfab.GetSessionId() ?? "";
+        var rant = string.Concat(Enumerable.Repeat($"No {ticket.ToLowerInvariant()}\n", 10_000));
+        var reply = Task.FromResult<MpApiResponse?>(new() { message = rant });
+
+        var refusal = await Assert.ThrowsAsync<MpServerException>(() => reply.Accepted());
+
+        Assert.StartsWith("No [hidden] No [hidden] ", refusal.Message);
+        Assert.Equal(MpServerException.LongestMessage, refusal.Message.Length);
+    }
+
+    [Theory]
+    [InlineData("utf-7")] // known to the platform, which refuses to decode it
+    [InlineData("klingon")]
+    public async Task AReplyInACharacterSetThatCannotBeReadIsTheServersFailure(string charSet)
+    {
+        var content = new StringContent("{}", new MediaTypeHeaderValue("application/json", charSet));
+        var server = new MpServerDouble((_, _) => _ => Task.FromResult(new HttpResponseMessage { Content = content }));
+        Connect(services => services with { Multiplayer = server });
+
+        await Assert.ThrowsAsync<MpServerException>(() => NembraApi.GetUserAccount(Ticket));
     }
 
     private static async Task WithDecimalComma(Func<Task> call)

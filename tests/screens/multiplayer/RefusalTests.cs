@@ -83,6 +83,19 @@ public sealed class RefusalTests : MultiplayerFixture
     }
 
     [Fact]
+    public void AnEndlessLeaderboardIsCutShortAndStillGivesTheOwnPlace()
+    {
+        Game.JoinMultiplayer();
+        var strangers = Enumerable.Repeat(new NembraUser(), 2 * MpPlayfabLeaderboardScreen.MostRows);
+        Answer("users/leaderboards", strangers.Append(Account with { ContestRank = 2001 }).ToList());
+
+        Game.Click("Leaderboard");
+
+        Assert.Equal(MpPlayfabLeaderboardScreen.MostRows, Game.Find<ListView>().Content.Children.Count);
+        Assert.True(Game.Sees("2001st"));
+    }
+
+    [Fact]
     public void ALeaderboardThatFailsClosesItself()
     {
         Game.JoinMultiplayer();
