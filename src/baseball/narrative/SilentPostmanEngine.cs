@@ -32,7 +32,8 @@ public sealed class SilentPostmanEngine : IPostmanEngine
     public void sendContractExpiringMessage(SportsTeam playerTeam, SportsPlayer player) { }
 
     public void sendMvpRaceMessage(
-        Season season, IReadOnlyList<SportsPlayer> listCandidates, bool isForBatters, string tag) { }
+        Season season, IReadOnlyList<SportsPlayer> listCandidates, bool isForBatters, string tag)
+    { }
 
     public void sendPowerRankingsMessage(IReadOnlyList<SportsTeam> listTeams, string? articleId) { }
 
@@ -83,7 +84,8 @@ public sealed class SilentPostmanEngine : IPostmanEngine
     public void sendSpringTrainingEndMessage() { }
 
     public void sendNicknameMessage(
-        SportsPlayer player, Pair<PersonaNickname, PersonaNicknameCategory> nicknameResult) { }
+        SportsPlayer player, Pair<PersonaNickname, PersonaNicknameCategory> nicknameResult)
+    { }
 
     public void sendQxCoverMessage(SportsPlayer player, SportsTeam team) { }
 

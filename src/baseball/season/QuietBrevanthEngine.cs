@@ -12,7 +12,8 @@ public sealed class QuietBrevanthEngine : IBrevanthEngine
         IPostmanEngine postmanEngine) => false;
 
     public void createNewRival(
-        PlayerProfile player, BaseballTeam team, BaseballTeam rivalTeam, IPostmanEngine postmanEngine) { }
+        PlayerProfile player, BaseballTeam team, BaseballTeam rivalTeam, IPostmanEngine postmanEngine)
+    { }
 
     public void sendBallparkSponsorMessage(BaseballTeam team, IPostmanEngine postmanEngine) { }
 

@@ -1,4 +1,3 @@
-using QuorEngine20.Core.Engines;
 using QuorEngine20.Core.Narrative;
 
 namespace QuorEngine20.Football.Tests.Narrative;

@@ -1,6 +1,4 @@
 using System.CommandLine;
-using Zlt20.Testing;
-using Zlt20.Testing.Careers;
 
 namespace Zlt20.Workbench.Soak;
 

@@ -1,8 +1,5 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
-using QuorEngine20.Core.Store;
-using Zlt20.Testing;
-using Zlt20.Testing.Careers;
 
 namespace Zlt20.Workbench.Soak;
 
