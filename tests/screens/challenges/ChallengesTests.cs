@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zlt20.Screens.Tests.Roster;
 
 namespace Zlt20.Screens.Tests.Challenges;
 
@@ -11,7 +12,7 @@ public sealed class ChallengesTests
     {
         using var game = new GameHarness(CareerPoint.Founded);
         var points = game.Career.CoachTeam.TrainingPoints;
-        Array.ForEach(["Let's get to work", "Lineup", "Back", "Challenges"], caption => game.Click(caption));
+        game.ClickEach("Let's get to work", "Lineup", "Back", "Challenges");
 
         game.DoubleClick(game.Find<ChallengeCell>());
         Assert.True(game.Sees("Challenge complete"));
@@ -30,9 +31,7 @@ public sealed class ChallengesTests
         using var game = WithADailyChallengeReached();
         var points = game.Career.CoachTeam.TrainingPoints;
 
-        game.Host.Files.FailsWhen = path => path.Contains(DataContainer.PREFS_SEASON, StringComparison.Ordinal);
-        game.Provoke(() => game.Click("Claim"));
-        game.Host.Files.FailsWhen = null;
+        game.WithFullDisk(() => game.Click("Claim"));
         Assert.True(game.Sees("could not be saved"));
         Assert.Equal(points, game.Career.CoachTeam.TrainingPoints);
 
@@ -46,7 +45,7 @@ public sealed class ChallengesTests
         using var game = WithADailyChallengeReached();
         var points = game.Career.CoachTeam.TrainingPoints;
         game.Click(game.All<ChallengeCell>()[1]);
-        game.Do(() => BasketballDataContainer.Instance.SaveCurrentGame(QuorEngine.OpenTodaysGame(false)));
+        game.Do(game.Career.BeginGame);
 
         game.Click("Claim");
 
@@ -66,7 +65,7 @@ public sealed class ChallengesTests
         Engine.ListChallenges.Clear();
         Engine.ListChallenges.Add(new Challenge { StarterId = step, EndChallengeTs = double.MaxValue });
 
-        Array.ForEach(["Clubhouse", .. clicks], caption => game.Click(caption));
+        game.ClickEach(["Clubhouse", .. clicks]);
 
         Assert.Equal(ChallengeState.WAITING, Engine.ListChallenges[0].State);
     }

@@ -1,3 +1,5 @@
+using Zlt20.Screens.Tests.Roster;
+
 namespace Zlt20.Screens.Tests.Clubhouse;
 
 public sealed class ClubhouseTests
@@ -177,7 +179,7 @@ public sealed class ClubhouseTests
     private static GameHarness InClubhouse(params string[] clicks)
     {
         var game = new GameHarness();
-        Array.ForEach(["Clubhouse", .. clicks], caption => game.Click(caption));
+        game.ClickEach(["Clubhouse", .. clicks]);
         return game;
     }
 }

@@ -14,7 +14,7 @@ public sealed class ContractTests
 
         game.Click(game.Find<LineupCell>());
         game.Click("Offer a contract");
-        ClickEach(game, "+$1M", "+$0.1M", "+$0.1M", "+$0.1M");
+        game.ClickEach("+$1M", "+$0.1M", "+$0.1M", "+$0.1M");
         game.DoubleClick(game.Find<Button>(button => button.Text == "Send the offer"));
         Assert.True(game.Sees("thinking over your offer"));
         game.Click("Offer a contract");
@@ -35,8 +35,8 @@ public sealed class ContractTests
         var player = InHisLastYear(game);
         game.OpenPlayer(0);
 
-        ClickEach(game, "Contract", "Offer an extension");
-        ClickEach(game, [.. Enumerable.Repeat("+$1M", 6), .. Enumerable.Repeat("One year more", 5), "Send the offer"]);
+        game.ClickEach("Contract", "Offer an extension");
+        game.ClickEach([.. Enumerable.Repeat("+$1M", 6), .. Enumerable.Repeat("One year more", 5), "Send the offer"]);
         game.Restart();
         PlayUntil(game, () => game.Club.getPlayerById(player.id)?.nextContract is not null);
 
@@ -57,13 +57,13 @@ public sealed class ContractTests
         }
 
         game.Open(ScreenNames.ContractOffer, new ContractOfferArgs(pool.id, player.id, IsFreeAgent: true));
-        ClickEach(game, "−$1M", "Send the offer");
+        game.ClickEach("−$1M", "Send the offer");
         Assert.Contains("less than $1M", game.LastToast);
 
-        ClickEach(game, [.. Enumerable.Repeat("+$0.1M", 8)]);
+        game.ClickEach([.. Enumerable.Repeat("+$0.1M", 8)]);
         Assert.False(game.CanClick("Send the offer"));
 
-        ClickEach(game, "−$0.1M", "Send the offer");
+        game.ClickEach("−$0.1M", "Send the offer");
         Assert.Equal(1.2, Assert.Single(player.listOfferedContract).money);
     }
 
@@ -78,7 +78,7 @@ public sealed class ContractTests
         player.currentContract?.isInternational = isInternational;
         game.Do(() => game.Screen.SeePlayerDetails(game.Club, player));
 
-        ClickEach(game, "Contract", "Offer an extension");
+        game.ClickEach("Contract", "Offer an extension");
 
         Assert.Contains(reason, game.LastToast);
         Assert.IsType<PlayerDetailsScreen>(game.Screen);
@@ -92,9 +92,6 @@ public sealed class ContractTests
         game.Club.addMoneyBonus(50);
         return player;
     }
-
-    private static void ClickEach(GameHarness game, params string[] captions) =>
-        Array.ForEach(captions, caption => game.Click(caption));
 
     /// <summary>Plays a few days at most, and restarts so that only what was stored counts.</summary>
     private static void PlayUntil(GameHarness game, Func<bool> isAnswered)

@@ -1,6 +1,6 @@
 namespace Zlt20.Screens.Tests.Roster;
 
-/// <summary>The ways to a player's page and through it, by clicks.</summary>
+/// <summary>The steps that the tests of the club's screens share.</summary>
 internal static class FrontDesk
 {
     extension(GameHarness game)
@@ -12,6 +12,8 @@ internal static class FrontDesk
         public List<string> ListedNames => game.All<LineupCell>().ConvertAll(row => row.PlayerName.Text);
 
         public string LastToast => game.App.Toasts.Messages[^1];
+
+        public void ClickEach(params string[] captions) => Array.ForEach(captions, caption => game.Click(caption));
 
         /// <summary>From the hub, through the lineup.</summary>
         public void OpenPlayer(int place)
@@ -27,10 +29,10 @@ internal static class FrontDesk
             game.Click(item);
         }
 
-        /// <summary>Makes every save of the season fail while something is done.</summary>
-        public void WithFullDisk(Action action)
+        /// <summary>Makes every save of a record fail while something is done.</summary>
+        public void WithFullDisk(Action action, string record = DataContainer.PREFS_SEASON)
         {
-            game.Host.Files.FailsWhen = path => path.Contains(DataContainer.PREFS_SEASON, StringComparison.Ordinal);
+            game.Host.Files.FailsWhen = path => path.Contains(record, StringComparison.Ordinal);
             Assert.NotEmpty(game.Provoke(action));
             game.Host.Files.FailsWhen = null;
         }

@@ -1,3 +1,5 @@
+using Zlt20.Screens.Tests.Roster;
+
 namespace Zlt20.Screens.Tests.Stadiums;
 
 public sealed class StadiumTests
@@ -72,9 +74,7 @@ public sealed class StadiumTests
         var money = Ours.Money;
         Visit(game, "Build a shop");
 
-        game.Host.Files.FailsWhen = path => path.Contains(StadiumContainer.PREFS_STADIUMS, StringComparison.Ordinal);
-        game.Provoke(() => game.Click(OfferOf(game, "Popcorn Cart")));
-        game.Host.Files.FailsWhen = null;
+        game.WithFullDisk(() => game.Click(OfferOf(game, "Popcorn Cart")), StadiumContainer.PREFS_STADIUMS);
 
         Assert.True(game.Sees("could not be saved"));
         Assert.Equal((money, false), (Ours.Money, Ours.IsBuilding));
@@ -96,7 +96,7 @@ public sealed class StadiumTests
     public void NothingIsBoughtDuringAGame()
     {
         using var game = new GameHarness();
-        game.Do(() => BasketballDataContainer.Instance.SaveCurrentGame(QuorEngine.OpenTodaysGame(false)));
+        game.Do(game.Career.BeginGame);
 
         Visit(game, "Build a shop", "Book an event");
 
@@ -176,7 +176,7 @@ public sealed class StadiumTests
     }
 
     private static void Visit(GameHarness game, params string[] clicks) =>
-        Array.ForEach(["Clubhouse", "Stadium", .. clicks], caption => game.Click(caption));
+        game.ClickEach(["Clubhouse", "Stadium", .. clicks]);
 
     private static Button OfferOf(GameHarness game, string name) =>
         game.Find<CatalogueCell>(cell => cell.Title.Text == name).Button;
