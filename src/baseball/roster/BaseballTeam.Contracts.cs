@@ -10,9 +10,11 @@ public sealed partial class BaseballTeam
     private const double GreatestNeed = 2.5;
     private const int RatingWorthExtending = 85;
 
-    public override double currentPayroll => Payroll.ThisYear(Players) + (Affiliate?.getCurrentPayroll() ?? 0);
+    public override double currentPayroll =>
+        Payroll.Add(Payroll.ThisYear(Players), Affiliate?.getCurrentPayroll() ?? 0);
 
-    public override double nextYearPayroll => Payroll.NextYear(Players) + (Affiliate?.getNextYearPayroll() ?? 0);
+    public override double nextYearPayroll =>
+        Payroll.Add(Payroll.NextYear(Players), Affiliate?.getNextYearPayroll() ?? 0);
 
     /// <summary>The nine lineup positions, then "SP" and "RP". Players signed from abroad fill no need.</summary>
     public override List<Pair<string, double>> listTeamNeeds =>

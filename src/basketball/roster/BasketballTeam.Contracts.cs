@@ -6,10 +6,12 @@ public sealed partial class BasketballTeam
     private const int MinRatingForExtension = 85;
 
     /// <summary>The coach's club pays its minor team as well.</summary>
-    public override double currentPayroll => Payroll.ThisYear(ListPlayers) + (MinorTeam?.getCurrentPayroll() ?? 0);
+    public override double currentPayroll =>
+        Payroll.Add(Payroll.ThisYear(ListPlayers), MinorTeam?.getCurrentPayroll() ?? 0);
 
     /// <inheritdoc cref="currentPayroll"/>
-    public override double nextYearPayroll => Payroll.NextYear(ListPlayers) + (MinorTeam?.getNextYearPayroll() ?? 0);
+    public override double nextYearPayroll =>
+        Payroll.Add(Payroll.NextYear(ListPlayers), MinorTeam?.getNextYearPayroll() ?? 0);
 
     private BasketballMinorTeam? MinorTeam =>
         id == DataContainer.Instance.GetPlayer()?.TeamId

@@ -8,4 +8,10 @@ public static class Payroll
 
     public static double NextYear(IEnumerable<SportsPlayer> players) =>
         players.Sum(player => player.getNextYearMoneyContract());
+
+    /// <summary>
+    /// Adds two amounts without the drift that a sum of tenths has, so that a budget spent to the last of them is not
+    /// overspent.
+    /// </summary>
+    public static double Add(double first, double second) => Math.Round(first + second, 6);
 }

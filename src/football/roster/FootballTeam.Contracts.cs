@@ -11,10 +11,12 @@ public sealed partial class FootballTeam
     private const int MinRatingForExtension = 85;
 
     /// <summary>The coach's club pays its minor team as well.</summary>
-    public override double currentPayroll => Payroll.ThisYear(listPlayers) + (Affiliate?.getCurrentPayroll() ?? 0);
+    public override double currentPayroll =>
+        Payroll.Add(Payroll.ThisYear(listPlayers), Affiliate?.getCurrentPayroll() ?? 0);
 
     /// <inheritdoc cref="currentPayroll"/>
-    public override double nextYearPayroll => Payroll.NextYear(listPlayers) + (Affiliate?.getNextYearPayroll() ?? 0);
+    public override double nextYearPayroll =>
+        Payroll.Add(Payroll.NextYear(listPlayers), Affiliate?.getNextYearPayroll() ?? 0);
 
     /// <summary>In roster order. A position without any player is not listed.</summary>
     public override List<Pair<string, double>> listTeamNeeds =>

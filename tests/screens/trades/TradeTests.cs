@@ -213,6 +213,26 @@ public sealed class TradeTests : IDisposable
         Assert.Equal(expected, verdict.Answer);
     }
 
+    [Fact]
+    public void AClubThatHasSpentItsLastTenthCanStillTradeLikeForLike()
+    {
+        var (ours, theirs) = (game.Club.ListPlayers[..10], Partner.ListPlayers[..1]);
+        (game.Club.ListPlayers, game.Club.teamMoney) = (ours, 13);
+
+        // Ten of these add up to a hair over 13.
+        foreach (var player in ours.Concat(theirs))
+        {
+            player.currentContract = new SportsContract(2, 1.3, isExtension: false, isMinorTeam: false, game.Club.id);
+        }
+
+        var verdict = TradeVerdict.Judge(
+            game.Career.Season, game.Club, Partner, ours[..1], theirs, isPartnersOffer: true);
+        OpenTrades();
+
+        Assert.Equal(TradeAnswer.Accepted, verdict.Answer);
+        Assert.Contains("Payroll room: $0M", game.Texts);
+    }
+
     private static List<BasketballPlayer> ByRating(BasketballTeam club) =>
         [.. club.ListPlayers.OrderBy(player => player.getPlayerRating())];
 

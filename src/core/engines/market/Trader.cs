@@ -19,8 +19,8 @@ public static class Trader
         SportsTeam team, IReadOnlyList<SportsPlayer> listReceivedPlayers, IReadOnlyList<SportsPlayer> listSentPlayers)
     {
         return new(
-            team.currentPayroll + Change(player => player.currentContract?.money ?? 0),
-            team.nextYearPayroll + Change(player => player.getNextYearMoneyContract()));
+            Payroll.Add(team.currentPayroll, Change(player => player.currentContract?.money ?? 0)),
+            Payroll.Add(team.nextYearPayroll, Change(player => player.getNextYearMoneyContract())));
 
         double Change(Func<SportsPlayer, double> salary) =>
             listReceivedPlayers.Sum(salary) - listSentPlayers.Sum(salary);
