@@ -67,6 +67,21 @@ public sealed class ContractTests
         Assert.Equal(1.2, Assert.Single(player.listOfferedContract).money);
     }
 
+    [Fact]
+    public void AFreeAgentsPageNamesThePriceAndTheRoomThatTheOfferStartsFrom()
+    {
+        using var game = new GameHarness();
+        var (club, pool) = (game.Club, game.Career.Season.getFreeAgentsTeam());
+        var (holdout, rival) = (pool.ListPlayers[0], pool.ListPlayers[1]);
+        (holdout.minAskedPriceForContract, club.teamMoney) = (47.5, club.currentPayroll + 60);
+        rival.listOfferedContract.Add(new SportsContract(1, 8, isExtension: false, isMinorTeam: false, club.id));
+
+        game.Open(ScreenNames.PlayerDetails, new PlayerDetailsArgs(pool.id, holdout.id, true, IsMinorTeam: false));
+        Assert.True(game.Sees("$47.5M") && game.Sees("$52M left"));
+        game.Click("Offer a contract");
+        Assert.True(game.Sees("$47.5M") && game.Sees("$52M left"));
+    }
+
     [Theory]
     [InlineData(CareerPoint.MidSeason, 24, false, "too unhappy")]
     [InlineData(CareerPoint.Offseason, 25, true, "abroad")]

@@ -12,10 +12,12 @@ public sealed class FreeAgentCard : Card
         : base(Space.M) => this.Justify(Align.Stretch).Add(
             [new CardHeader(Texts.Get("player_unsigned")), new Grid(4, Space.S) { salary, years, age }, standing]);
 
-    public void Show(BasketballPlayer player, BasketballTeam coachTeam)
+    public void Show(BasketballPlayer player, BasketballSeason season, BasketballTeam coachTeam)
     {
-        salary.Value.Text = Texts.Get("millions", ContractTerms.AskedBy(player));
-        years.Value.Text = $"{player.getYearsWantedForContract()}";
+        // The terms that an offer starts from: a star or a holdout wants more than his list price.
+        var terms = ContractTerms.Opening(player, isOnCoachTeam: false);
+        salary.Value.Text = Texts.Get("millions", Math.Max(terms.contractOfferedMoney, ContractTerms.MinimumSalary));
+        years.Value.Text = $"{terms.contractProposedYears}";
         age.Value.Text = $"{player.age}";
         if (player.getContractOfferedByTeam(coachTeam.id) is { } offer)
         {
@@ -25,7 +27,7 @@ public sealed class FreeAgentCard : Card
         else
         {
             standing.SetTone(MaterialIconKind.Cash, Palette.Cold);
-            standing.Label.Text = Texts.Get("player_offer_room", coachTeam.moneyForFreeAgents);
+            standing.Label.Text = Texts.Get("player_offer_room", terms.RemainingMoney(season, coachTeam));
         }
     }
 

@@ -95,7 +95,7 @@ public sealed partial class PlayerDetailsScreen : AbstractPlayerScreen
     private void DisplaySeasonStats(BasketballPlayer player)
     {
         (SeasonStats.Active, UnsignedCard.Active) = (!isFreeAgent, isFreeAgent);
-        UnsignedCard.Show(player, coachTeam);
+        UnsignedCard.Show(player, season, coachTeam);
         SeasonStats.ShowSeason(player);
     }
 
