@@ -40,21 +40,11 @@ public sealed partial class ClubhouseScreen : AbstractPlayerScreen
 
     private void OnFreeAgentsClick() => NavigateToScreen(ScreenNames.Lineup, new LineupArgs { IsFreeAgents = true });
 
-    private void OnTradesClick()
-    {
-        if (season.areTradesOpen())
-        {
-            var hasOffers = DataContainer.Instance.getListTradeOffers().Count > 0;
-            NavigateToScreen(hasOffers ? ScreenNames.TradesList : ScreenNames.Trades);
-        }
-        else
-        {
-            ToastWithTranslation("trades_closed");
-        }
-    }
+    private void OnTradesClick() => this.SeeTrades();
 
     private void OnBlacktopClick()
     {
+        // A cheater is told that he is shut out, and not to finish his game first.
         if (PlayfabService.Instance.IsCheater() || !RefusesDuringGame("blacktop_game_progress_error"))
         {
             this.NavigateUnlessCheater(ScreenNames.Blacktop);

@@ -26,7 +26,7 @@ public sealed partial class InboxScreen
             FREE_AGENCY_TAG => Opens("free_agents", ScreenNames.Lineup, new LineupArgs { IsFreeAgents = true }),
             POWER_RANKINGS_TAG => new(getString("inbox_power_rankings"), OpenArticle),
             MVP_BATTERS_RACE_TAG or MVP_PITCHERS_RACE_TAG => new(getString("inbox_rankings"), () => { }),
-            TRADES_TAG when HasTradeOffers => new(getString("trade_offers"), OpenTrades),
+            TRADES_TAG when HasTradeOffers => new(getString("trade_offers"), this.SeeTrades),
             QUELLARS_CONTEST_TAG when message.tagId.isNotEmpty() =>
                 new(getString("season_quellars_contest"), OpenArticle),
             MINOR_TEAM_TAG => Opens("minor_team", ScreenNames.MinorTeam),
@@ -46,18 +46,6 @@ public sealed partial class InboxScreen
             {
                 this.DisplayZembliArticle(message.tagId);
             }
-        }
-    }
-
-    private void OpenTrades()
-    {
-        if (season.areTradesOpen())
-        {
-            NavigateToScreen(HasTradeOffers ? ScreenNames.TradesList : ScreenNames.Trades);
-        }
-        else
-        {
-            ToastWithTranslation("trades_closed");
         }
     }
 

@@ -19,6 +19,20 @@ public static class ScreenShortcuts
         new PlayerDetailsArgs(
             DataContainer.Instance.getPlayerTeamId(), player.id, IsFreeAgents: false, IsMinorTeam: false));
 
+    /// <summary>Opens the offers that wait for the coach, or else the trade builder, while trades are open.</summary>
+    public static void SeeTrades(this AbstractScreen screen)
+    {
+        if (AbstractPlayerScreen.season.areTradesOpen())
+        {
+            var hasOffers = DataContainer.Instance.getListTradeOffers().Count > 0;
+            screen.NavigateToScreen(hasOffers ? ScreenNames.TradesList : ScreenNames.Trades);
+        }
+        else
+        {
+            AbstractScreen.ToastWithTranslation("trades_closed");
+        }
+    }
+
     /// <summary>Opens a screen that the backend closes to a cheater, or tells him so.</summary>
     public static void NavigateUnlessCheater(this AbstractScreen screen, string screenName)
     {
