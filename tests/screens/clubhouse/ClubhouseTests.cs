@@ -59,6 +59,40 @@ public sealed class ClubhouseTests
     }
 
     [Theory]
+    [InlineData("Street games")]
+    [InlineData("Front office", "Staff")]
+    [InlineData("Front office", "Edit club")]
+    [InlineData("Front office", "Change strategies")]
+    [InlineData("Minor team", "Rename the minor team")]
+    public void AGameInProgressClosesOthers(params string[] clicks)
+    {
+        using var game = InClubhouse(clicks[..^1]);
+        var screen = game.Screen;
+        game.Do(game.Career.BeginGame);
+
+        game.Click(clicks[^1]);
+
+        Assert.Contains("Finish", game.LastToast);
+        Assert.Same(screen, game.Screen);
+        Assert.Empty(game.All<GameBottomSheet>());
+    }
+
+    [Fact]
+    public void ANewStrategyShowsInTheFrontOfficeAndIsStored()
+    {
+        using var game = InClubhouse("Front office", "Change strategies", "Main strategy");
+        var cell = game.Find<StrategyCell>(one =>
+            one.SelfAndAncestors().OfType<StrategyPicker>().Any() && !one.SelectedMark.Active);
+
+        game.Click(cell);
+        game.Click("Done");
+
+        Assert.Contains($"Offense: {cell.Strategy?.Name}", game.Texts);
+        game.Restart();
+        Assert.Equal(cell.Strategy?.Id, game.Club.MainOffenseStrategy);
+    }
+
+    [Theory]
     [InlineData(-200, 0)] // never a negative bonus
     [InlineData(65, 0)]
     [InlineData(66, 5)]

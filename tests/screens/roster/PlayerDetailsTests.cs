@@ -1,3 +1,5 @@
+using Zlt20.Online.Local;
+
 namespace Zlt20.Screens.Tests.Roster;
 
 public sealed class PlayerDetailsTests
@@ -53,6 +55,27 @@ public sealed class PlayerDetailsTests
 
         game.Club.TrainingPoints = 99_999;
         Assert.False(QuorEngine.TrainPlayer(player) || QuorEngine.TrainDefense(player));
+    }
+
+    [Fact]
+    public void AStarCountsTowardsAChallengeAndIsReportedOnce()
+    {
+        using var game = new GameHarness();
+        var player = game.Club.ListPlayers[0];
+        (player.uniqueId, player.TrainingBonus, game.Club.TrainingPoints) = ("legend", 1, 99_999);
+        ChallengesEngine.GetInstance().ListChallenges.Insert(
+            0, new() { Type = ChallengeType.TRAIN_PLAYER, ValueToAchieve = 3, EndChallengeTs = double.MaxValue });
+        game.OpenPlayer(0);
+
+        Train(game, player);
+        game.Restart();
+
+        Assert.Equal(2, ChallengesEngine.GetInstance().ListChallenges[0].Progress);
+        Assert.Equal(
+            ["design EVENT_TRAINING_PLAYER", "design EVENT_TRAINING_LEGENDARY"],
+            File.ReadLines(EventLog.FilePath)
+                .Select(line => line.Split("Z ", 2)[^1])
+                .Where(entry => entry.StartsWith("design EVENT_TRAINING", StringComparison.Ordinal)));
     }
 
     [Fact]
