@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Zlt20.Toolkit.Tests;
 
 public sealed class TextTests : StageTest
@@ -51,6 +53,34 @@ public sealed class TextTests : StageTest
         });
 
         Assert.Equal(["spills", "squeezed"], TextOverflow.Find(Stage).Select(label => label.Text));
+    }
+
+    [Fact]
+    public void AnInstalledFontIsFoundAmongBrokenOnesAndMissingFolders()
+    {
+        var folder = Directory.CreateTempSubdirectory("zlt20-");
+        try
+        {
+            File.WriteAllText(Path.Combine(folder.FullName, "BrokenSans.ttf"), "no font");
+            File.WriteAllText(Path.Combine(folder.FullName, "EmptySans.otf"), "");
+            using (var font = typeof(Label).Assembly.GetManifestResourceStream("Inter-Regular"))
+            using (var file = File.Create(Path.Combine(folder.CreateSubdirectory("inter").FullName, "Inter.TTF")))
+            {
+                font?.CopyTo(file);
+            }
+
+            var fonts = new SystemFonts(Path.Combine(folder.FullName, "missing"), folder.FullName);
+
+            Assert.NotNull(fonts.Match(new Rune('Ж')));
+        }
+        finally
+        {
+            // Windows keeps a font locked for as long as it is mapped.
+            if (!OperatingSystem.IsWindows())
+            {
+                folder.Delete(recursive: true);
+            }
+        }
     }
 
     private static float WidthOf(string text, TextStyle style) => new Label(text, style).Measure(1000).Width;

@@ -93,20 +93,9 @@ internal sealed class Face
     private static bool JoinsPrevious(Rune rune) =>
         Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
 
-    private static Face? FindFallback(Rune rune)
-    {
-        // Without fontconfig the manager matches nothing, but it can still list what is installed.
-        var manager = SKFontManager.Default;
-        var typeface = manager.MatchCharacter(rune.Value)
-            ?? manager.FontFamilies.Select(manager.MatchFamily).FirstOrDefault(Covers);
-        return typeface is null ? null : SystemFaces.GetOrAdd(typeface.FamilyName, _ => new Face(typeface));
-
-        bool Covers(SKTypeface? candidate)
-        {
-            using var font = candidate?.ToFont();
-            return font is not null && font.ContainsGlyph(rune.Value);
-        }
-    }
+    private static Face? FindFallback(Rune rune) => SystemFonts.Installed.Match(rune) is { } typeface
+        ? SystemFaces.GetOrAdd(typeface.FamilyName, _ => new Face(typeface))
+        : null;
 
     private bool Has(Rune rune) => shaper.TryGetGlyph(rune.Value, out _);
 
