@@ -1,17 +1,16 @@
 using Zlt20.Desktop;
 using Zlt20.Desktop.Settings;
-using Zlt20.Screens.Scenes;
 
 try
 {
     var commandLine = CommandLine.Parse(args);
     if (commandLine.WantsHelp)
     {
-        Console.Write(HelpText.For<AppSettings>());
+        Console.Write(HelpText.Build());
         return 0;
     }
 
-    return DesktopGame.Run(commandLine.DataFolder, SettingsReader.Read<AppSettings>(commandLine));
+    return DesktopGame.Run(commandLine.DataFolder, SettingsReader.Read(commandLine));
 }
 catch (StartupException refusal)
 {

@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using System.ComponentModel.DataAnnotations;
 
 namespace Zlt20.Online;
 
@@ -12,6 +13,7 @@ public sealed record OnlineSettings
     public string TuningProjectId { get; init; } = "zlt20";
 
     [Description("The multiplayer server, such as https://mp.example.com. With none, the opponents are computer-run.")]
+    [Url]
     public string MultiplayerOrigin { get; init; } = "";
 
     [Description("Remote switches by key, such as RemoteConfig:has_money_packs=true. The others keep their defaults.")]

@@ -1,5 +1,6 @@
-using System.ComponentModel;
 using Zlt20.Desktop.Settings;
+using Zlt20.Platform;
+using Zlt20.Screens.Scenes;
 using Zlt20.Testing;
 
 namespace Zlt20.Desktop.Tests;
@@ -10,34 +11,48 @@ public sealed class StartupTests : IDisposable
 
     public void Dispose()
     {
-        Environment.SetEnvironmentVariable("ZLT20_Server__Name", null);
-        Environment.SetEnvironmentVariable("ZLT20_Server__Retries", null);
+        Environment.SetEnvironmentVariable("ZLT20_Links__PackageId", null);
+        Environment.SetEnvironmentVariable("ZLT20_Online__AdsGameId", null);
         Directory.Delete(folder, recursive: true);
     }
 
     [Fact]
     public void TheCommandLineOverridesTheEnvironmentWhichOverridesTheFile()
     {
-        WriteFile("""{ "Server": { "Address": "https://example.org/", "Name": "file", "Retries": 1 } }""");
-        Environment.SetEnvironmentVariable("ZLT20_Server__Name", "environment");
-        Environment.SetEnvironmentVariable("ZLT20_Server__Retries", "2");
+        WriteFile("""{ "Links": { "StorePage": "https://example.org/?id={0}", "PackageId": "file" } }""");
+        Environment.SetEnvironmentVariable("ZLT20_Links__PackageId", "environment");
+        Environment.SetEnvironmentVariable("ZLT20_Online__AdsGameId", "environment");
 
-        var server = Read("--server:retries", "3").Server;
+        var settings = Read("--online:adsgameid", "command line");
 
         Assert.Equal(
-            new Server { Address = new Uri("https://example.org/"), Name = "environment", Retries = 3 }, server);
+            ("https://example.org/?id={0}", "environment", "command line"),
+            (settings.Links.StorePage, settings.Links.PackageId, settings.Online.AdsGameId));
     }
 
     [Fact]
-    public void ATableTakesNewEntriesAndKeepsItsOthers() =>
-        Assert.Equal([new("kept", "on"), new("added", "off")], Read("--Switches:added=off").Switches.ToList());
+    public void ATableTakesNewEntriesAndKeepsItsOthers()
+    {
+        var answers = Read("--Online:TuningAnswers:added=off").Online.TuningAnswers;
+
+        Assert.Equal(("off", "medium"), (answers["added"], answers["game_duration"]));
+    }
+
+    [Fact]
+    public void ANullOrEmptyAddressIsOneThatIsNotSet()
+    {
+        WriteFile("""{ "Links": { "StorePage": null, "WebSite": "" } }""");
+
+        Assert.Equal(new LinkSettings(), Read().Links);
+    }
 
     [Theory]
-    [InlineData("--Server:Nmae=x", "no setting 'Server:Nmae'")]
-    [InlineData("--Server=x", "no setting 'Server'")]
-    [InlineData("--Server:Retries=many", "'Server:Retries' must be a number")]
-    [InlineData("--Server:Address=example.org", "'Server:Address' must be a full address")]
-    [InlineData("--Server:Name", "needs a value")]
+    [InlineData("--Links:Froum=x", "no setting 'Links:Froum'")]
+    [InlineData("--Links=x", "no setting 'Links'")]
+    [InlineData("--Links:WebSite=example.org", "'Links:WebSite' must be a full address")]
+    [InlineData("--Online:MultiplayerOrigin=ftp://example.org", "'Online:MultiplayerOrigin' must be a full address")]
+    [InlineData("--Links:SupportMail=desk", "'Links:SupportMail' must be a mail address")]
+    [InlineData("--Links:Forum", "needs a value")]
     [InlineData("--data-dir=", "needs a folder")]
     [InlineData("play", "Unexpected argument 'play'")]
     public void ABadArgumentIsNamed(string argument, string complaint) =>
@@ -46,14 +61,14 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void ABrokenSettingsFileIsNamed()
     {
-        WriteFile("{ \"Server\": ");
+        WriteFile("{ \"Links\": ");
         Assert.Contains("settings.json", Assert.Throws<StartupException>(() => Read()).Message);
     }
 
     [Fact]
-    public void TheHelpListsEverySettingWithItsDefault() =>
-        Assert.Matches(
-            @"--Server:Address\s+--Server:Name\s+--Server:Retries\s+How often\. Default: 5", HelpText.For<Root>());
+    public void TheHelpListsEverySettingWithItsDefault() => Assert.Matches(
+        @"(?s)--Links:WebSite\s+The maker's.*--Online:TuningAnswers:KEY\s.* Default: game_duration=medium",
+        HelpText.Build());
 
     [Theory]
     [InlineData("file:///etc/passwd")]
@@ -68,23 +83,6 @@ public sealed class StartupTests : IDisposable
 
     private void WriteFile(string json) => File.WriteAllText(Path.Combine(folder, "settings.json"), json);
 
-    private Root Read(params string[] args) =>
-        SettingsReader.Read<Root>(CommandLine.Parse(["--data-dir", folder, .. args]));
-
-    private sealed record Root
-    {
-        public Server Server { get; init; } = new();
-
-        public Dictionary<string, string> Switches { get; init; } = new() { ["kept"] = "on" };
-    }
-
-    private sealed record Server
-    {
-        public Uri? Address { get; init; }
-
-        public string Name { get; init; } = "";
-
-        [Description("How often.")]
-        public int Retries { get; init; } = 5;
-    }
+    private AppSettings Read(params string[] args) =>
+        SettingsReader.Read(CommandLine.Parse(["--data-dir", folder, .. args]));
 }

@@ -1,14 +1,13 @@
-using System.Globalization;
+using Zlt20.Screens.Scenes;
 
 namespace Zlt20.Desktop.Settings;
 
 internal static class HelpText
 {
-    /// <summary>The answer to <c>--help</c>, with every setting of a settings record and its default.</summary>
-    public static string For<T>()
-        where T : class, new()
+    /// <summary>The answer to <c>--help</c>, with every setting and its default.</summary>
+    public static string Build()
     {
-        var settings = Setting.ListIn(new T()).ToList();
+        var settings = Setting.ListIn(new AppSettings()).ToList();
         return $$"""
             {{DesktopGame.Title}}: run a basketball franchise.
 
@@ -34,7 +33,7 @@ internal static class HelpText
         var name = setting.IsTable ? $"{setting.Key}:KEY" : setting.Key;
         var value = setting.Value is IDictionary<string, string> table
             ? string.Join(", ", table.Select(entry => $"{entry.Key}={entry.Value}"))
-            : Convert.ToString(setting.Value, CultureInfo.InvariantCulture);
+            : setting.Value as string;
         var fallback = string.IsNullOrEmpty(value) ? "" : $" Default: {value}";
         return $"  --{name}{Environment.NewLine}      {setting.Description}{fallback}";
     }

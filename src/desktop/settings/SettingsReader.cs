@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Configuration;
+using Zlt20.Screens.Scenes;
 
 namespace Zlt20.Desktop.Settings;
 
@@ -11,31 +12,26 @@ internal static class SettingsReader
     public const string EnvironmentPrefix = "ZLT20_";
 
     /// <exception cref="StartupException">The file cannot be read, or a setting is unknown or malformed.</exception>
-    public static T Read<T>(CommandLine commandLine)
-        where T : class, new()
+    public static AppSettings Read(CommandLine commandLine)
     {
-        var given = Gather(commandLine);
-        var known = Setting.ListIn(new T()).ToList();
-        foreach (var (key, value) in given.AsEnumerable())
+        // A null in the file leaves its setting at the default, where binding it would leave nothing.
+        var given = Gather(commandLine).AsEnumerable().Where(entry => entry.Value is not null).ToList();
+        var known = Setting.ListIn(new AppSettings()).ToList();
+        foreach (var (key, value) in given)
         {
-            if (value is null)
-            {
-                continue;
-            }
-
             if (known.Find(setting => setting.Owns(key)) is not { } setting)
             {
                 throw new StartupException($"There is no setting '{key}'. See --help.");
             }
 
             // The value is not repeated, since it may be a secret.
-            if (!setting.Accepts(value))
+            if (setting.FindFault(value ?? "") is { } expectation)
             {
-                throw new StartupException($"The setting '{setting.Key}' must be {setting.Expectation}.");
+                throw new StartupException($"The setting '{setting.Key}' must be {expectation}.");
             }
         }
 
-        return given.Get<T>() ?? new T();
+        return new ConfigurationBuilder().AddInMemoryCollection(given).Build().Get<AppSettings>() ?? new();
     }
 
     private static IConfigurationRoot Gather(CommandLine commandLine)
