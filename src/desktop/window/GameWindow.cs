@@ -49,6 +49,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SetIcon();
         SizeForDisplay();
         SDL_ShowWindow(window);
+
+        // Only now does the window have a frame, whose title bar must not end up above a small screen.
+        SizeForDisplay();
     }
 
     /// <summary>The window's own units, which the mouse is reported in, for each point.</summary>
@@ -183,17 +186,35 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Some systems report a display's scale but leave it to the program to enlarge its window.</summary>
     private void SizeForDisplay()
     {
+        if (FindRoom() is not { } room)
+        {
+            return;
+        }
+
         var units = DisplayScale / SDL_GetWindowPixelDensity(window);
+        var (least, size) = (Within(MinimumSize), Within(InitialSize));
+        SDL_SetWindowMinimumSize(window, least.Width, least.Height);
+        SDL_SetWindowSize(window, size.Width, size.Height);
+        SDL_SetWindowPosition(
+            window, room.Left + ((room.Width - size.Width) / 2), room.Top + ((room.Height - size.Height) / 2));
+
+        SKSizeI Within(SKSizeI points) => new(
+            Math.Min(room.Width, (int)MathF.Ceiling(points.Width * units)),
+            Math.Min(room.Height, (int)MathF.Ceiling(points.Height * units)));
+    }
+
+    /// <summary>The part of the desktop that the task bars and the window's own frame leave for its content.</summary>
+    private SKRectI? FindRoom()
+    {
         SDL_Rect desk;
         if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &desk))
         {
-            desk = new SDL_Rect { w = int.MaxValue, h = int.MaxValue };
+            return null;
         }
 
-        SDL_SetWindowMinimumSize(window, Within(MinimumSize.Width, desk.w), Within(MinimumSize.Height, desk.h));
-        SDL_SetWindowSize(window, Within(InitialSize.Width, desk.w), Within(InitialSize.Height, desk.h));
-        SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
-
-        int Within(int points, int limit) => Math.Min(limit, (int)MathF.Ceiling(points * units));
+        // A system that cannot tell the frame's size leaves these at zero.
+        int top, left, bottom, right;
+        SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right);
+        return new SKRectI(desk.x + left, desk.y + top, desk.x + desk.w - right, desk.y + desk.h - bottom);
     }
 }
