@@ -94,6 +94,53 @@ public sealed class InputTests : StageTest
     }
 
     [Fact]
+    public void APressThatIsCancelledNeitherDragsOnNorClicks()
+    {
+        var list = Show(new ScrollView { Enumerable.Range(0, 50).Select(_ => NewButton("row")) });
+
+        Stage.Pointer.Down(new SKPoint(100, 200));
+        Stage.Pointer.Cancel();
+        Stage.Pointer.Up(new SKPoint(100, 200));
+        Stage.Pointer.Down(new SKPoint(100, 200));
+        Stage.Pointer.Move(new SKPoint(100, 150));
+        Stage.Pointer.Cancel();
+        Stage.Pointer.Move(new SKPoint(100, 20));
+
+        Assert.Equal(50, list.Position);
+        Assert.Empty(clicks);
+    }
+
+    [Fact]
+    public void TabComesBackToItsPlaceInAListButStartsAReopenedSheetAfresh()
+    {
+        string[] names = ["first", "second", "third"];
+        var list = Show(new Column { names.Select(NewButton) });
+        var sheet = Show(new Column { NewButton("close"), NewButton("delete") }.Hidden());
+        sheet.IsModal = true;
+        TabAndPress(times: 2);
+
+        sheet.Active = true;
+        TabAndPress(times: 2);
+        sheet.Active = false;
+        list.SetChildren(names.Select(NewButton));
+        TabAndPress(times: 1);
+        sheet.Active = true;
+        TabAndPress(times: 1);
+
+        Assert.Equal(["second", "delete", "second", "close"], clicks);
+
+        void TabAndPress(int times)
+        {
+            for (var i = 0; i < times; i++)
+            {
+                Press(Key.Tab);
+            }
+
+            Press(Key.Enter);
+        }
+    }
+
+    [Fact]
     public void ADropdownAnswersByIndexAndClosesOnEscape()
     {
         var picked = new List<int>();
@@ -141,7 +188,7 @@ public sealed class InputTests : StageTest
 
     private sealed class EscapeTaker(Action act) : Widget
     {
-        protected override bool OnShortcut(KeyPress press)
+        protected internal override bool OnShortcut(KeyPress press)
         {
             act();
             return true;

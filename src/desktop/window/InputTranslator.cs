@@ -23,6 +23,9 @@ internal sealed class InputTranslator(GameWindow window, Stage stage)
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 stage.Pointer.Leave();
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                stage.Pointer.Cancel();
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when ToKey(e.key.key) is { } key:
                 stage.Keyboard.Press(ToPress(key, e.key));
                 break;

@@ -6,6 +6,9 @@ public sealed class Keyboard
     private const float RingWidth = 2;
 
     private readonly Stage stage;
+
+    /// <summary>The stop that Tab came to last under each modal widget, from the lowest to the topmost.</summary>
+    private readonly List<(Widget Modal, int Stop)> trail = [];
     private bool showsRing;
 
     internal Keyboard(Stage stage) => this.stage = stage;
@@ -58,17 +61,26 @@ public sealed class Keyboard
         stage.Invalidate();
     }
 
-    /// <summary>Moves the focus to the next or previous widget that takes it, round and round.</summary>
+    /// <summary>
+    /// Moves the focus to the next or previous widget that takes it, round and round. A focus that was lost, to a sheet
+    /// or with a list that was filled anew, comes back to the place where it was.
+    /// </summary>
     internal void MoveFocus(int step)
     {
-        var stops = stage.ReachableWidgets().FindAll(widget => widget.TakesFocus);
+        var reachable = stage.ReachableWidgets();
+        var stops = reachable.FindAll(widget => widget.TakesFocus);
         if (stops.Count == 0)
         {
             return;
         }
 
+        var modal = reachable[0];
+        var resumed = ReturnTo(modal) ?? (step > 0 ? 0 : stops.Count);
         var current = Focused is null ? -1 : stops.IndexOf(Focused);
-        var next = stops[current < 0 ? (step > 0 ? 0 : ^1) : (current + step + stops.Count) % stops.Count];
+        var stop = current < 0 ? Math.Min(resumed, stops.Count - 1) : (current + step + stops.Count) % stops.Count;
+        trail.Add((modal, stop));
+
+        var next = stops[stop];
         showsRing = true;
         Focus(next);
         next.ScrollIntoView();
@@ -78,6 +90,7 @@ public sealed class Keyboard
 
     internal void PointerPressed(List<Widget> under)
     {
+        trail.Clear();
         if (showsRing)
         {
             showsRing = false;
@@ -119,5 +132,21 @@ public sealed class Keyboard
         canvas.StrokeBox(box, radius, new Border(stage.Style.FocusHalo, Reach));
         canvas.StrokeBox(box, radius, new Border(stage.Style.FocusRing, RingWidth));
         canvas.Restore();
+    }
+
+    /// <summary>Takes a modal widget off the trail, with all that were opened over it.</summary>
+    /// <returns>The stop that it had come to, if any.</returns>
+    private int? ReturnTo(Widget modal)
+    {
+        trail.RemoveAll(mark => mark.Modal.IsDestroyed);
+        var depth = trail.FindIndex(mark => mark.Modal == modal);
+        if (depth < 0)
+        {
+            return null;
+        }
+
+        var stop = trail[depth].Stop;
+        trail.RemoveRange(depth, trail.Count - depth);
+        return stop;
     }
 }

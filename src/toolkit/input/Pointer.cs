@@ -80,6 +80,9 @@ public sealed class Pointer
         UpdateHover();
     });
 
+    /// <summary>Ends a press or a drag without a click, for when its release will go to another window.</summary>
+    public void Cancel() => stage.Invoke(() => Release(inside: false));
+
     /// <summary>Looks again at what is under the pointer, which also changes when widgets move.</summary>
     internal void UpdateHover()
     {
