@@ -64,6 +64,8 @@ public sealed class GameApp : ISceneLoader, IDisposable
 
     public void Dispose()
     {
+        // A screen may keep what it has to save until it is left, and closing the window is one way to leave it.
+        stage.Invoke(() => ScreenManager?.currentScreen?.Finish(shouldEnablePreviousScreen: false));
         SaveManager.SaveFailed -= OnSaveFailed;
         stage.Invoke(sceneHolder.Destroy);
         stage.Invoke(prompts.Destroy);

@@ -32,6 +32,18 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void SwitchesAreSavedWhenTheWindowIsClosedOnThem()
+    {
+        OpenSettings();
+        game.Click("Slow games");
+
+        game.Restart();
+
+        var stored = game.Host.Saver.Load<GameSettings>(AbstractScreen.PREFS_SETTINGS, useGameId: false);
+        Assert.True(stored?.HasEnabledSlowGames);
+    }
+
+    [Fact]
     public void ADoubleClickOnTheTileFlipsNoSwitchOfTheScreenItOpens()
     {
         OpenSettings();
