@@ -64,8 +64,6 @@ public static class WidgetExtensions
 
         public T Tooltip(string? text) => widget.With(w => w.Tooltip = text);
 
-        public T Named(string name) => widget.With(w => w.Name = name);
-
         /// <summary>Makes the widget inactive, for one that starts out of sight.</summary>
         public T Hidden(bool hidden = true) => widget.With(w => w.Active = !hidden);
     }

@@ -35,7 +35,7 @@ public sealed class LayoutTests : StageTest
     public void AWrappedTextPushesWhatFollowsDownAsTheWindowNarrows()
     {
         var below = new Widget().Height(10);
-        Show(new Column { new Row { new Label(LongText, Body).Wrapped().Grow(), new Spacer(20) }, below });
+        Show(new Column { new Row { new Label(LongText, Body).Wrapped().Grow(), new Widget().Size(20) }, below });
         Assert.Equal(40, below.Bounds.Top);
 
         Stage.Resize(900, 300);

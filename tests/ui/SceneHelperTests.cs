@@ -9,8 +9,8 @@ public sealed class SceneHelperTests : IDisposable
     [Fact]
     public void TheSearchFindsTheShallowestNamesakeAndEmptyingSparesInactiveChildren()
     {
-        var shallow = new Stack().Named("x").Hidden();
-        var parent = new Stack { new Stack { new Stack().Named("x") }, shallow };
+        var shallow = new Stack { Name = "x" }.Hidden();
+        var parent = new Stack { new Stack { new Stack { Name = "x" } }, shallow };
         Assert.Same(shallow, SceneObjectUtils.FindDeepChild(parent, "x"));
 
         parent.DestroyAllChildren();

@@ -37,7 +37,7 @@ public partial class StageDriver
     public bool CanClick(string caption) => Clickables(caption).Count > 0;
 
     /// <summary>
-    /// Clicks the control with a text, tooltip, placeholder or name, scrolling to it and waiting for it if need be.
+    /// Clicks the control with a text, tooltip or placeholder, scrolling to it and waiting for it if need be.
     /// Captions that match whole are preferred to those that only contain the words.
     /// </summary>
     /// <param name="index">Which of several, in the order of drawing.</param>
@@ -113,7 +113,7 @@ public partial class StageDriver
     };
 
     private static string?[] CaptionsOf(Widget widget) =>
-        [TextOf(widget), widget.Tooltip, widget.Name, (widget as TextField)?.Placeholder];
+        [TextOf(widget), widget.Tooltip, (widget as TextField)?.Placeholder];
 
     /// <summary>The control that a click on a widget would use: a disabled one swallows it.</summary>
     private static Widget? ControlAround(Widget widget) => widget.SelfAndAncestors()

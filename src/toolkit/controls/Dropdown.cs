@@ -38,26 +38,16 @@ public class Dropdown : Pressable
         }
     } = [];
 
-    /// <summary>An index outside the options shows the placeholder.</summary>
+    /// <summary>An index outside the options shows nothing.</summary>
     public int SelectedIndex
     {
         get;
         set
         {
             field = value;
-            ShowSelection();
+            caption.Text = Options.ElementAtOrDefault(value);
         }
     }
-
-    public string Placeholder
-    {
-        get;
-        set
-        {
-            field = value;
-            ShowSelection();
-        }
-    } = "";
 
     protected override bool HasAction => Options.Count > 0;
 
@@ -77,12 +67,5 @@ public class Dropdown : Pressable
             Changed?.Invoke(index);
             base.OnClicked();
         }
-    }
-
-    private void ShowSelection()
-    {
-        var option = Options.ElementAtOrDefault(SelectedIndex);
-        caption.Text = option ?? Placeholder;
-        caption.Color = option is null ? style.Hint : style.Text.Color;
     }
 }

@@ -10,8 +10,6 @@ public readonly record struct Corners(float TopLeft, float TopRight, float Botto
 
     public static Corners Top(float radius) => new(radius, radius, 0, 0);
 
-    public static Corners Bottom(float radius) => new(0, 0, radius, radius);
-
     /// <summary>The corners of a box that lies a distance outside this one, or inside it when negative.</summary>
     public Corners Outset(float distance)
     {

@@ -12,16 +12,14 @@ public class Particles(ParticleStyle style) : Widget
     private double lastStep;
     private float owed;
 
-    public ParticleStyle Style { get; set; } = style;
-
     /// <summary>Whether new particles are still being thrown.</summary>
     public bool IsEmitting { get; private set; }
 
     /// <summary>Throws the style's burst, and goes on at its rate if it has one.</summary>
     public void Play()
     {
-        IsEmitting = Style.Rate > 0;
-        owed += Style.Burst;
+        IsEmitting = style.Rate > 0;
+        owed += style.Burst;
         if (motion is not { IsRunning: true })
         {
             lastStep = double.NaN;
@@ -42,9 +40,9 @@ public class Particles(ParticleStyle style) : Widget
             canvas.Save();
             canvas.Translate(
                 (particle.Start.X * Bounds.Width) + (particle.Velocity.X * age),
-                (particle.Start.Y * Bounds.Height) + (particle.Velocity.Y * age) + (Style.Gravity * age * age / 2));
+                (particle.Start.Y * Bounds.Height) + (particle.Velocity.Y * age) + (style.Gravity * age * age / 2));
             canvas.RotateDegrees(particle.Spin * (1 + age));
-            if (Style.Icon is { } icon)
+            if (style.Icon is { } icon)
             {
                 canvas.DrawIcon(icon, new SKRect(-half, -half, half, half), color);
             }
@@ -62,7 +60,7 @@ public class Particles(ParticleStyle style) : Widget
         var now = Stage?.Time ?? 0;
         if (IsEmitting && IsShown && !double.IsNaN(lastStep))
         {
-            owed += Style.Rate * (float)Math.Min(now - lastStep, Style.Lifetime);
+            owed += style.Rate * (float)Math.Min(now - lastStep, style.Lifetime);
         }
 
         lastStep = now;
@@ -82,15 +80,15 @@ public class Particles(ParticleStyle style) : Widget
     private Particle Throw(double now)
     {
         var (sin, cos) = MathF.SinCos(Between(0, MathF.Tau));
-        var speed = Style.Speed * Between(0.25f, 1);
+        var speed = style.Speed * Between(0.25f, 1);
         return new Particle(
             now,
-            Style.Lifetime * Between(0.6f, 1),
-            Style.Scattered ? new SKPoint(Between(0, 1), Between(0, 1)) : new SKPoint(0.5f, 0.5f),
+            style.Lifetime * Between(0.6f, 1),
+            style.Scattered ? new SKPoint(Between(0, 1), Between(0, 1)) : new SKPoint(0.5f, 0.5f),
             new SKPoint(cos * speed, sin * speed),
-            Style.Size * Between(0.6f, 1.2f),
+            style.Size * Between(0.6f, 1.2f),
             Between(-360, 360),
-            Style.Colors[random.Next(Style.Colors.Count)]);
+            style.Colors[random.Next(style.Colors.Count)]);
     }
 
     private float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());

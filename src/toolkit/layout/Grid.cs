@@ -9,15 +9,11 @@ public class Grid(int columns, float gap = 0) : Widget
     /// <summary>Columns are dropped until each is at least this wide.</summary>
     public float MinColumnWidth { get; set => SetLayout(ref field, value); }
 
-    public float ColumnGap { get; set => SetLayout(ref field, value); } = gap;
-
-    public float RowGap { get; set => SetLayout(ref field, value); } = gap;
-
     protected override SKSize MeasureContent(float availableWidth)
     {
         var (count, width) = ColumnsIn(availableWidth);
-        var height = PresentChildren.Chunk(count).Sum(row => HeightOf(row, width) + RowGap);
-        return new SKSize(availableWidth, Math.Max(0, height - RowGap));
+        var height = PresentChildren.Chunk(count).Sum(row => HeightOf(row, width) + gap);
+        return new SKSize(availableWidth, Math.Max(0, height - gap));
     }
 
     protected override void ArrangeContent(SKRect area)
@@ -33,17 +29,17 @@ public class Grid(int columns, float gap = 0) : Widget
             var grow = Math.Max(scrolls ? 1 : 0, row.Max(cell => cell.Grow));
             return new Claim(wanted, scrolls ? 0 : wanted, float.PositiveInfinity, grow);
         });
-        var heights = Flex.Share([.. claims], area.Height - (RowGap * (rows.Count - 1)));
+        var heights = Flex.Share([.. claims], area.Height - (gap * (rows.Count - 1)));
 
         var y = area.Top;
         foreach (var (row, height) in rows.Zip(heights))
         {
             for (var i = 0; i < row.Length; i++)
             {
-                row[i].Arrange(SKRect.Create(area.Left + (i * (width + ColumnGap)), y, width, height));
+                row[i].Arrange(SKRect.Create(area.Left + (i * (width + gap)), y, width, height));
             }
 
-            y += height + RowGap;
+            y += height + gap;
         }
     }
 
@@ -51,8 +47,8 @@ public class Grid(int columns, float gap = 0) : Widget
 
     private (int Count, float Width) ColumnsIn(float width)
     {
-        var fitting = MinColumnWidth > 0 ? (int)((width + ColumnGap) / (MinColumnWidth + ColumnGap)) : Columns;
+        var fitting = MinColumnWidth > 0 ? (int)((width + gap) / (MinColumnWidth + gap)) : Columns;
         var count = Math.Max(1, Math.Min(Columns, fitting));
-        return (count, Math.Max(0, (width - (ColumnGap * (count - 1))) / count));
+        return (count, Math.Max(0, (width - (gap * (count - 1))) / count));
     }
 }

@@ -1,6 +1,6 @@
 namespace Zlt20.Toolkit.Layout;
 
-/// <summary>Room on the four sides of a box. A single number converts to the same room all round.</summary>
+/// <summary>Room on the four sides of a box.</summary>
 public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
 {
     public Insets(float x, float y)
@@ -11,8 +11,6 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
     public float Horizontal => Left + Right;
 
     public float Vertical => Top + Bottom;
-
-    public static implicit operator Insets(float all) => new(all, all);
 
     public SKRect Deflate(SKRect box) => SKRect.Create(
         box.Left + Left, box.Top + Top, Math.Max(0, box.Width - Horizontal), Math.Max(0, box.Height - Vertical));

@@ -54,9 +54,6 @@ public class ScrollView : Column
 
     public void ScrollToTop() => Position = 0;
 
-    /// <summary>Scrolls to the end, and stays there as content is added until something else scrolls.</summary>
-    public void ScrollToEnd() => Position = float.MaxValue;
-
     /// <summary>Brings a widget inside this view to its middle, as far as the content allows.</summary>
     public void CenterOn(Widget widget)
     {

@@ -6,7 +6,6 @@ public enum Ease
     Linear,
     InSine,
     OutSine,
-    InOutSine,
     InQuad,
     OutQuad,
     OutCubic,
@@ -25,7 +24,6 @@ public static class EaseExtensions
     {
         Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
         Ease.OutSine => MathF.Sin(t * MathF.PI / 2),
-        Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
         Ease.InQuad => t * t,
         Ease.OutQuad => 1 - MathF.Pow(1 - t, 2),
         Ease.OutCubic => 1 - MathF.Pow(1 - t, 3),

@@ -1,10 +1,8 @@
-using System.Runtime.CompilerServices;
-
 namespace Zlt20.Toolkit.Motion;
 
 /// <summary>
 /// A change over time on the frame clock, which ends with its widget. It starts from the value that its property has
-/// when it begins, and a later tween of the same property cancels it. Awaiting it tells whether it ran to its end.
+/// when it begins, and a later tween of the same property cancels it.
 /// </summary>
 public sealed class Tween
 {
@@ -20,7 +18,6 @@ public sealed class Tween
     private readonly float duration;
     private readonly Ease ease;
     private readonly Func<Action<float>>? begin;
-    private readonly TaskCompletionSource<bool> ended = new();
     private Action<float>? apply;
     private Action? completed;
     private double elapsed;
@@ -76,8 +73,6 @@ public sealed class Tween
     /// <summary>Stops the tween where it stands.</summary>
     public void Cancel() => End(false);
 
-    public TaskAwaiter<bool> GetAwaiter() => ended.Task.GetAwaiter();
-
     /// <summary>Whether this tween, set up after another, begins no later and so leaves it nothing to do.</summary>
     internal bool Replaces(Tween earlier) =>
         begin is not null && Property is not null && Property == earlier.Property && delay <= earlier.delay;
@@ -128,16 +123,9 @@ public sealed class Tween
 
         IsRunning = false;
         owner.Forget(this);
-        try
+        if (reachedEnd)
         {
-            if (reachedEnd)
-            {
-                completed?.Invoke();
-            }
-        }
-        finally
-        {
-            ended.SetResult(reachedEnd);
+            completed?.Invoke();
         }
     }
 }

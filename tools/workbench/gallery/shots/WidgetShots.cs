@@ -71,7 +71,6 @@ internal sealed class WidgetShots : IShotList, ITeamLogoPickerListener
                     new FormField("Team name", Inputs.Text("Beacons")),
                     new FormField("Conference", Inputs.Dropdown("Western", "Eastern")),
                     new SwitchRow(Inputs.Switch().With(toggle => toggle.IsOn = true), "Slow games", "Half the pace."),
-                    new Stepper().With(stepper => stepper.Value.Text = "3 years"),
                     new SegmentedControl("Regular", "Hard", "Extreme").Stretched(),
                     new Row(Space.S) { new FilterChip("Guards") { IsSelected = true }, new FilterChip("Centers") },
                     new Row(Space.M) { Buttons.Danger("Delete"), Buttons.Gold("Claim"), Buttons.Main("Save").Grow() },
