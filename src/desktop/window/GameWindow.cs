@@ -51,7 +51,10 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(window);
 
         // Only now does the window have a frame, whose title bar must not end up above a small screen.
-        SizeForDisplay();
+        if (SizeForDisplay() is { } place)
+        {
+            SDL_SetWindowPosition(window, place.X, place.Y);
+        }
     }
 
     /// <summary>The window's own units, which the mouse is reported in, for each point.</summary>
@@ -184,19 +187,19 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Some systems report a display's scale but leave it to the program to enlarge its window.</summary>
-    private void SizeForDisplay()
+    /// <returns>The place that centres the window; none when the desktop's size is unknown.</returns>
+    private SKPointI? SizeForDisplay()
     {
         if (FindRoom() is not { } room)
         {
-            return;
+            return null;
         }
 
         var units = DisplayScale / SDL_GetWindowPixelDensity(window);
         var (least, size) = (Within(MinimumSize), Within(InitialSize));
         SDL_SetWindowMinimumSize(window, least.Width, least.Height);
         SDL_SetWindowSize(window, size.Width, size.Height);
-        SDL_SetWindowPosition(
-            window, room.Left + ((room.Width - size.Width) / 2), room.Top + ((room.Height - size.Height) / 2));
+        return new SKPointI(room.Left + ((room.Width - size.Width) / 2), room.Top + ((room.Height - size.Height) / 2));
 
         SKSizeI Within(SKSizeI points) => new(
             Math.Min(room.Width, (int)MathF.Ceiling(points.Width * units)),
