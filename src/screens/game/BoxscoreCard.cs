@@ -3,13 +3,18 @@ namespace Zlt20.Screens.Game;
 /// <summary>A box score under a tab for each side. Its screen decides which rows a tab shows.</summary>
 public sealed class BoxscoreCard : ListCard
 {
-    private const float WidestTab = 140;
+    private const float WidestName = 120;
 
     private readonly SegmentedControl tabs = new("", "");
     private (SKColor Home, SKColor Visitor) colors;
 
     public BoxscoreCard()
     {
+        foreach (var tab in tabs.Segments)
+        {
+            tab.Label.MaxWidth(WidestName);
+        }
+
         tabs.OnSelected(index => TeamSelected?.Invoke(index == 0));
         Add([new TableHeader(new Row { tabs }, BoxscoreCell.Columns), Content]);
     }
@@ -22,8 +27,7 @@ public sealed class BoxscoreCard : ListCard
     public void SetTeams(SportsTeam homeTeam, SportsTeam visitorTeam)
     {
         colors = (homeTeam.ClubColor, visitorTeam.ClubColor);
-        tabs.Segments[0].MaxWidth(WidestTab).Text = homeTeam.name;
-        tabs.Segments[1].MaxWidth(WidestTab).Text = visitorTeam.name;
+        (tabs.Segments[0].Text, tabs.Segments[1].Text) = (homeTeam.name, visitorTeam.name);
     }
 
     public void UpdateSquadSelectors(bool isHomeTeamSelected)

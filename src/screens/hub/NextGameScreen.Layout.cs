@@ -106,7 +106,12 @@ public sealed partial class NextGameScreen
         ]);
         return NextGameCard.With(card => card.Add(
         [
-            new Row(Space.M) { NextGameTitle, DayChip, new Spacer(), StadiumButton.OnClick(OnStadiumClick) }.Height(28),
+            new Row(Space.M)
+            {
+                NextGameTitle,
+                DayChip,
+                new Stack { StadiumButton.Aligned(Align.End, Align.Center).OnClick(OnStadiumClick) }.Grow(),
+            }.Height(28),
             new Stack { Matchup }.Grow(),
             new Row(Space.M)
             {
