@@ -74,19 +74,20 @@ public sealed class LiveGameReportTests : IDisposable
     [InlineData("fast", 150)]
     public void TheTuningAnswerSetsThePace(string answer, int millisecondsPerAction)
     {
-        const int actions = 20;
+        const int seconds = 6;
+        const int stepMilliseconds = 10;
         OnlineHost.Settings.TuningAnswers[Tuning.GameDuration.Name] = answer;
         var match = game.TipOff();
-        var start = game.Host.Time.GetUtcNow();
 
-        for (var seen = 0; seen < actions; seen++)
+        var actions = 0;
+        for (var elapsed = 0; elapsed < seconds * 1000; elapsed += stepMilliseconds)
         {
             var clock = match.Clock;
-            game.WaitUntil(() => match.Clock != clock);
+            game.Step(stepMilliseconds / 1000.0);
+            actions += match.Clock == clock ? 0 : 1;
         }
 
-        var pace = (game.Host.Time.GetUtcNow() - start).TotalMilliseconds / actions;
-        Assert.Equal(millisecondsPerAction, pace, tolerance: 24.0);
+        Assert.Equal(millisecondsPerAction, seconds * 1000.0 / actions, tolerance: 20.0);
     }
 
     private BasketballGame PlayToday()
