@@ -141,4 +141,23 @@ public sealed class ShopTests : OnlineFixture
         Assert.Empty(EnergyPackOutbox.Pending);
         Assert.Single(Events, "tuning Reward purchase price=3");
     }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("""{"success": true}""", true)]
+    public async Task AnEnergyPackThatTheServerTookIsNotReportedAgain(string reply, bool isDiskFull)
+    {
+        var server = new MpServerDouble((_, _) => MpServerDouble.Body(reply));
+        Connect(services => services with { Multiplayer = server });
+        new ShopVisit().Purchase(MP_ENERGY_COMMON);
+
+        Host.Files.FailsWhen = _ => isDiskFull;
+        await EnergyPackOutbox.Instance.Deliver();
+        Assert.Equal(isDiskFull, Host.Log.TakeErrors().Count > 0);
+        Host.Files.FailsWhen = null;
+        await EnergyPackOutbox.Instance.Deliver();
+
+        Assert.Single(server.Requests);
+        Assert.Empty(EnergyPackOutbox.Pending);
+    }
 }

@@ -10,6 +10,9 @@ public sealed class EnergyPackOutbox
 
     private Task delivery = Task.CompletedTask;
 
+    /// <summary>The server has taken the oldest pack, and the disk has yet to let it be crossed off.</summary>
+    private bool isOldestAccepted;
+
     internal EnergyPackOutbox()
     {
     }
@@ -29,21 +32,12 @@ public sealed class EnergyPackOutbox
     public Task Deliver(Func<string, Task<bool>> report) =>
         delivery = delivery.IsCompleted ? ReportAll(report) : delivery;
 
-    /// <summary>Reports the pending packs to the multiplayer server.</summary>
+    /// <summary>Reports the pending packs to the multiplayer server, whose empty reply is a yes.</summary>
     public Task Deliver() => Deliver(async productId =>
-        await NembraApi.OnEnergyItemBought(PlayfabService.Instance.GetSessionId(), productId) is { success: true });
+        await NembraApi.OnEnergyItemBought(PlayfabService.Instance.GetSessionId(), productId)
+            is not { success: false });
 
     internal static void Add(string productId) => Store([.. Pending, productId]);
-
-    private static async Task ReportAll(Func<string, Task<bool>> report)
-    {
-        while (Pending is [var productId, ..] && await IsAccepted(report, productId))
-        {
-            Store([.. Pending.Skip(1)]);
-            Tuning.SendPurchaseReward(
-                productId == IapCatalog.MP_ENERGY_COMMON ? Tuning.CommonEnergyPrice : Tuning.UncommonEnergyPrice);
-        }
-    }
 
     private static async Task<bool> IsAccepted(Func<string, Task<bool>> report, string productId)
     {
@@ -59,4 +53,20 @@ public sealed class EnergyPackOutbox
     }
 
     private static void Store(List<string> productIds) => DataSaver.Save(StoreKey, productIds, useGameId: false);
+
+    private async Task ReportAll(Func<string, Task<bool>> report)
+    {
+        while (Pending is [var productId, ..] && (isOldestAccepted || await IsAccepted(report, productId)))
+        {
+            isOldestAccepted = true;
+            if (!Logger.Guard(() => Store([.. Pending.Skip(1)])))
+            {
+                return;
+            }
+
+            isOldestAccepted = false;
+            Tuning.SendPurchaseReward(
+                productId == IapCatalog.MP_ENERGY_COMMON ? Tuning.CommonEnergyPrice : Tuning.UncommonEnergyPrice);
+        }
+    }
 }

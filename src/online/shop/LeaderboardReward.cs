@@ -26,7 +26,7 @@ public sealed record LeaderboardReward(int Points, BasketballPlayer? Legend)
         };
     }
 
-    /// <summary>Gives the reward to the coach's club, and stores the season.</summary>
+    /// <summary>Gives the reward to the coach's club, stores the season and ends the claim, all or none.</summary>
     /// <returns>The club's new player, when the reward is one.</returns>
     public BasketballPlayer? Give()
     {
@@ -36,6 +36,7 @@ public sealed record LeaderboardReward(int Points, BasketballPlayer? Legend)
             career.CoachTeam.AddTrainingPoints(Points);
             var gift = Legend is null ? null : Legends.Give(Legend, isFromShop: false);
             career.SaveSeason(saveGameDays: true);
+            RewardClaim.End();
             return gift;
         });
         if (Points > 0)

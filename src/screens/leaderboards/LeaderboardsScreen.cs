@@ -7,10 +7,13 @@ namespace Zlt20.Screens.Leaderboards;
 /// </summary>
 public sealed partial class LeaderboardsScreen : AbstractPlayerScreen, ILeaderboardListener
 {
+    private const string RewardErrorKey = "leaderboards_get_reward_error";
+
     private readonly Dictionary<int, LeaderboardResult> mapCacheIndexAndResult = [];
 
     private GameSettings settings = new();
     private ItemInstance? itemToConsume;
+    private bool isItemConsumed;
     private bool hasMadeFirstLoading;
 
     public int SelectedTabIndex { get; private set; }
@@ -120,10 +123,12 @@ public sealed partial class LeaderboardsScreen : AbstractPlayerScreen, ILeaderbo
         UpdateUi();
     }
 
-    /// <summary>One reward for each visit; the others wait.</summary>
+    /// <summary>One reward for each visit, and first the one that is still owed; the others wait.</summary>
     private void OfferReward(IReadOnlyList<ItemInstance> inventory)
     {
-        itemToConsume = inventory.FirstOrDefault(LeaderboardReward.IsReward);
+        var owed = RewardClaim.FindOwed(inventory);
+        isItemConsumed = owed is not null;
+        itemToConsume = owed ?? inventory.FirstOrDefault(LeaderboardReward.IsReward);
         if (itemToConsume is not null && !IsDestroyed)
         {
             RewardLayout.Show(itemToConsume);
@@ -141,25 +146,29 @@ public sealed partial class LeaderboardsScreen : AbstractPlayerScreen, ILeaderbo
         RewardLayout.Hide();
         if (LeaderboardReward.Resolve(item, Playfab.GetItemById(item.ItemId)) is not { } reward)
         {
-            ToastWithTranslation("leaderboards_get_reward_error");
-            return;
+            ToastWithTranslation(RewardErrorKey);
         }
-
-        // The career must not change between the click and the backend's answer, or another club would get the reward.
-        ClaimOverlay.Show();
-        Playfab.ConsumeItem(item, () => GiveReward(reward), _ => OnRewardFailed());
+        else if (isItemConsumed)
+        {
+            GiveReward(reward);
+        }
+        else if (CareerChange.Guard(() => RewardClaim.Begin(item), RewardErrorKey))
+        {
+            // The career must not change before the backend answers, or another club would get the reward.
+            ClaimOverlay.Show();
+            Playfab.ConsumeItem(item, () => GiveReward(reward), _ => OnRewardRefused());
+        }
     }
 
     private void GiveReward(LeaderboardReward reward)
     {
+        ClaimOverlay.Hide();
         BasketballPlayer? newPlayer = null;
-        if (!Logger.Guard(() => newPlayer = reward.Give()))
+        if (!CareerChange.Guard(() => newPlayer = reward.Give(), RewardErrorKey))
         {
-            OnRewardFailed();
             return;
         }
 
-        ClaimOverlay.Hide();
         if (newPlayer is null)
         {
             Toast(getString("leaderboards_get_reward_training", reward.Points));
@@ -170,9 +179,9 @@ public sealed partial class LeaderboardsScreen : AbstractPlayerScreen, ILeaderbo
         }
     }
 
-    private void OnRewardFailed()
+    private void OnRewardRefused()
     {
         ClaimOverlay.Hide();
-        ToastWithTranslation("leaderboards_get_reward_error");
+        ToastWithTranslation(RewardErrorKey);
     }
 }

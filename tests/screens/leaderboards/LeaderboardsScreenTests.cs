@@ -94,6 +94,31 @@ public sealed class LeaderboardsScreenTests : IDisposable
     }
 
     [Fact]
+    public void ARewardThatWasConsumedButNotStoredIsGivenOnceOnALaterVisit()
+    {
+        var points = Coach.TrainingPoints;
+        PostRecords();
+        TakePart();
+        var careerFolder = Path.GetDirectoryName(game.Host.PathOf(ChallengesEngine.PREFS_CHALLENGES)) ?? "";
+
+        game.Host.Files.FailsWhen = path => path.StartsWith(careerFolder, StringComparison.Ordinal);
+        Assert.NotEmpty(game.Provoke(() => game.Click("Claim reward")));
+        game.Host.Files.FailsWhen = null;
+        game.WaitFor("could not be claimed");
+        Assert.Equal(points, Coach.TrainingPoints);
+
+        game.Restart();
+        game.Continue();
+        game.Click("Leaderboards");
+        game.Click("Claim reward");
+        Revisit();
+        game.Click("Claim reward");
+
+        Assert.Equal(points + 500, Coach.TrainingPoints);
+        Assert.Single(Coach.ListPlayers, player => player.IsLegendary);
+    }
+
+    [Fact]
     public void ALateAnswerIsDroppedAndOddRowsAreShownSafely()
     {
         List<TaskCompletionSource<LeaderboardResult>> replies = [];
