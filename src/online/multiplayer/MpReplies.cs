@@ -4,8 +4,8 @@ namespace Zlt20.Online.Multiplayer;
 public static class MpReplies
 {
     /// <exception cref="MpServerException">The reply was empty.</exception>
-    public static async Task<T> Required<T>(this Task<T?> request)
-        where T : class => await request ?? throw new MpServerException("Null result");
+    public static async Task<T> Required<T>(this Task<T?> request, string failure = "Null result")
+        where T : class => await request ?? throw new MpServerException(failure);
 
     /// <exception cref="MpServerException">The reply was empty, or a refusal.</exception>
     public static async Task<MpApiResponse> Accepted(this Task<MpApiResponse?> request) =>

@@ -145,7 +145,7 @@ public abstract class AbstractMpPlayScreen : AbstractMpScreen, IRewardedVideoLis
 
     private async Task ClaimVideoReward()
     {
-        await NembraApi.OnEnergyItemBought(GetSessionId(), VideoProductId).Accepted();
+        await NembraApi.OnEnergyItemBought(GetSessionId(), VideoProductId).UnlessRefused();
         await LoadUserInfo();
         KeepAccount(AfterVideo(currentMpProfile));
         Redraw();

@@ -127,7 +127,7 @@ public sealed partial class MpDashboardScreen : AbstractMpPlayScreen
 
         await WhileLoading(getString("mp_save_lineup_loading"), "mp_save_lineup_error", async () =>
         {
-            await MpRequests.UploadLineup(coachTeam);
+            await MpRequests.UploadLineup(coachTeam).Accepted();
             ToastWithTranslation("mp_save_lineup_success");
             SendAnalyticsEvent(AnalyticsConstants.EVENT_MP_SAVE_LINEUP);
         });
@@ -159,6 +159,8 @@ public sealed partial class MpDashboardScreen : AbstractMpPlayScreen
             ? throw new MpServerException(tournament.message ?? "The tournament could not be joined.")
             : tournament);
         KeepAccount(currentMpProfile with { isRegisteredForTournament = true });
+
+        // The player is in whatever the server makes of the lineup.
         await MpRequests.UploadLineup(team);
         await LoadUserInfo();
         if (!currentMpProfile.isRegisteredForTournament)

@@ -32,7 +32,7 @@ public sealed partial class MpLoginScreen : AbstractPlayerScreen
         }
 
         // The account stands even if this fails: the lineup can be sent again from the hub.
-        await MpRequests.Try(() => MpRequests.UploadLineup(team), ErrorKey);
+        await MpRequests.Try(() => MpRequests.UploadLineup(team).UnlessRefused(), ErrorKey);
         ToastWithTranslation("mp_account_creation_success");
         SendEvent(AnalyticsConstants.EVENT_MP_ACCOUNT_CREATED);
         if (!IsDestroyed)

@@ -27,7 +27,7 @@ public sealed partial class MpPlayfabLeaderboardScreen : AbstractMpScreen
     private async Task LoadLeaderboard()
     {
         (Content.Active, LoadingScreen.Active) = (false, true);
-        var request = NembraApi.GetLeaderboardData(GetSessionId(), leaderboardId).Required();
+        var request = NembraApi.GetLeaderboardData(GetSessionId(), leaderboardId).Required("List null");
         var isLoaded = await MpRequests.Try(
             async () => OnLeaderboardLoaded(await request), "mp_gamescore_loading_error");
         LoadingScreen.Active = false;

@@ -30,10 +30,9 @@ internal static class MpRequests
         return false;
     }
 
-    /// <exception cref="MpServerException">The server did not take the lineup.</exception>
-    public static async Task UploadLineup(BasketballTeam team)
+    public static async Task<MpApiResponse?> UploadLineup(BasketballTeam team)
     {
         var teamAsJson = await Task.Run(() => JsonConverter.ToJson(team));
-        await NembraApi.SaveTeam(PlayfabService.Instance.GetSessionId(), teamAsJson).Accepted();
+        return await NembraApi.SaveTeam(PlayfabService.Instance.GetSessionId(), teamAsJson);
     }
 }

@@ -34,6 +34,35 @@ public sealed class RefusalTests : MultiplayerFixture
         Assert.IsType<MpDashboardScreen>(Game.Screen);
     }
 
+    [Fact]
+    public void AnEmptyReplyIsNoRefusalOfAFirstLineupOrAVideo()
+    {
+        Replies["game/lineup"] = Replies["game/play/ranked/shop"] = MpServerDouble.Body("");
+        Game.Click("Multiplayer");
+        Game.Click("Join multiplayer");
+        ExpectToasts("mp_account_creation_success");
+
+        Game.Click("Upload lineup");
+        ExpectToasts("mp_save_lineup_error");
+
+        SpendRankedEnergy();
+        Game.Click("Watch a video");
+        ExpectToasts("daily_bonus_ad_success");
+    }
+
+    [Fact]
+    public void ARefusedLineupDoesNotKeepAPlayerFromTheTournamentThatHeHasJoined()
+    {
+        Game.JoinMultiplayer();
+        Game.JoinFranchise("Tidewater");
+        Replies["game/lineup"] = MpServerDouble.Refusal;
+
+        Game.Click("Tidewater");
+
+        ExpectToasts("tournament_join_success");
+        Assert.IsType<MpTournamentScreen>(Game.Screen);
+    }
+
     [Theory]
     [InlineData("Play a ranked game", "ranked")]
     [InlineData("Play a contest game", "contest")]
