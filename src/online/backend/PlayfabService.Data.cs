@@ -5,6 +5,9 @@ namespace Zlt20.Online.Backend;
 // What the backend holds for the game to read. Until it arrives, every read answers as if it were empty.
 public sealed partial class PlayfabService
 {
+    /// <summary>The title data that lists the multiplayer games played at which each rank level is completed.</summary>
+    public const string MultiplayerRanksKey = "mp_ranks";
+
     private const string SpenderLevelKey = "sl";
 
     private IReadOnlyDictionary<string, string>? titleData;

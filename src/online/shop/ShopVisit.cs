@@ -6,8 +6,6 @@ public sealed record ShopListing(Product Product, IapCatalogItem Item, IapSpecia
 /// <summary>The rules of one visit to the shop: what is listed, what is on offer and what a purchase does.</summary>
 public sealed class ShopVisit
 {
-    private const int Positions = 5;
-
     private readonly ShopSegment segment = ShopSegment.Read(Player);
     private readonly IReadOnlyList<StoreItem> listStoreItems = PlayfabService.Instance.ListStoreItems;
     private readonly List<IapSpecialOffer> listIapSpecialOffers = [];
@@ -38,7 +36,7 @@ public sealed class ShopVisit
     public List<ShopListing> List(IEnumerable<Product> products, bool featuredOnly)
     {
         var position = PlayfabService.Instance.GetTitleDataValueAsInt(PlayfabService.TITLE_DATA_DAILY_PLAYER);
-        dailyPlayerPosition = position is >= 0 and < Positions ? position : 0;
+        dailyPlayerPosition = position is >= 0 and < BasketGameConsts.PlayersOnFloor ? position : 0;
 
         var featured = segment.GetFeaturedIds(Player.PurchasesMade, listStoreItems, listIapSpecialOffers);
         return

@@ -53,7 +53,7 @@ public sealed partial class LeaderboardCell : ListRow
     {
         TeamNameLabel.Text = name;
         TeamNameLabel.Color = color.Alpha > 0 ? color : Palette.Text;
-        TeamLogo.Sprite = TeamUiUtils.GetTeamLogo(logo) ?? TeamUiUtils.GetTeamLogo(TeamUiUtils.LeagueLogo);
+        TeamLogo.Sprite = TeamUiUtils.CrestOf(logo);
     }
 
     /// <param name="gamerTag">Whose score it is. The player's own row stands out.</param>

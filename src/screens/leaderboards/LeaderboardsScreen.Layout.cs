@@ -16,7 +16,13 @@ public sealed partial class LeaderboardsScreen
 
     private Label BoardTitle { get; } = new(TextStyles.Heading);
 
-    private Label OwnPlace { get; } = new(TextStyles.Score.OnDark with { Tabular = false });
+    private OwnPlaceCard OwnPlace { get; } = new(
+        coachTeam,
+        hint: new Row(Space.M)
+        {
+            new Image(Trophy.Gold).Size(36),
+            new TranslatableText("leaderboards_prize", TextStyles.Body.OnDark).Wrapped().Grow(),
+        });
 
     private ListView Content { get; } = new(new EmptyState(MaterialIconKind.Podium, getString("leaderboards_empty")));
 
@@ -39,7 +45,7 @@ public sealed partial class LeaderboardsScreen
             new SegmentedControl(GetStringArray("leaderboards_tabs")).OnSelected(UpdateTabIndex),
             new Panes
             {
-                BuildOwnPlaceCard().Grow(3),
+                OwnPlace.Grow(3),
                 new ListCard
                 {
                     new TableHeader(BoardTitle),
@@ -58,23 +64,6 @@ public sealed partial class LeaderboardsScreen
             ClaimOverlay,
         };
     }
-
-    private Image BuildOwnPlaceCard() => new Image(new Spotlight(coachTeam.ClubColor))
-    {
-        new Column(Space.XS)
-        {
-            new Spacer(),
-            new Image(coachTeam.Crest).Size(136).Margin(bottom: Space.L),
-            new TranslatableText("leaderboards_your_place", TextStyles.Caption.In(Palette.Gold)),
-            OwnPlace,
-            new Spacer(),
-            new Row(Space.M)
-            {
-                new Image(Trophy.Gold).Size(36),
-                new TranslatableText("leaderboards_prize", TextStyles.Body.OnDark).Wrapped().Grow(),
-            }.AlignX(Align.Stretch).Padding(Space.L, Space.M).Background(Palette.Glass).Radius(Shapes.ControlRadius),
-        }.Padding(Space.Card).AlignItems(Align.Center),
-    }.AsCard();
 
     private Panes BuildAgreement() => AgreementLayout.With(panes => panes.Add(
     [

@@ -76,7 +76,7 @@ public sealed partial class LeaderboardsScreen : AbstractPlayerScreen, ILeaderbo
 
         BoardTitle.Text = GetStringArray("leaderboards_headings")[SelectedTabIndex];
         Content.Active = ErrorLayout.Active = false;
-        ShowOwnPlace(entry: null);
+        OwnPlace.SetRank(null);
         if (mapCacheIndexAndResult.TryGetValue(SelectedTabIndex, out var cached))
         {
             OnLeaderboardLoaded(SelectedTabIndex, cached);
@@ -97,13 +97,10 @@ public sealed partial class LeaderboardsScreen : AbstractPlayerScreen, ILeaderbo
         var own = cells.FindIndex(cell => cell.IsHighlighted);
         if (own >= 0)
         {
-            ShowOwnPlace(entries[own]);
+            OwnPlace.SetRank(entries[own].Position + 1);
             Content.CenterOn(cells[own]);
         }
     }
-
-    private void ShowOwnPlace(LeaderboardEntry? entry) =>
-        OwnPlace.Text = entry is { Position: >= 0 } ? Strings.getOrdinalFor(entry.Position + 1) : "–";
 
     private void UpdateTabIndex(int index)
     {

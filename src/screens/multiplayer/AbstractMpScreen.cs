@@ -9,9 +9,6 @@ public abstract class AbstractMpScreen : AbstractPlayerScreen
     /// <summary>Keeps the overlay from merely flickering when the server answers at once.</summary>
     private const float LoadingLingerSeconds = 0.2f;
 
-    /// <summary>How long a screen that has nothing to show stays, so that it does not close while it opens.</summary>
-    private const float TurnBackSeconds = 0.032f;
-
     private Tween? liftingOverlay;
 
     protected MpFranchises MpFranchises { get; } = MpFranchises.Load();
@@ -89,8 +86,6 @@ public abstract class AbstractMpScreen : AbstractPlayerScreen
         await MpRequests.Try(work, errorKey);
         HideLoading();
     }
-
-    protected void TurnBack() => Schedule(TurnBackSeconds, () => Finish());
 
     private void StartLoading(string message)
     {

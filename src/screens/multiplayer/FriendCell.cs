@@ -18,5 +18,5 @@ public sealed class FriendCell : ListRow
 
     public void SetUser(MpNembraUserHistory friend) =>
         (TeamName.Text, GamerTag.Text, TeamLogo.Sprite) =
-        (friend.GetTeamName(), friend.GamerTag, MpArt.CrestOf(friend.TeamLogo));
+        (friend.GetTeamName(), friend.GamerTag, TeamUiUtils.CrestOf(friend.TeamLogo));
 }

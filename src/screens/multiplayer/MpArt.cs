@@ -14,13 +14,8 @@ public static class MpArt
         new Medal(Palette.Red, MaterialIconKind.Crown),
     ];
 
-    /// <summary>The league's own crest stands in for a logo that we do not know.</summary>
-    public static Sprite? CrestOf(string? logo) =>
-        TeamUiUtils.GetTeamLogo(logo) ?? TeamUiUtils.GetTeamLogo(TeamUiUtils.LeagueLogo);
-
     /// <summary>A card-shaped stage for a badge or a crest.</summary>
-    public static Image Stage(SKColor color) =>
-        new Image(new Spotlight(color)).AsCard();
+    public static Image Stage(SKColor color) => new Image(new Spotlight(color)).AsCard();
 
     extension(MpFranchise franchise)
     {

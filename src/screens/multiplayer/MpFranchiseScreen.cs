@@ -16,7 +16,7 @@ public sealed partial class MpFranchiseScreen : AbstractMpScreen
         }
         else
         {
-            TurnBack();
+            FinishSoon();
         }
     }
 

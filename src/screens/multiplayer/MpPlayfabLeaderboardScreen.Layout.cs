@@ -8,10 +8,12 @@ public sealed partial class MpPlayfabLeaderboardScreen
 
     private Label ScoreTitle { get; } = new(TextStyles.Caption);
 
-    private Label OwnPlace { get; } =
-        new(getString("tournament_no_place"), TextStyles.Score.OnDark with { Tabular = false });
-
     private Label OwnScore { get; } = new(TextStyles.Heading.OnDark);
+
+    private OwnPlaceCard OwnPlace => field ??= new(
+        coachTeam,
+        hint: new Stack { new TranslatableText("mp_leaderboard_hint", TextStyles.Body.OnDark).Wrapped() },
+        OwnScore);
 
     private ListView Content { get; } = new(new EmptyState(MaterialIconKind.Podium, getString("mp_leaderboard_empty")));
 
@@ -23,7 +25,7 @@ public sealed partial class MpPlayfabLeaderboardScreen
         {
             new Panes
             {
-                BuildOwnPlaceCard().Grow(3),
+                OwnPlace.Grow(3),
                 new ListCard
                 {
                     new TableHeader(getString("mp_leaderboard_clubs")) { ScoreTitle },
@@ -35,17 +37,4 @@ public sealed partial class MpPlayfabLeaderboardScreen
     {
         MpProfilePopup,
     };
-
-    private Image BuildOwnPlaceCard() => MpArt.Stage(coachTeam.ClubColor).With(stage => stage.Add(
-        new Column(Space.XS)
-        {
-            new Spacer(),
-            new Image(coachTeam.Crest).Size(136).Margin(bottom: Space.L),
-            new TranslatableText("tournament_your_place", TextStyles.Caption.In(Palette.Gold)),
-            OwnPlace,
-            OwnScore,
-            new Spacer(),
-            new Stack { new TranslatableText("mp_leaderboard_hint", TextStyles.Body.OnDark).Wrapped() }
-                .AlignX(Align.Stretch).Padding(Space.L, Space.M).Background(Palette.Glass).Radius(Shapes.ControlRadius),
-        }.Padding(Space.Card).AlignItems(Align.Center)));
 }

@@ -48,7 +48,7 @@ public sealed partial class MpPlayfabLeaderboardScreen : AbstractMpScreen
         Content.SetRows(list.Take(MostRows).Select(BuildLeaderboardCell));
         if (list.Find(user => user.gamerTag == currentMpProfile.gamerTag) is { } own)
         {
-            OwnPlace.Text = Strings.getOrdinalFor(own.ContestRank);
+            OwnPlace.SetRank(own.ContestRank);
             OwnScore.Text = getString("mp_contest_points", own.Score);
         }
     }

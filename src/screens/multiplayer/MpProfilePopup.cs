@@ -5,8 +5,7 @@ namespace Zlt20.Screens.Multiplayer;
 /// <summary>A player's multiplayer profile: his club, level, record and titles.</summary>
 public sealed partial class MpProfilePopup : GamePopup
 {
-    /// <summary>The backend's list of the total games played at which each rank level is completed.</summary>
-    public const string MP_RANKS_KEY = "mp_ranks";
+    public const string MP_RANKS_KEY = PlayfabService.MultiplayerRanksKey;
 
     private const float ProgressSeconds = 1.5f;
 
@@ -19,7 +18,7 @@ public sealed partial class MpProfilePopup : GamePopup
         Show();
         var (skyline, color) = (TeamUiUtils.GetSkyline(user.TeamCity), ColorUtils.ParseColor(user.TeamColor));
         TeamBackground.Sprite = color.Alpha == byte.MaxValue ? skyline with { Color = color } : skyline;
-        TeamLogo.Sprite = MpArt.CrestOf(user.TeamLogo);
+        TeamLogo.Sprite = TeamUiUtils.CrestOf(user.TeamLogo);
         TeamName.Text = user.GetTeamName();
         GamerTagButton.Text = user.gamerTag ?? "";
         RankLogo.Sprite = rankLogos.ElementAtOrDefault(user.PlayerLevel - 1) ?? rankLogos[^1];

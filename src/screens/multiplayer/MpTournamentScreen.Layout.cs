@@ -14,7 +14,7 @@ public sealed partial class MpTournamentScreen
 
     private Label ContestEndLabel { get; } = new(TextStyles.Title.OnDark with { Tabular = true });
 
-    private Label RankLabel { get; } = new(getString("tournament_no_place"), TextStyles.Title);
+    private Label RankLabel { get; } = new(OwnPlaceCard.PlaceText(rank: null), TextStyles.Title);
 
     private Label PointsLabel { get; } = new(TextStyles.Title);
 
@@ -38,7 +38,7 @@ public sealed partial class MpTournamentScreen
             {
                 new Row
                 {
-                    BuildFigure(RankLabel, "tournament_your_place"),
+                    BuildFigure(RankLabel, "leaderboards_your_place"),
                     BuildFigure(PointsLabel, "tournament_your_points"),
                     BuildFigure(EnergyLabel, "tournament_energy"),
                 },

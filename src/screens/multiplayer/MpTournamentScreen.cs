@@ -19,7 +19,7 @@ public sealed partial class MpTournamentScreen : AbstractMpPlayScreen
         if (currentMpFranchise is null)
         {
             ToastWithTranslation("mp_franchise_required");
-            TurnBack();
+            FinishSoon();
             return;
         }
 
@@ -88,7 +88,7 @@ public sealed partial class MpTournamentScreen : AbstractMpPlayScreen
         var rows = await NembraApi.GetLeaderboardData(GetSessionId(), TOURNAMENT_LEADERBOARD_ID);
         if (rows?.Find(row => row.gamerTag == currentMpProfile.gamerTag) is { } own)
         {
-            RankLabel.Text = Strings.getOrdinalFor(own.ContestRank);
+            RankLabel.Text = OwnPlaceCard.PlaceText(own.ContestRank);
         }
     }
 

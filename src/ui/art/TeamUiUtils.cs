@@ -24,6 +24,9 @@ public static class TeamUiUtils
     /// <summary>The crest of a logo key in any letter case; none for a key we do not know.</summary>
     public static Sprite? GetTeamLogo(string? logo) => Logos.Value.GetValueOrDefault(PathOf(LogoPrefix, logo));
 
+    /// <summary>The crest of a logo key; the league's own for one we do not know.</summary>
+    public static Sprite? CrestOf(string? logo) => GetTeamLogo(logo) ?? GetTeamLogo(LeagueLogo);
+
     /// <summary>The skyline of a city; Montreal's for one we do not know.</summary>
     public static Sprite GetTeamBackground(string? city) => GetSkyline(city);
 

@@ -9,7 +9,7 @@ public sealed class LocalBackend(EventLog log) : IBackend
 {
     private const string StoreKey = "LOCAL_BACKEND";
     private const string EntityType = "title_player_account";
-    private const int Positions = 5;
+    private const int Positions = BasketGameConsts.PlayersOnFloor;
 
     /// <summary>The multiplayer games played at which each rank is completed.</summary>
     internal static readonly IReadOnlyList<int> MultiplayerRanks = [10, 30, 60, 100, 150, 220, 300, 400, 550, 750];
@@ -64,7 +64,7 @@ public sealed class LocalBackend(EventLog log) : IBackend
         {
             [PlayfabService.TITLE_DATA_DAILY_PLAYER] =
                 (EngineHost.Time.GetLocalNow().DayOfYear % Positions).ToString(CultureInfo.InvariantCulture),
-            ["mp_ranks"] = JsonConverter.ToJson(MultiplayerRanks.ToList()),
+            [PlayfabService.MultiplayerRanksKey] = JsonConverter.ToJson(MultiplayerRanks.ToList()),
         });
 
     public Task<IReadOnlyList<CatalogItem>> GetCatalogItems() =>

@@ -21,7 +21,7 @@ internal sealed record LocalLeaderboard(string Statistic, int Lowest, int Highes
         "reward_training", PlayfabService.ITEM_CLASS_TRAINING, JsonConverter.ToJson(new PlayfabItem { points = 500 }));
 
     /// <summary>None of them has a club in the league, so no rival can be mistaken for one.</summary>
-    private static readonly Lazy<List<string>> Towns = new(
+    internal static readonly Lazy<List<string>> Towns = new(
         () => JsonConverter.FromResFile<List<string>>("Catalogues/leaderboard_towns"),
         LazyThreadSafetyMode.PublicationOnly);
 

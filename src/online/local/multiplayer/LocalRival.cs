@@ -11,7 +11,7 @@ internal sealed record LocalRival(int Index, TeamAvatar Club, int FranchiseId)
     private const int LowestElo = 1100;
     private const int HighestElo = 1850;
     private const int RosterSize = 12;
-    private const int Positions = 5;
+    private const int Positions = BasketGameConsts.PlayersOnFloor;
 
     /// <summary>As a coefficient of the player generator, for which 1 is the average.</summary>
     private const double LowestTalent = 0.87;
@@ -54,7 +54,7 @@ internal sealed record LocalRival(int Index, TeamAvatar Club, int FranchiseId)
     private static List<LocalRival> CreateField()
     {
         var teams = DataContainer.Instance.getTeamData();
-        var towns = JsonConverter.FromResFile<List<string>>("Catalogues/leaderboard_towns");
+        var towns = LocalLeaderboard.Towns.Value;
         var franchises = MpFranchises.Load().ListFranchises;
         return [.. Enumerable.Range(0, Count).Select(Create)];
 

@@ -1,0 +1,31 @@
+namespace Zlt20.Screens.Leaderboards;
+
+/// <summary>The coach's crest and place, beside a leaderboard of either server.</summary>
+public sealed class OwnPlaceCard : Image
+{
+    private readonly Label place = new(PlaceText(rank: null), TextStyles.Score.OnDark with { Tabular = false });
+
+    /// <param name="hint">Stands on a plate at the foot of the card.</param>
+    /// <param name="score">Goes under the place.</param>
+    public OwnPlaceCard(SportsTeam club, Widget hint, Label? score = null)
+        : base(new Spotlight(club.ClubColor))
+    {
+        this.AsCard().Add(new Column(Space.XS)
+        {
+            new Spacer(),
+            new Image(club.Crest).Size(136).Margin(bottom: Space.L),
+            new TranslatableText("leaderboards_your_place", TextStyles.Caption.In(Palette.Gold)),
+            place,
+            score,
+            new Spacer(),
+            hint.AlignX(Align.Stretch).Padding(Space.L, Space.M).Background(Palette.Glass).Radius(Shapes.ControlRadius),
+        }.Padding(Space.Card).AlignItems(Align.Center));
+    }
+
+    /// <param name="rank">From 1; anything lower is no rank at all.</param>
+    public static string PlaceText(int? rank) =>
+        rank >= 1 ? Strings.getOrdinalFor(rank.Value) : Texts.Get("leaderboards_no_place");
+
+    /// <inheritdoc cref="PlaceText"/>
+    public void SetRank(int? rank) => place.Text = PlaceText(rank);
+}
