@@ -27,7 +27,9 @@ public sealed class HarnessTests
     {
         using var driver = new StageDriver(new TestHost());
         var clicked = new List<int>();
-        var rows = Enumerable.Range(0, 100).Select(i => Buttons.Main($"Row {i}").OnClick(() => clicked.Add(i))).ToList();
+        var rows = Enumerable.Range(0, 100)
+            .Select(i => Buttons.Main($"Row {i}").OnClick(() => clicked.Add(i)))
+            .ToList();
         driver.Stage.Root.Add(new ScrollView { rows });
 
         driver.Click("Row 90");

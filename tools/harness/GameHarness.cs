@@ -54,7 +54,7 @@ public sealed class GameHarness : StageDriver
     /// <summary>Loads the last career afresh and opens its hub, as the main menu does.</summary>
     public void Continue() => Do(() => ScreenManager.DisplayScene(SceneNames.Game));
 
-    /// <summary>Swaps some of the outside services, until the next restart, and opens the career anew on them.</summary>
+    /// <summary>Swaps some outside services, until the next restart, and opens the career anew on them.</summary>
     public void UseServices(Func<OnlineServices, OnlineServices> change)
     {
         OnlineHost.Start(OnlineHost.Settings, change(OnlineHost.Services));
