@@ -3,8 +3,8 @@ namespace Zlt20.Screens.Multiplayer;
 /// <summary>A screen that needs the player's multiplayer account, and is opened only once there is one.</summary>
 public abstract class AbstractMpScreen : AbstractPlayerScreen
 {
-    public const string DAY_FORMATTER = @"{0:hh\:mm\:ss}";
-    public const string WEEK_FORMATTER = @"{0:d\d\ hh\:mm\:ss}";
+    public const string DAY_FORMATTER = Countdown.DAY_FORMATTER;
+    public const string WEEK_FORMATTER = Countdown.WEEK_FORMATTER;
 
     /// <summary>Keeps the overlay from merely flickering when the server answers at once.</summary>
     private const float LoadingLingerSeconds = 0.2f;
