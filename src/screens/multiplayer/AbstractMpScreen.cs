@@ -39,11 +39,16 @@ public abstract class AbstractMpScreen : AbstractPlayerScreen
         return names.ElementAtOrDefault(level) ?? names[0];
     }
 
-    /// <summary>Reads the account on the way back too, since the screen above may have changed it.</summary>
+    /// <summary>
+    /// Takes the stored account on arrival. On the way back the screen keeps its own, until it asks the server again.
+    /// </summary>
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
-        currentMpProfile = NembraService.Instance.GetUserAccount() ?? currentMpProfile;
+        if (!fromBack)
+        {
+            currentMpProfile = NembraService.Instance.GetUserAccount() ?? currentMpProfile;
+        }
     }
 
     protected static string? GetSessionId() => PlayfabService.Instance.GetSessionId();
