@@ -90,13 +90,20 @@ public sealed class BackendTests : OnlineFixture
     [InlineData("A:/:B", "C:/:D")]
     [InlineData("A:/", "/:B")] // the real separator would complete a false one on each side
     [InlineData("::/:/:/::", ":")]
-    public void NoNameShiftsTheFieldsOfTheAvatar(string city, string name)
+    [InlineData("a:\u2060/:\u2060", "b:\u2060\u2060:")] // the invisible mark that the text uses, typed in
+    public void NoNameShiftsTheFieldsOfTheAvatarAndEachComesBackAsTyped(string city, string name)
     {
-        var avatar = TeamAvatar.Parse(new TeamAvatar(city, name, "#14607A", "beacons").ToAvatarUrl());
+        var url = new TeamAvatar(city, name, "#14607A", "beacons").ToAvatarUrl();
 
-        Assert.Equal(("#14607A", "beacons"), (avatar?.Color, avatar?.Logo));
-        Assert.Equal((city, name), (avatar?.City.Replace(" ", ""), avatar?.Name.Replace(" ", "")));
+        Assert.Equal(4, url.Split(PlayfabService.AVATAR_SEPARATOR).Length);
+        Assert.Equal(new TeamAvatar(city, name, "#14607A", "beacons"), TeamAvatar.Parse(url));
     }
+
+    [Theory]
+    [InlineData("Old: /Town:/:Ghosts:/:#000000:/:ten", "Old: /Town", "Ghosts")] // as texts were once written
+    [InlineData("Plain:/:Rivers:/:#000000:/:ten:/:more", "Plain", "Rivers")]
+    public void AnAvatarWrittenElsewhereReadsAsItStands(string url, string city, string name) =>
+        Assert.Equal(new TeamAvatar(city, name, "#000000", "ten"), TeamAvatar.Parse(url));
 
     [Fact]
     public void ABugReportLandsInTheDataFolder()

@@ -3,7 +3,6 @@ namespace Zlt20.Screens.Challenges;
 /// <summary>The daily, weekly and starter challenges, and the place where their rewards are claimed.</summary>
 public sealed partial class ChallengesScreen : AbstractPlayerScreen
 {
-    private const string DAY_FORMATTER = @"{0:hh\:mm\:ss}";
     private const string WEEK_FORMATTER = @"{0:d\:hh\:mm\:ss}";
 
     private const int DailyTab = 0;
@@ -112,13 +111,12 @@ public sealed partial class ChallengesScreen : AbstractPlayerScreen
             return;
         }
 
-        // Short of a whole day, which the daily format would show as zero.
+        // A daily challenge can be days away once the clock has been put back, and then shows them.
         var millisecondsLeft = currentFirstChallenge.EndChallengeTs - ChallengesEngine.GetCurrentTimestamp();
-        var (format, most) = currentFirstChallenge.IsWeekly
-            ? (WEEK_FORMATTER, double.MaxValue)
-            : (DAY_FORMATTER, TimeSpan.MillisecondsPerDay - 1);
-        var timeLeft = TimeSpan.FromMilliseconds(Math.Clamp(millisecondsLeft, 0, most));
-        ExpireLabel.Label.Text = getString("challenge_end_time_formatter", format.format(timeLeft));
+        var timeLeft = Countdown.Left(millisecondsLeft);
+        ExpireLabel.Label.Text = getString(
+            "challenge_end_time_formatter",
+            currentFirstChallenge.IsWeekly ? WEEK_FORMATTER.format(timeLeft) : Countdown.Format(timeLeft));
     }
 
     private void FinishChallenge(Challenge challenge)

@@ -3,8 +3,8 @@ namespace Zlt20.Screens.Multiplayer;
 /// <summary>A screen that needs the player's multiplayer account, and is opened only once there is one.</summary>
 public abstract class AbstractMpScreen : AbstractPlayerScreen
 {
-    public const string DAY_FORMATTER = @"{0:hh\:mm\:ss}";
-    public const string WEEK_FORMATTER = @"{0:d\d\ hh\:mm\:ss}";
+    public const string DAY_FORMATTER = Countdown.DAY_FORMATTER;
+    public const string WEEK_FORMATTER = Countdown.WEEK_FORMATTER;
 
     /// <summary>Keeps the overlay from merely flickering when the server answers at once.</summary>
     private const float LoadingLingerSeconds = 0.2f;
@@ -39,11 +39,16 @@ public abstract class AbstractMpScreen : AbstractPlayerScreen
         return names.ElementAtOrDefault(level) ?? names[0];
     }
 
-    /// <summary>Reads the account on the way back too, since the screen above may have changed it.</summary>
+    /// <summary>
+    /// Takes the stored account on arrival. On the way back the screen keeps its own, until it asks the server again.
+    /// </summary>
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
-        currentMpProfile = NembraService.Instance.GetUserAccount() ?? currentMpProfile;
+        if (!fromBack)
+        {
+            currentMpProfile = NembraService.Instance.GetUserAccount() ?? currentMpProfile;
+        }
     }
 
     protected static string? GetSessionId() => PlayfabService.Instance.GetSessionId();

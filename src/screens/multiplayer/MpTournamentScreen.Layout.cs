@@ -24,6 +24,8 @@ public sealed partial class MpTournamentScreen
 
     private Label EarnedPointsLabel { get; } = new(TextStyles.Heading.In(Palette.Gold));
 
+    private FranchiseCell PlayerFranchiseCell { get; } = new() { IsHighlighted = true, Active = false };
+
     private ListView FranchisesContainer { get; } = new(new EmptyState(
         MaterialIconKind.Trophy, getString("tournament_title_none"), getString("tournament_title_none_hint")));
 
@@ -43,7 +45,12 @@ public sealed partial class MpTournamentScreen
                     BuildFigure(EnergyLabel, "tournament_energy"),
                 },
             },
-            new ListCard { new TableHeader(getString("tournament_standings")), FranchisesContainer }.Grow(),
+            new ListCard
+            {
+                new TableHeader(getString("tournament_standings")),
+                PlayerFranchiseCell.OnClick(OnFranchiseClick),
+                FranchisesContainer,
+            }.Grow(),
         };
         return new Scaffold(Header, new Page { new Panes { BuildPoster().Grow(5), standings.Grow(6) }.Grow() })
         {

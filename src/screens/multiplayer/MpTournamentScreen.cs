@@ -16,10 +16,8 @@ public sealed partial class MpTournamentScreen : AbstractMpPlayScreen
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
-        if (currentMpFranchise is null)
+        if (LeavesWithoutFranchise())
         {
-            ToastWithTranslation("mp_franchise_required");
-            FinishSoon();
             return;
         }
 
@@ -33,8 +31,13 @@ public sealed partial class MpTournamentScreen : AbstractMpPlayScreen
         Run(() => MpRequests.Try(LoadTournamentRanking, errorKey: null));
         Run(async () =>
         {
-            await MpRequests.Try(LoadUserInfo, errorKey: null);
-            Redraw();
+            // The player may have left his franchise on a page above. One that is still open closes this page
+            // only once it is left in turn.
+            var isReloaded = await MpRequests.Try(LoadUserInfo, errorKey: null);
+            if (isReloaded && !IsDestroyed && !(Active && LeavesWithoutFranchise()))
+            {
+                UpdateUi();
+            }
         });
     }
 
@@ -52,8 +55,23 @@ public sealed partial class MpTournamentScreen : AbstractMpPlayScreen
             Accent = own.Tint;
             (Poster.Sprite, PosterLogo.Sprite) = (new Spotlight(own.Tint), own.Logo);
             PosterCaption.Text = getString("tournament_playing_for", own.Name);
+            PlayerFranchiseCell.Active = currentTournament is not null;
+            PlayerFranchiseCell.SetFranchise(own, shouldDisplayAltLogo: true, currentTournament?.GetLineOf(own.Id));
             DisplayFranchises(own);
         }
+    }
+
+    /// <summary>Closes the page of a player who has no franchise that the catalogue knows.</summary>
+    private bool LeavesWithoutFranchise()
+    {
+        if (currentMpFranchise is not null)
+        {
+            return false;
+        }
+
+        ToastWithTranslation("mp_franchise_required");
+        FinishSoon();
+        return true;
     }
 
     private async Task CountDown()
@@ -66,18 +84,16 @@ public sealed partial class MpTournamentScreen : AbstractMpPlayScreen
     }
 
     private void UpdateContestEndLabel() => ContestEndLabel.Text = currentTournament?.GetTimeLeft() is { } left
-        ? getString(
-            "tournament_end_label_formatter", (left.TotalDays >= 1 ? WEEK_FORMATTER : DAY_FORMATTER).format(left))
+        ? getString("tournament_end_label_formatter", Countdown.Format(left))
         : "";
 
     /// <summary>
-    /// The player's own comes first, and the others keep the catalogue's order whatever their places.
+    /// The player's own has its cell apart, and the others keep the catalogue's order whatever their places.
     /// </summary>
     private void DisplayFranchises(MpFranchise own) => FranchisesContainer.SetRows(
         from franchise in MpFranchises.ListFranchises
-        where currentTournament is not null
-        orderby franchise == own descending
-        select new FranchiseCell { IsHighlighted = franchise == own }
+        where currentTournament is not null && franchise != own
+        select new FranchiseCell()
             .With(cell => cell.SetFranchise(
                 franchise, shouldDisplayAltLogo: true, currentTournament?.GetLineOf(franchise.Id)))
             .Grow()
@@ -89,6 +105,14 @@ public sealed partial class MpTournamentScreen : AbstractMpPlayScreen
         if (rows?.Find(row => row.gamerTag == currentMpProfile.gamerTag) is { } own)
         {
             RankLabel.Text = OwnPlaceCard.PlaceText(own.ContestRank);
+        }
+    }
+
+    private void OnFranchiseClick()
+    {
+        if (currentMpFranchise is { } own)
+        {
+            OnFranchiseClick(own);
         }
     }
 
@@ -118,12 +142,18 @@ public sealed partial class MpTournamentScreen : AbstractMpPlayScreen
 
     private async Task SettleGame(MpGame game)
     {
-        var reply = await game.Report(NembraApi.OnContestGamePlayed, GetSessionId()).Required();
+        var reply = await game.Report(NembraApi.OnContestGamePlayed, GetSessionId());
 
-        // The account is still the one from before the game, so this was the last of its energy.
+        // The account is still the one from before the game, so this was the last of its energy, which the game
+        // spent even when the server's answer is lost.
         if (currentMpProfile is { ContestEnergy: 1, CanWatchTournamentAd: true })
         {
             EmptyEnergyLayout.Show();
+        }
+
+        if (reply is null)
+        {
+            throw new MpServerException("Null result");
         }
 
         EarnedPointsLabel.Text = "{0}".format(reply.Points);

@@ -141,10 +141,9 @@ public sealed partial class DailyBonusView : GamePopup, IRewardedVideoListener
 
     private void UpdateCountdown()
     {
-        // The clock shows no days, so a full one would read as no time at all.
-        var remaining = Math.Clamp(nextBonusTs - TimeUtils.GetCurrentTimestamp(), 0, TimeUtils.DAY_MS - 1);
-        NextBonusLabel.Text =
-            GetString("daily_bonus_next_label", @"{0:hh\:mm\:ss}".format(TimeSpan.FromMilliseconds(remaining)));
+        // The wait is over a day when the clock has been put back since the last claim, and then shows its days.
+        var remaining = Countdown.Left(nextBonusTs - TimeUtils.GetCurrentTimestamp());
+        NextBonusLabel.Text = GetString("daily_bonus_next_label", Countdown.Format(remaining));
         nextTick?.Cancel();
         nextTick = Schedule(TickSeconds, UpdateCountdown);
     }

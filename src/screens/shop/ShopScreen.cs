@@ -35,12 +35,14 @@ public sealed partial class ShopScreen : AbstractPlayerScreen, IStoreListener
         productIdToPurchase = (args as ShopArgs)?.ProductId;
         UpdateBalance();
         var products = visit.IapCatalog.GetStoreConfiguration();
-        if (!OnlineHost.Try(services => services.Store.Initialize(this, products)))
+        if (OnlineHost.Try(services => services.Store.Initialize(this, products)))
+        {
+            Analytics.OnStoreOpened();
+        }
+        else
         {
             OnInitializeFailed(nameof(PurchaseFailureReason.PurchasingUnavailable));
         }
-
-        Analytics.OnStoreOpened();
     }
 
     public void OnInitialized(IStoreController controller, IStoreExtensions extensions)

@@ -74,6 +74,8 @@ public sealed class ChallengesTests
     [InlineData("Daily", "03:04:05", "03:04:05")]
     [InlineData("Weekly", "2.03:00:00", "2:03:00:00")]
     [InlineData("Daily", "-00:10:00", "00:00:00")] // it stops at zero rather than counting up again
+    [InlineData("Daily", "1.23:59:59", "1d 23:59:59")] // the clock was put back a day
+    [InlineData("Daily", "19.00:00:00", "19d 00:00:00")]
     public void TheCountdownFollowsTheClock(string tab, string left, string shown)
     {
         using var game = WithADailyChallengeReached();
@@ -82,8 +84,7 @@ public sealed class ChallengesTests
         // Half a second is spare, since the label drops fractions.
         var first = (tab == "Daily" ? Engine.GetDailyChallenges() : Engine.GetWeeklyChallenges())[0];
         var wanted = TimeSpan.Parse(left, CultureInfo.InvariantCulture).TotalMilliseconds + 500;
-        game.Host.Time.Advance(
-            TimeSpan.FromMilliseconds(first.EndChallengeTs - ChallengesEngine.GetCurrentTimestamp() - wanted));
+        game.Do(() => first.EndChallengeTs = ChallengesEngine.GetCurrentTimestamp() + wanted);
 
         game.WaitFor($"Ends in {shown}", seconds: 1);
     }

@@ -44,6 +44,17 @@ public sealed class LeaderboardsScreenTests : IDisposable
     }
 
     [Fact]
+    public void ACustomCityIsShownAsItWasTyped()
+    {
+        game.Do(() => Coach.city = "a:/:b");
+        PostRecords();
+
+        TakePart();
+
+        game.WaitFor($". The a:/:b {Coach.name}");
+    }
+
+    [Fact]
     public void RewardsAreClaimedOneAVisitAndEachOnlyOnce()
     {
         var points = Coach.TrainingPoints;

@@ -81,6 +81,20 @@ public sealed class RefusalTests : MultiplayerFixture
     }
 
     [Fact]
+    public void AContestScoreLostOnTheWayStillOffersTheVideoForTheLastEnergy()
+    {
+        Game.EnterTournament("Nightfall");
+        Game.PlayMpGame("Play a contest game");
+        Replies["game/play/contest/played"] = MpServerDouble.Body("");
+
+        Game.Click("Play a contest game");
+
+        ExpectToasts("mp_play_game_error");
+        Assert.IsType<MpTournamentScreen>(Game.Screen);
+        Assert.True(Game.CanClick("Watch a video") && !Game.Sees("points from your last game"));
+    }
+
+    [Fact]
     public void JoiningTheTournamentIsTriedOncePerClick()
     {
         Game.JoinMultiplayer();
@@ -184,6 +198,21 @@ public sealed class RefusalTests : MultiplayerFixture
         Game.WaitFor("Ends in 23:29");
         time.Advance(TimeSpan.FromHours(25));
         Game.WaitFor("Ends in 00:00:00");
+    }
+
+    [Fact]
+    public void ThePlayersFranchiseHasItsOwnCellAndIsNotListedAgain()
+    {
+        Game.EnterTournament("Ironworks");
+
+        var franchises = MpFranchises.Load().ListFranchises.Count;
+        var own = Game.Find<FranchiseCell>(cell => cell.IsHighlighted);
+        Assert.Equal(franchises - 1, Game.Find<ListView>().Content.Children.Count);
+        Assert.Equal(franchises, Game.All<FranchiseCell>().Count);
+        Assert.Single(Game.Texts, text => text == "Ironworks");
+
+        Game.Click(own);
+        Assert.True(Game.CanClick("Leave franchise"));
     }
 
     [Theory]

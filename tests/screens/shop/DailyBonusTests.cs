@@ -69,6 +69,19 @@ public sealed class DailyBonusTests : IDisposable
         Assert.Equal(points, Coach.TrainingPoints);
     }
 
+    [Fact]
+    public void AWaitOfMoreThanADayShowsItsDays()
+    {
+        ComeBackTomorrow();
+        game.Press(Key.Escape);
+
+        // As if the claim had been made with the clock a day ahead.
+        game.Do(() => DataContainer.Instance.RequirePlayer().LastDailyBonus += TimeUtils.DAY_MS);
+        OpenFromClubhouse();
+
+        game.WaitFor("Next bonus in 1d 23:59");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

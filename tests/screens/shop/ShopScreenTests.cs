@@ -172,6 +172,24 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal(isToasted, game.Sees("did not go through"));
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void TheStoreIsReportedOpenedOnlyWhenItStarts(bool isStoreDown, int reports)
+    {
+        List<string> calls = [];
+        game.UseServices(services => services with
+        {
+            EngineAnalytics = services.EngineAnalytics.Recording(calls),
+            Store = isStoreDown ? ServiceDoubles.Failing<IStore>() : services.Store,
+        });
+
+        game.Click("Shop");
+
+        Assert.Equal(isStoreDown, game.Sees("The store is not answering"));
+        Assert.Equal(reports, calls.Count(call => call == nameof(IEngineAnalytics.StoreOpened)));
+    }
+
     private void SwitchOn(params string[] switches)
     {
         foreach (var key in switches)
