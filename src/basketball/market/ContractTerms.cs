@@ -28,10 +28,18 @@ public sealed record ContractTerms(bool isExtensionContract, int contractPropose
     public ContractTerms AddYears(int years) =>
         this with { contractProposedYears = Math.Clamp(contractProposedYears + years, 1, LongestContract) };
 
-    public ContractTerms AddMoney(double step) => this with
+    /// <summary>
+    /// Each way has its own bound, and only that one: an amount that opened beyond the other bound moves a step back
+    /// towards it.
+    /// </summary>
+    public ContractTerms AddMoney(double step)
     {
-        contractOfferedMoney = Math.Clamp(Math.Round(contractOfferedMoney + step, 1), LowestAmount, HighestAmount),
-    };
+        var money = Math.Round(contractOfferedMoney + step, 1);
+        return this with
+        {
+            contractOfferedMoney = step > 0 ? Math.Min(HighestAmount, money) : Math.Max(LowestAmount, money),
+        };
+    }
 
     /// <summary>The most that a club can offer on these terms: next season's room for an extension.</summary>
     public double RemainingMoney(BasketballSeason season, BasketballTeam club)

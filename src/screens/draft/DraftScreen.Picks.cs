@@ -1,6 +1,7 @@
 namespace Zlt20.Screens.Draft;
 
-// Draft day. The picks wait on the screen's own clock, so they stop when it closes, with nothing stored.
+// Draft day. The picks wait on the screen's own clock, so they stop when it closes, with nothing stored. They also
+// stand still while another page covers the screen, so that the coach misses none of them.
 public sealed partial class DraftScreen
 {
     private const float PickTime = 0.35f;
@@ -8,6 +9,7 @@ public sealed partial class DraftScreen
     private const float YourTurnFadeTime = 1;
 
     private bool isCoachOnTheClock;
+    private TaskCompletionSource? uncovered;
 
     private DraftDay DraftDay => field ??= new DraftDay(season, draftClass);
 
@@ -44,7 +46,27 @@ public sealed partial class DraftScreen
             await generatePickForTeam();
         }
 
+        await WhileCovered();
         await finishDraft();
+    }
+
+    /// <summary>Ends at once on top of the stack, and otherwise when the screen is revealed again.</summary>
+    private Task WhileCovered()
+    {
+        if (IsDestroyed || ScreenManager.currentScreen == this)
+        {
+            return Task.CompletedTask;
+        }
+
+        uncovered ??= new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        return uncovered.Task;
+    }
+
+    private void OnRevealed()
+    {
+        var waiting = uncovered;
+        uncovered = null;
+        waiting?.SetResult();
     }
 
     /// <summary>With the class empty there is nobody to choose, and this is how the coach passes too.</summary>
@@ -52,6 +74,7 @@ public sealed partial class DraftScreen
     {
         var player = DraftDay.ChooseForComputer();
         await Delay(PickTime);
+        await WhileCovered();
         draftPlayer(player);
     }
 

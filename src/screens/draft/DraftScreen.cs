@@ -20,6 +20,7 @@ public sealed partial class DraftScreen : AbstractPlayerScreen, IDraftPlayerCell
     {
         if (fromBack)
         {
+            OnRevealed();
             return;
         }
 

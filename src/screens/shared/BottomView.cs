@@ -1,7 +1,8 @@
 namespace Zlt20.Screens.Shared;
 
 /// <summary>
-/// The rail of tabs at the left of the main screens. A tab replaces every open screen, so they never pile up.
+/// The rail of tabs at the left of the main screens. A tab takes the place of the screen that holds the rail, so the
+/// main screens never pile up, and what lies below stays there to go back to.
 /// </summary>
 public sealed class BottomView : TolvaneComponent
 {
@@ -32,11 +33,11 @@ public sealed class BottomView : TolvaneComponent
 
     private ScreenManager ScreenManager => Screen.ScreenManager;
 
-    private void OnNextGameClick() => ScreenManager.ReplaceAll(ScreenNames.NextGame);
+    private void OnNextGameClick() => ReplaceTopScreen(ScreenNames.NextGame);
 
-    private void OnSeasonClick() => ScreenManager.ReplaceAll(ScreenNames.Season);
+    private void OnSeasonClick() => ReplaceTopScreen(ScreenNames.Season);
 
-    private void OnClubhouseClick() => ScreenManager.ReplaceAll(ScreenNames.Clubhouse);
+    private void OnClubhouseClick() => ReplaceTopScreen(ScreenNames.Clubhouse);
 
     private void OnMultiplayerClick()
     {
@@ -50,7 +51,13 @@ public sealed class BottomView : TolvaneComponent
         }
     }
 
-    private void OnMoreClick() => ScreenManager.ReplaceAll(ScreenNames.More);
+    private void OnMoreClick() => ReplaceTopScreen(ScreenNames.More);
+
+    private void ReplaceTopScreen(string name)
+    {
+        ScreenManager.GoBack(shouldEnablePreviousScreen: false);
+        ScreenManager.LoadScreen(name);
+    }
 
     private Pressable BuildTab(RailTab tab, string titleKey, MaterialIconKind icon, Action onClick)
     {

@@ -18,4 +18,25 @@ public static class CareerChange
 
         return isStored;
     }
+
+    /// <summary>
+    /// Waits for a save that stores a change in the background. When the disk fails it, the failure is logged, the
+    /// change is undone, so that memory agrees with the disk again, and the player is told.
+    /// </summary>
+    /// <returns>Whether the change was stored.</returns>
+    public static async Task<bool> TrySavedAsync(Func<Task> save, Action undo)
+    {
+        try
+        {
+            await save();
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Logger.logException(failure);
+            undo();
+            ToastService.Instance.ToastOnce(Texts.Get("save_failed"));
+            return false;
+        }
+    }
 }

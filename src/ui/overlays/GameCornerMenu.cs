@@ -26,6 +26,9 @@ public sealed class GameCornerMenu : Overlay
     /// </param>
     public void Hide(bool hideScrim = true) => Conceal(animate: true, hideScrim);
 
+    /// <summary>Hides the menu without a fade, even one that is already fading out.</summary>
+    public void HideAtOnce() => Conceal(animate: false);
+
     /// <summary>In a wide window the header's buttons stay with the centred page, and so does the menu.</summary>
     protected override void ArrangeContent(SKRect area)
     {

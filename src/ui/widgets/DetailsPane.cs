@@ -3,7 +3,8 @@ namespace Zlt20.Ui.Widgets;
 /// <summary>The place beside a list where the picked row is read, with something else in it while none is.</summary>
 public sealed class DetailsPane : Widget
 {
-    private const float Rise = 48;
+    /// <summary>How far below their place the details start, in points.</summary>
+    private const float Rise = 100;
 
     private readonly Widget details;
 

@@ -92,6 +92,24 @@ public sealed class ClubhouseTests
         Assert.Equal(cell.Strategy?.Id, game.Club.MainOffenseStrategy);
     }
 
+    [Fact]
+    public void AStrategyThatCannotBeStoredIsPutBack()
+    {
+        using var game = InClubhouse("Front office", "Change strategies", "Main strategy");
+        var former = game.Club.MainOffenseStrategy;
+        var cell = game.Find<StrategyCell>(one =>
+            one.SelfAndAncestors().OfType<StrategyPicker>().Any() && !one.SelectedMark.Active);
+
+        game.WithFullDisk(() => game.Click(cell));
+        game.Click("Done");
+
+        Assert.Contains("could not be saved", game.LastToast);
+        Assert.DoesNotContain($"Offense: {cell.Strategy?.Name}", game.Texts);
+        Assert.Equal(former, game.Club.MainOffenseStrategy);
+        game.Restart();
+        Assert.Equal(former, game.Club.MainOffenseStrategy);
+    }
+
     [Theory]
     [InlineData(-200, 0)] // never a negative bonus
     [InlineData(65, 0)]

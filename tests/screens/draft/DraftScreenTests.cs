@@ -53,6 +53,43 @@ public sealed class DraftScreenTests
         Assert.Equal((50, 1), (StoredClass?.ListPlayers.Count, StoredClass?.GetFavoritesCount()));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void TheDraftStandsStillWhileAUniversityPageCoversIt(int picksFirst)
+    {
+        using var game = new GameHarness(CareerPoint.Draft);
+        var rosterSize = game.Career.CoachTeam.ListPlayers.Count;
+        StartTheDraft(game);
+        for (var pick = 0; pick < picksFirst; pick++)
+        {
+            game.WaitFor("Your pick");
+            Pick(game);
+        }
+
+        var draft = game.WaitForScreen<DraftScreen>();
+        game.Click(game.Find<DraftPlayerCell>().PlayerUniversity);
+        game.WaitForScreen<UniversityScreen>();
+        var caption = PickCaption(draft);
+        game.Wait(30);
+
+        Assert.Equal(caption, PickCaption(draft));
+        Assert.True(game.Career.Season.isDraftOpen);
+        Assert.Contains(draft, game.Screens.Screens);
+
+        game.Press(Key.Escape);
+        Assert.Same(draft, game.Screen);
+        for (var pick = picksFirst; pick < 2; pick++)
+        {
+            game.WaitFor("Your pick");
+            Pick(game);
+        }
+
+        game.WaitForScreen<NextGameScreen>();
+        Assert.False(game.Career.Season.isDraftOpen);
+        Assert.Equal(rosterSize + 2, game.Career.CoachTeam.ListPlayers.Count);
+    }
+
     [Fact]
     public void ScoutingMarksFavouritesWhichComeFirstAndFiltersCanAllBeUnticked()
     {
@@ -78,6 +115,10 @@ public sealed class DraftScreenTests
         Assert.Equal(
             [centers[1].Player, centers[2].Player], game.All<DraftPlayerCell>()[..2].Select(cell => cell.Player));
     }
+
+    /// <summary>The count of picks on the draft screen, read even while another page covers it.</summary>
+    private static string PickCaption(DraftScreen draft) =>
+        SceneObjectUtils.BreadthFirst(draft).OfType<Label>().Single(label => label.Text.StartsWith("Pick ", StringComparison.Ordinal)).Text;
 
     private static void StartTheDraft(GameHarness game)
     {

@@ -1,3 +1,5 @@
+using Zlt20.Screens.Tests.Roster;
+
 namespace Zlt20.Screens.Tests.Game;
 
 public sealed class TimeoutTests
@@ -83,6 +85,29 @@ public sealed class TimeoutTests
 
         game.Restart();
         Assert.Equal(choice.Strategy?.Id, game.Career.CoachTeam.SecondaryDefenseStrategy);
+    }
+
+    [Fact]
+    public void AStrategyThatCannotBeStoredDuringAGameIsPutBackAndTheGamePlaysOn()
+    {
+        using var game = new GameHarness();
+        var current = game.Career.CoachTeam.SecondaryDefenseStrategy;
+        var match = game.TipOff();
+        game.Click("Timeout");
+        game.Click("Strategies");
+        game.Click("Secondary strategy", index: 1);
+
+        var choice = game.All<StrategyCell>().First(cell => !cell.SelectedMark.Active);
+        game.WithFullDisk(() => game.Click(choice));
+        Assert.Contains("could not be saved", game.LastToast);
+        var coach = match.HomeTeam.id == match.CoachTeamId ? match.HomeTeam : match.VisitorTeam;
+        Assert.Equal(current, coach.SecondaryDefenseStrategy);
+
+        game.Wait(TimeoutSheet.TIMEOUT_DURATION);
+        var clock = match.Clock;
+        game.Wait(5);
+        Assert.NotEqual(clock, match.Clock);
+        Assert.Same(match, game.Find<GameScreen>().Match);
     }
 
     [Fact]

@@ -86,18 +86,38 @@ public sealed class HubTests
     }
 
     [Fact]
-    public void ATabReplacesEveryOpenScreenWhileMultiplayerOpensOnTop()
+    public void ATabReplacesTheTopScreenWhileMultiplayerOpensOnTop()
     {
         using var game = new GameHarness();
         var screens = OpenHubAmongStandIns(game);
+        var hub = screens.currentScreen;
         game.Click("Standings");
-        Assert.Equal(2, screens.Screens.Count);
+        var standings = screens.currentScreen;
 
-        game.Click("Next game");
-        Assert.IsType<NextGameScreen>(Assert.Single(screens.Screens));
+        game.Click("Season");
+        Assert.Equal(2, screens.Screens.Count);
+        Assert.Same(hub, screens.Screens[0]);
+        Assert.True(standings?.IsDestroyed);
 
         game.Click("Multiplayer");
-        Assert.Equal((ScreenNames.MpLogin, 2), (screens.CurrentScreenName, screens.Screens.Count));
+        Assert.Equal((ScreenNames.MpLogin, 3), (screens.CurrentScreenName, screens.Screens.Count));
+    }
+
+    [Fact]
+    public void EscapeFromATabOpenedOverTheStandingsReturnsToTheHub()
+    {
+        using var game = new GameHarness();
+        var hub = game.WaitForScreen<NextGameScreen>();
+        game.Click("Standings");
+        game.WaitForScreen<SeasonScreen>();
+
+        game.Click("Clubhouse");
+        var clubhouse = game.WaitForScreen<ClubhouseScreen>();
+        Assert.Equal([hub, clubhouse], game.Screens.Screens);
+
+        game.Press(Key.Escape);
+        Assert.Same(hub, Assert.Single(game.Screens.Screens));
+        Assert.True(hub.Active && game.CanClick("Standings"));
     }
 
     [Fact]

@@ -67,6 +67,27 @@ public sealed class ContractTests
         Assert.Equal(1.2, Assert.Single(player.listOfferedContract).money);
     }
 
+    [Theory]
+    [InlineData(0.3, "+$0.1M", "0.4")]
+    [InlineData(0.3, "−$0.1M", "0.5")]
+    [InlineData(0.8, "−$1M", "0.5")]
+    [InlineData(120, "−$1M", "119.0")]
+    [InlineData(120, "+$0.1M", "100.0")]
+    [InlineData(99.5, "+$1M", "100.0")]
+    public void EachMoneyButtonStopsAtItsOwnBoundOnly(double opening, string button, string amount)
+    {
+        using var game = new GameHarness();
+        var pool = game.Career.Season.getFreeAgentsTeam();
+        var player = pool.ListPlayers[0];
+        player.minAskedPriceForContract = opening;
+
+        game.Open(ScreenNames.ContractOffer, new ContractOfferArgs(pool.id, player.id, IsFreeAgent: true));
+        Assert.Contains(opening.toSimplePercentageString(), game.Texts);
+        game.Click(button);
+
+        Assert.Contains(amount, game.Texts);
+    }
+
     [Fact]
     public void AFreeAgentsPageNamesThePriceAndTheRoomThatTheOfferStartsFrom()
     {

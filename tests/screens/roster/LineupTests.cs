@@ -26,6 +26,25 @@ public sealed class LineupTests
     }
 
     [Fact]
+    public void ASwapThatCannotBeStoredIsUndone()
+    {
+        using var game = new GameHarness();
+        var before = game.Lineup;
+        game.Click("Lineup");
+        var shown = game.ListedNames;
+
+        game.Click("Swap");
+        game.WithFullDisk(() =>
+            game.DoubleClick(game.Find<LineupCell>(row => row.SelfAndAncestors().OfType<LineupSwapCard>().Any())));
+
+        Assert.Contains("could not be saved", game.LastToast);
+        Assert.Equal(before, game.Lineup);
+        Assert.Equal(shown, game.ListedNames);
+        game.Restart();
+        Assert.Equal(before, game.Lineup);
+    }
+
+    [Fact]
     public void ADoubleClickOnTheSwapButtonPicksNobody()
     {
         using var game = new GameHarness();

@@ -34,6 +34,27 @@ public sealed class PlayerDetailsTests
     }
 
     [Fact]
+    public void ASheetAnsweredWhileTheMenuFadesTakesTheMenuAwayAtOnce()
+    {
+        using var game = new GameHarness();
+        game.Club.TrainingPoints = 5000;
+        var (player, stars) = (game.Club.ListPlayers[0], game.Club.ListPlayers[0].TrainingBonus);
+        game.OpenPlayer(0);
+        game.Click("Manage player");
+        var menu = game.Find<GameCornerMenu>();
+        var train = game.Find<MenuItem>(item => item.Label.Text == "Train");
+
+        game.DoWithoutSettling(train.Click);
+        game.Step();
+        var confirm = game.Find<PlayerTrainingDialog>().TrainButton;
+        Assert.True(menu.Active);
+        game.DoWithoutSettling(confirm.Click);
+
+        Assert.False(menu.Active);
+        Assert.Equal(stars + 1, player.TrainingBonus);
+    }
+
+    [Fact]
     public void TheFifthStarOpensTheDefenseCourseWhichTheExactPriceBuysOnce()
     {
         using var game = new GameHarness();

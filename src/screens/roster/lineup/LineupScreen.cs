@@ -118,7 +118,13 @@ public sealed partial class LineupScreen : AbstractPlayerScreen, ILineupCellList
 
         change(selectedTeam);
         UpdateUi();
-        await BasketballDataContainer.Instance.SaveSeasonAsync(saveGameDays: false);
+        var isStored = await CareerChange.TrySavedAsync(
+            () => BasketballDataContainer.Instance.SaveSeasonAsync(saveGameDays: false),
+            undo: CareerSignal.Raise);
+        if (!isStored && !IsDestroyed)
+        {
+            UpdateUi();
+        }
     }
 
     private Task onAutoReorganizeTeamClick() => Reorder(team => team.organizePositions());

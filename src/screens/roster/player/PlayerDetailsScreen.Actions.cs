@@ -178,6 +178,8 @@ public sealed partial class PlayerDetailsScreen
         {
             sheet.Hide();
         }
+
+        Menu.HideAtOnce();
     }
 
     private void ShowDebugInfo()

@@ -53,28 +53,54 @@ public sealed class CoachingStyleSheet : GameBottomSheet, IStrategyPickerListene
 
     public async Task OnStrategySelected(bool isMainStrategy, BasketballGameStrategy strategy)
     {
-        switch (strategy.IsOffense, isMainStrategy)
-        {
-            case (true, true):
-                Team.MainOffenseStrategy = strategy.Id;
-                break;
-            case (true, false):
-                Team.SecondaryOffenseStrategy = strategy.Id;
-                break;
-            case (false, true):
-                Team.MainDefenseStrategy = strategy.Id;
-                break;
-            case (false, false):
-                Team.SecondaryDefenseStrategy = strategy.Id;
-                break;
-        }
-
+        var (team, former) = (Team, GetStrategy(Team, strategy.IsOffense, isMainStrategy));
+        SetStrategy(team, strategy.IsOffense, isMainStrategy, strategy.Id);
         StrategyPicker.Hide();
         UpdateUi();
         Changed?.Invoke();
         if (ShouldSave)
         {
-            await BasketballDataContainer.Instance.SaveSeasonAsync(saveGameDays: false);
+            // The club may be playing, so the one choice is put back rather than the career read again beneath the
+            // game; the rest of the club was stored before this choice.
+            await CareerChange.TrySavedAsync(
+                () => BasketballDataContainer.Instance.SaveSeasonAsync(saveGameDays: false),
+                undo: () =>
+                {
+                    if (GetStrategy(team, strategy.IsOffense, isMainStrategy) == strategy.Id)
+                    {
+                        SetStrategy(team, strategy.IsOffense, isMainStrategy, former);
+                        UpdateUi();
+                        Changed?.Invoke();
+                    }
+                });
+        }
+    }
+
+    private static int GetStrategy(BasketballTeam team, bool isOffense, bool isMainStrategy) =>
+        (isOffense, isMainStrategy) switch
+        {
+            (true, true) => team.MainOffenseStrategy,
+            (true, false) => team.SecondaryOffenseStrategy,
+            (false, true) => team.MainDefenseStrategy,
+            (false, false) => team.SecondaryDefenseStrategy,
+        };
+
+    private static void SetStrategy(BasketballTeam team, bool isOffense, bool isMainStrategy, int strategyId)
+    {
+        switch (isOffense, isMainStrategy)
+        {
+            case (true, true):
+                team.MainOffenseStrategy = strategyId;
+                break;
+            case (true, false):
+                team.SecondaryOffenseStrategy = strategyId;
+                break;
+            case (false, true):
+                team.MainDefenseStrategy = strategyId;
+                break;
+            case (false, false):
+                team.SecondaryDefenseStrategy = strategyId;
+                break;
         }
     }
 
