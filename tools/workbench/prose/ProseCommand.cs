@@ -46,8 +46,13 @@ internal static class ProseCommand
         List<string> faults = [];
         void Count(TemplateDraw draw)
         {
-            if (years.Count > 0 && !People.Contains(draw.Kind))
+            lock (years)
             {
+                if (People.Contains(draw.Kind))
+                {
+                    return;
+                }
+
                 var kinds = years[^1];
                 if (!kinds.TryGetValue(draw.Kind, out var kind))
                 {
@@ -66,10 +71,19 @@ internal static class ProseCommand
             {
                 Commentary = line => Proofread(() => ProseInspector.Check("A line", line)),
             };
+            // The founding's mail belongs to the first season.
+            years.Add([]);
             career.Found();
             for (var i = 0; i < seasons && faults.Count == 0; i++)
             {
-                years.Add([]);
+                if (i > 0)
+                {
+                    lock (years)
+                    {
+                        years.Add([]);
+                    }
+                }
+
                 do
                 {
                     try
