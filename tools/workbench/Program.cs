@@ -3,6 +3,7 @@ using Zlt20.Workbench.Bench;
 using Zlt20.Workbench.Crash;
 using Zlt20.Workbench.Gallery;
 using Zlt20.Workbench.Monkey;
+using Zlt20.Workbench.Prose;
 using Zlt20.Workbench.Route;
 using Zlt20.Workbench.Soak;
 
@@ -12,6 +13,7 @@ var workbench = new RootCommand("Tools for the developers of ZLT 20.")
     GalleryCommand.Create(),
     CrashCommand.Create(),
     MonkeyCommand.Create(),
+    ProseCommand.Create(),
     RouteCommand.Create(),
     SoakCommand.Create(),
 };

@@ -10,6 +10,7 @@ public sealed class OnCourtPersonaEngine : IOnCourtPersonaEngine
 
     private const int NicknameChance = 9;
 
+    private readonly TemplateDecks decks = new("commentary");
     private PersonaCourtSamples personaData = new();
     private string? textToDisplay;
     private string? featuredPlayerId;
@@ -46,7 +47,10 @@ public sealed class OnCourtPersonaEngine : IOnCourtPersonaEngine
     {
         if (textToDisplay is not null
             || RandomExtension.RollD100() >= rollLimit
-            || personaData.ListSamples.FindAll(line => line.SampleTrigger == trigger).Sample() is not { } sample)
+            || decks.Draw(
+                trigger.ToString(),
+                personaData.ListSamples.FindAll(line => line.SampleTrigger == trigger),
+                line => line.Text) is not { } sample)
         {
             return;
         }

@@ -10,6 +10,7 @@ public abstract class BaseZembliEngine : IZembliEngine
     private const string KeyPrefix = "zembli_";
 
     private readonly string templatesPath;
+    private readonly TemplateDecks decks = new("articles");
 
     /// <param name="resourceFolder">Where the sport keeps its templates, such as "Data".</param>
     protected BaseZembliEngine(string resourceFolder) => templatesPath = $"{resourceFolder}/zembli";
@@ -86,7 +87,9 @@ public abstract class BaseZembliEngine : IZembliEngine
         bool addPersonaMessage) =>
         throw NoSuchArticle("a score");
 
-    protected static string? Draw(List<PersonaZembliSample> templates) => templates.Sample()?.message;
+    /// <summary>Draws a template of a list of the set, in turn with the others of its list.</summary>
+    protected string? Draw(List<PersonaZembliSample> templates) =>
+        decks.Draw(TemplateDecks.KindIn(zembliData, templates), templates, template => template.message)?.message;
 
     /// <summary>The markup that lists all-stars, one to a line.</summary>
     protected static string AllStarLines(IEnumerable<Pair<SportsTeam, SportsPlayer>> allStars) =>

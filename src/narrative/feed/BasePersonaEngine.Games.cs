@@ -19,10 +19,12 @@ public abstract partial class BasePersonaEngine
         SportsTeam noPlayerTeam,
         string? gamescoreId)
     {
-        if (listMessagesFan.Sample() is not { } sample
+        var side = listMessagesFan.Count > 0 && listMessagesFan.All(sample => sample.fromWinner) ? "win"
+            : listMessagesFan.Count > 0 && listMessagesFan.All(sample => sample.fromLoser) ? "loss" : "any";
+        if (Draw($"{nameof(personaData.listMessagesFan)} ({side})", listMessagesFan) is not { } sample
             || lineup.Sample() is not { } first
             || lineup.Sample() is not { } second
-            || personaData.listFans.Sample() is not { } fan)
+            || decks.Draw(nameof(personaData.listFans), personaData.listFans) is not { } fan)
         {
             return;
         }
@@ -47,7 +49,9 @@ public abstract partial class BasePersonaEngine
         string? gameScoreId)
     {
         var samples = isPlayoffs ? personaData.listMessagesPlayoffsEndSummary : personaData.listMessagesEndSummary;
-        if (samples.Sample() is not { } sample || personaData.listCommentators.Sample() is not { } commentator)
+        if (Draw(TemplateDecks.KindIn(personaData, samples), samples) is not { } sample
+            || decks.Draw(nameof(personaData.listCommentators), personaData.listCommentators, person => person.name)
+                is not { } commentator)
         {
             return;
         }
@@ -70,7 +74,9 @@ public abstract partial class BasePersonaEngine
     {
         var type = isWin ? PersonaTeamSample.TYPE_WIN : PersonaTeamSample.TYPE_LOSS;
         if (RandomExtension.RollD100() <= (isWin ? SilenceAfterWin : SilenceAfterLoss)
-            || personaData.listTeamMessages.FindAll(candidate => candidate.type == type).Sample() is not { } sample)
+            || Draw(
+                $"{nameof(personaData.listTeamMessages)} ({(isWin ? "win" : "loss")})",
+                personaData.listTeamMessages.FindAll(candidate => candidate.type == type)) is not { } sample)
         {
             return;
         }

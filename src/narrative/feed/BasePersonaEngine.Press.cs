@@ -81,7 +81,7 @@ public abstract partial class BasePersonaEngine
     /// <returns>What the journalist posted.</returns>
     private string? Report(List<string> templates, params ReadOnlySpan<Token> tokens)
     {
-        var post = templates.Sample()?.FillMarkup(tokens);
+        var post = Draw(templates)?.FillMarkup(tokens);
         if (post is not null)
         {
             addGenericMessage(getRandomReporter(), post, shouldSave: true, PlainPriority);

@@ -13,6 +13,7 @@ public abstract partial class BasePersonaEngine : IPersonaEngine
     private const int PlainPriority = 0;
 
     private readonly string templatesPath;
+    private readonly TemplateDecks decks = new("feed");
     private List<PersonaMessage>? listMessages;
 
     /// <param name="resourceFolder">Where the sport keeps its templates, such as "Data".</param>
@@ -53,7 +54,8 @@ public abstract partial class BasePersonaEngine : IPersonaEngine
         }
     }
 
-    public PersonaCommentator getRandomReporter() => personaData.listJournalists.Sample() ?? new();
+    public PersonaCommentator getRandomReporter() =>
+        decks.Draw(nameof(personaData.listJournalists), personaData.listJournalists, person => person.name) ?? new();
 
     public Pair<PersonaNickname, PersonaNicknameCategory> getNicknameForPlayer(SportsPlayer player)
     {
@@ -73,6 +75,12 @@ public abstract partial class BasePersonaEngine : IPersonaEngine
     public string getMoundVisitMessage(SportsPlayer player) => "";
 
     public int getAdviceType(SportsTeam team, bool doesCoaching) => 0;
+
+    /// <summary>Draws a template of a list of the set, in turn with the others of its list.</summary>
+    private string? Draw(List<string> templates) => decks.Draw(TemplateDecks.KindIn(personaData, templates), templates);
+
+    private T? Draw<T>(string kind, IReadOnlyList<T> templates)
+        where T : PersonaSample => decks.Draw(kind, templates, template => template.message);
 
     /// <summary>"the Portland Beacons".</summary>
     private static Token Club(string tokenName, SportsTeam team) => new(tokenName, team.getTeamCompleteName(true));

@@ -30,7 +30,12 @@ public abstract partial class BasePostmanEngine
             ? postmanData.listRefusalMessagesForContractExtension
             : postmanData.listRefusalMessagesForFreeAgent.FindAll(template =>
                 template.isPreferringAnotherOffer == (rival is not null) && template.isNegociating == isNegociating);
+        var kind = offer.isExtension
+            ? nameof(postmanData.listRefusalMessagesForContractExtension)
+            : $"{nameof(postmanData.listRefusalMessagesForFreeAgent)} ({(rival is null ? "no rival" : "rival")}, "
+              + $"{(isNegociating ? "negotiating" : "final")})";
         Send(
+            kind,
             templates,
             AnswerTo(offer, player, playerTeam),
             [new(BEST_OFFER_CITY_TOKEN, rival?.city ?? ""), .. ContractTokens(player, playerTeam)]);

@@ -13,6 +13,7 @@ public abstract partial class BasePostmanEngine : IPostmanEngine
     private const int NewsListed = 16;
 
     private readonly string templatesPath;
+    private readonly TemplateDecks decks = new("mail");
     private List<PostmanMessage>? listMessages;
 
     /// <param name="resourceFolder">Where the sport keeps its templates, such as "Data".</param>
@@ -85,11 +86,18 @@ public abstract partial class BasePostmanEngine : IPostmanEngine
         SaveMessages();
     }
 
-    /// <summary>Draws one of the templates, fills it and sends it.</summary>
+    /// <summary>Draws the next of the templates, fills it and sends it.</summary>
     /// <param name="tokens">Filled in wherever they stand: in the sender, the subject or the body.</param>
-    protected void Send(IReadOnlyList<PostmanMessage> templates, Envelope envelope, params ReadOnlySpan<Token> tokens)
+    protected void Send(
+        IReadOnlyList<PostmanMessage> templates, Envelope envelope, params ReadOnlySpan<Token> tokens) =>
+        Send(TemplateDecks.KindIn(postmanData, templates), templates, envelope, tokens);
+
+    /// <inheritdoc cref="Send(IReadOnlyList{PostmanMessage}, Envelope, ReadOnlySpan{Token})"/>
+    /// <param name="kind">Names templates that are a choice among those of a list.</param>
+    protected void Send(
+        string kind, IReadOnlyList<PostmanMessage> templates, Envelope envelope, params ReadOnlySpan<Token> tokens)
     {
-        if (templates.Sample() is { } template)
+        if (decks.Draw(kind, templates, template => template.body) is { } template)
         {
             sendGenericMessage(
                 envelope.Sender ?? template.sender.FillText(tokens),

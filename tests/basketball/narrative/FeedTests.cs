@@ -29,6 +29,19 @@ public sealed class FeedTests : NarrativeTest
         Assert.Contains("101-99", posts[^1].Content);
     }
 
+    [Fact]
+    public void NoGameHearsOneFanOrOneLineTwice()
+    {
+        for (var game = 0; game < 200; game++)
+        {
+            Play(100 + (game % 2 * 20), 110);
+
+            var fans = Feed.GetListMessages().FindAll(post => post.AuthorId == PersonaSample.FAN_ID);
+            Assert.Equal(3, fans.DistinctBy(post => post.Author).Count());
+            Assert.Equal(3, fans.DistinctBy(post => post.Content).Count());
+        }
+    }
+
     [Theory]
     [InlineData(110, 70)]
     [InlineData(90, 90)]

@@ -125,7 +125,8 @@ public sealed class TemplateContentTests(ITestOutputHelper output) : NarrativeTe
         Lines(() => commentary.OnAndOne(Star));
         Lines(() => commentary.OnHotStreak(Star));
 
-        void Lines(Action highlight) => Proofread(variants: 15, () =>
+        // Fifty for each, so that a season of commentary never wears one line out.
+        void Lines(Action highlight) => Proofread(variants: 50, () =>
         {
             commentary.OnTextDisplayed();
             for (var attempt = 0; attempt < 100; attempt++)

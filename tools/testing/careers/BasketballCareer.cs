@@ -34,6 +34,12 @@ public sealed class BasketballCareer(TestHost host) : CareerDriver(host)
     /// <summary>What <see cref="CareerDriver.Found"/> founds the career with.</summary>
     public CareerOptions Options { get; init; } = new() { AreInjuriesEnabled = true };
 
+    /// <summary>
+    /// Given, the coach's games are played action by action with the live commentary, and each line that the screen
+    /// would show is handed to it.
+    /// </summary>
+    public Action<string>? Commentary { get; init; }
+
     public override BasketballSeason Season => BasketballDataContainer.Instance.Season;
 
     public BasketballTeam CoachTeam => BasketballDataContainer.Instance.CoachTeam;
@@ -87,6 +93,20 @@ public sealed class BasketballCareer(TestHost host) : CareerDriver(host)
     public override Task PlayGameAsync()
     {
         var game = OpenGame();
+        if (Commentary is { } listener && BasketballDataContainer.Instance.getOnFieldPersonaEngine() is { } voice)
+        {
+            voice.OnTextDisplayed();
+            while (!game.IsFinished)
+            {
+                game.playNextAction(voice);
+                if (voice.GetTextToDisplay() is { } line)
+                {
+                    listener(line);
+                    voice.OnTextDisplayed();
+                }
+            }
+        }
+
         game.PlayToEnd();
         return QuorEngine.RecordFinalWhistle(game);
     }
