@@ -81,6 +81,22 @@ public sealed class StartupTests : IDisposable
         Assert.StartsWith("Refused", Assert.Single(log.Lines), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void AStackTraceNamesNoFolderOfTheMachineThatBuiltTheGame()
+    {
+        var checkout = new DirectoryInfo(AppContext.BaseDirectory);
+        while (checkout is not null && !File.Exists(Path.Combine(checkout.FullName, "Directory.Build.props")))
+        {
+            checkout = checkout.Parent;
+        }
+
+        var trace = Assert.Throws<StartupException>(() => Read("play")).ToString();
+
+        Assert.NotNull(checkout);
+        Assert.Contains($"{Path.DirectorySeparatorChar}CommandLine.cs:line ", trace);
+        Assert.DoesNotContain(checkout.FullName, trace, StringComparison.OrdinalIgnoreCase);
+    }
+
     private void WriteFile(string json) => File.WriteAllText(Path.Combine(folder, "settings.json"), json);
 
     private AppSettings Read(params string[] args) =>
