@@ -24,7 +24,10 @@ public interface IFileSystem
     /// <summary>Deletes a file, if it exists.</summary>
     void DeleteFile(string path);
 
-    /// <summary>Makes sure of a folder that only its owner can read.</summary>
+    /// <summary>
+    /// Makes sure of a folder. Those that it makes, with any missing above it, only their owner can read; one that is
+    /// there already is left as it is.
+    /// </summary>
     void CreateFolder(string path);
 
     void MoveFolder(string from, string to);

@@ -50,10 +50,18 @@ public sealed class PhysicalFileSystem : IFileSystem
             return;
         }
 
-        var folder = Directory.CreateDirectory(path, OwnerOnly);
-        if ((folder.UnixFileMode & ~OwnerOnly) != 0)
+        // Only what is made here is made private. A folder that was there already may be shared, or another user's,
+        // and keeps its mode. The platform would give the folders above the last one its default mode.
+        Stack<string> missing = [];
+        for (string? folder = Path.GetFullPath(path); folder is not null && !Directory.Exists(folder);
+             folder = Path.GetDirectoryName(folder))
         {
-            folder.UnixFileMode &= OwnerOnly;
+            missing.Push(folder);
+        }
+
+        while (missing.TryPop(out var folder))
+        {
+            Directory.CreateDirectory(folder, OwnerOnly);
         }
     }
 
