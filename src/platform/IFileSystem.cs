@@ -35,6 +35,12 @@ public interface IFileSystem
     /// <summary>Deletes a folder with all it holds, if it exists.</summary>
     void DeleteFolder(string path);
 
+    /// <summary>
+    /// Returns once the names in a folder are on the disk, so that what was renamed, made or deleted in it stays so
+    /// after a power cut. Does nothing on a system that cannot flush a folder.
+    /// </summary>
+    void FlushFolder(string path);
+
     /// <summary>Holds a file against every other process until disposed; null when another holds it.</summary>
     IDisposable? TryLock(string path);
 }
