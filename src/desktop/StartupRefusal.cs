@@ -29,7 +29,7 @@ internal static class StartupRefusal
     public static int Report(StartupException refusal) =>
         Report(refusal, Console.Error, ShowNativeBox, Environment.GetEnvironmentVariable);
 
-    /// <summary>Whether a window could be shown. Windows and macOS always have a desktop; other systems say so.</summary>
+    /// <summary>Whether a window could be shown. Windows and macOS always have a desktop; others say so.</summary>
     public static bool HasDisplay(Func<string, string?> environment)
     {
         if (environment("SDL_VIDEO_DRIVER") is "dummy" or "offscreen")
