@@ -67,7 +67,7 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public void FlushFolder(string path)
     {
-        Changes?.Add($"flush {path}");
+        Changes?.Add($"flush {Checked(path)}");
         if (FlushesWrites)
         {
             disk.FlushFolder(path);
