@@ -14,6 +14,5 @@ try
 }
 catch (StartupException refusal)
 {
-    Console.Error.WriteLine($"{DesktopGame.Title}: {refusal.Message.ReplaceLineEndings(" ")}");
-    return 2;
+    return StartupRefusal.Report(refusal);
 }

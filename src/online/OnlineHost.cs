@@ -7,6 +7,9 @@ namespace Zlt20.Online;
 /// </summary>
 public static class OnlineHost
 {
+    /// <summary>How long the game waits for an answer from a server before it gives up on it.</summary>
+    internal static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     private static Connection? connection;
 
     public static OnlineSettings Settings => Current.Settings;

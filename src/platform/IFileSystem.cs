@@ -24,13 +24,22 @@ public interface IFileSystem
     /// <summary>Deletes a file, if it exists.</summary>
     void DeleteFile(string path);
 
-    /// <summary>Makes sure of a folder that only its owner can read.</summary>
+    /// <summary>
+    /// Makes sure of a folder. Those that it makes, with any missing above it, only their owner can read; one that is
+    /// there already is left as it is.
+    /// </summary>
     void CreateFolder(string path);
 
     void MoveFolder(string from, string to);
 
     /// <summary>Deletes a folder with all it holds, if it exists.</summary>
     void DeleteFolder(string path);
+
+    /// <summary>
+    /// Returns once the names in a folder are on the disk, so that what was renamed, made or deleted in it stays so
+    /// after a power cut. Does nothing on a system that cannot flush a folder.
+    /// </summary>
+    void FlushFolder(string path);
 
     /// <summary>Holds a file against every other process until disposed; null when another holds it.</summary>
     IDisposable? TryLock(string path);

@@ -81,6 +81,58 @@ public sealed class StartupTests : IDisposable
         Assert.StartsWith("Refused", Assert.Single(log.Lines), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(":0", null, null, true)]
+    [InlineData(null, "wayland-0", null, true)]
+    [InlineData(":0", null, "x11", true)]
+    [InlineData(null, null, null, false)]
+    [InlineData("", "", null, false)]
+    [InlineData(":0", "wayland-0", "offscreen", false)]
+    [InlineData(":0", null, "dummy", false)]
+    public void ARefusalIsOneLineAndAlsoABoxWhereThereIsADisplay(
+        string? display, string? wayland, string? driver, bool hasDisplay)
+    {
+        Dictionary<string, string?> environment = new()
+        {
+            ["DISPLAY"] = display,
+            ["WAYLAND_DISPLAY"] = wayland,
+            ["SDL_VIDEO_DRIVER"] = driver,
+        };
+        var errors = new StringWriter();
+        List<(string, string)> boxes = [];
+        var refusal = new StartupException("Another copy holds the folder /tmp/a.b/. Close it,\nor choose another.");
+
+        var exitCode = StartupRefusal.Report(
+            refusal,
+            errors,
+            (title, words) => boxes.Add((title, words.ReplaceLineEndings(" "))),
+            environment.GetValueOrDefault);
+
+        var line = Assert.Single(errors.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        const string Words = "Another copy holds the folder /tmp/a.b/. Close it, or choose another.";
+        Assert.Equal((2, $"ZLT 20: {Words}"), (exitCode, line));
+        var isDesktop = OperatingSystem.IsWindows() || OperatingSystem.IsMacOS();
+        Assert.Equal(
+            hasDisplay || (isDesktop && driver is null) ? [("ZLT 20", Words)] : [],
+            boxes);
+    }
+
+    [Fact]
+    public void AStackTraceNamesNoFolderOfTheMachineThatBuiltTheGame()
+    {
+        var checkout = new DirectoryInfo(AppContext.BaseDirectory);
+        while (checkout is not null && !File.Exists(Path.Combine(checkout.FullName, "Directory.Build.props")))
+        {
+            checkout = checkout.Parent;
+        }
+
+        var trace = Assert.Throws<StartupException>(() => Read("play")).ToString();
+
+        Assert.NotNull(checkout);
+        Assert.Contains($"{Path.DirectorySeparatorChar}CommandLine.cs:line ", trace);
+        Assert.DoesNotContain(checkout.FullName, trace, StringComparison.OrdinalIgnoreCase);
+    }
+
     private void WriteFile(string json) => File.WriteAllText(Path.Combine(folder, "settings.json"), json);
 
     private AppSettings Read(params string[] args) =>

@@ -145,6 +145,7 @@ public sealed class ShopTests : OnlineFixture
     [Theory]
     [InlineData("", false)]
     [InlineData("""{"success": true}""", true)]
+    [InlineData("""{"message": "ok"}""", false)]
     public async Task AnEnergyPackThatTheServerTookIsNotReportedAgain(string reply, bool isDiskFull)
     {
         var server = new MpServerDouble((_, _) => MpServerDouble.Body(reply));

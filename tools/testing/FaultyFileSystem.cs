@@ -15,6 +15,12 @@ public sealed class FaultyFileSystem : IFileSystem
     /// <summary>Asked before each read of a file, with its path; none lets them all through.</summary>
     public Func<string, bool>? ReadFailsWhen { get; set; }
 
+    /// <summary>
+    /// When set, gets a line for each rename and deletion of a file or folder and each flush of a folder, in order:
+    /// "rename", "delete" or "flush", a blank and the path that it changed.
+    /// </summary>
+    public List<string>? Changes { get; set; }
+
     /// <summary>Whether writes wait for the disk as they do in the game. Tests are much quicker without.</summary>
     public bool FlushesWrites { get; set; }
 
@@ -49,17 +55,39 @@ public sealed class FaultyFileSystem : IFileSystem
         }
     }
 
-    public void MoveFile(string from, string to) => disk.MoveFile(from, Checked(to));
+    public void MoveFile(string from, string to) => disk.MoveFile(from, Checked(to, "rename"));
 
-    public void DeleteFile(string path) => disk.DeleteFile(Checked(path));
+    public void DeleteFile(string path) => disk.DeleteFile(Checked(path, "delete"));
 
     public void CreateFolder(string path) => disk.CreateFolder(Checked(path));
 
-    public void MoveFolder(string from, string to) => disk.MoveFolder(from, Checked(to));
+    public void MoveFolder(string from, string to) => disk.MoveFolder(from, Checked(to, "rename"));
 
     public void DeleteFolder(string path) => disk.DeleteFolder(Checked(path));
 
+    public void FlushFolder(string path)
+    {
+        Changes?.Add($"flush {Checked(path)}");
+        if (FlushesWrites)
+        {
+            disk.FlushFolder(path);
+        }
+    }
+
     private static IOException Failure(string path) => new($"The disk refused a change to {path}.");
 
-    private string Checked(string path) => FailsWhen?.Invoke(path) == true ? throw Failure(path) : path;
+    private string Checked(string path, string? change = null)
+    {
+        if (FailsWhen?.Invoke(path) == true)
+        {
+            throw Failure(path);
+        }
+
+        if (change is not null)
+        {
+            Changes?.Add($"{change} {path}");
+        }
+
+        return path;
+    }
 }

@@ -31,12 +31,17 @@ internal sealed class Journal(IFileSystem files, string root)
         if (steps is [{ Verb: not Verb.MoveFolder } alone])
         {
             Apply(alone);
+            FlushFoldersOf([alone.Target]);
             return;
         }
 
+        // A rename reaches the disk only with its folder, and in no set order: the drafts must be there before the
+        // note that names them, and the note before the first of its steps.
+        FlushFoldersOf(steps.Select(step => step.Source));
         files.Write(path + DraftSuffix, RecordCodec.Encode(steps.Select(step => step.ToString()).ToList()));
         mayBeUnfinished = true;
         files.MoveFile(path + DraftSuffix, path);
+        files.FlushFolder(root);
         ApplyAndClose(steps);
     }
 
@@ -68,8 +73,24 @@ internal sealed class Journal(IFileSystem files, string root)
             Apply(step);
         }
 
+        // The steps are for good before the note goes. Its going is too: a note that came back would undo later saves.
+        FlushFoldersOf(steps.Select(step => step.Target));
         files.DeleteFile(path);
+        files.FlushFolder(root);
         mayBeUnfinished = false;
+    }
+
+    /// <param name="names">Paths relative to the save folder.</param>
+    private void FlushFoldersOf(IEnumerable<string> names)
+    {
+        // A folder that is not there holds nothing to flush: its record was deleted already.
+        foreach (var folder in names.Select(name => Path.GetDirectoryName(Path.Join(root, name)) ?? root).Distinct())
+        {
+            if (files.FolderExists(folder))
+            {
+                files.FlushFolder(folder);
+            }
+        }
     }
 
     private void Apply(Step step)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Zlt20.Platform;
 
 namespace QuorEngine20.Core.Store;
@@ -50,10 +51,18 @@ public sealed class PhysicalFileSystem : IFileSystem
             return;
         }
 
-        var folder = Directory.CreateDirectory(path, OwnerOnly);
-        if ((folder.UnixFileMode & ~OwnerOnly) != 0)
+        // Only what is made here is made private. A folder that was there already may be shared, or another user's,
+        // and keeps its mode. The platform would give the folders above the last one its default mode.
+        Stack<string> missing = [];
+        for (string? folder = Path.GetFullPath(path); folder is not null && !Directory.Exists(folder);
+             folder = Path.GetDirectoryName(folder))
         {
-            folder.UnixFileMode &= OwnerOnly;
+            missing.Push(folder);
+        }
+
+        while (missing.TryPop(out var folder))
+        {
+            Directory.CreateDirectory(folder, OwnerOnly);
         }
     }
 
@@ -67,6 +76,33 @@ public sealed class PhysicalFileSystem : IFileSystem
         }
     }
 
+    public void FlushFolder(string path)
+    {
+        // Windows writes a rename through to the disk by itself, and has no way to flush a folder.
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var folder = Unix.open(path, Unix.ReadOnly);
+        if (folder < 0)
+        {
+            throw Unix.Failure(path);
+        }
+
+        try
+        {
+            if (Unix.fsync(folder) != 0)
+            {
+                throw Unix.Failure(path);
+            }
+        }
+        finally
+        {
+            _ = Unix.close(folder);
+        }
+    }
+
     public IDisposable? TryLock(string path)
     {
         try
@@ -77,5 +113,25 @@ public sealed class PhysicalFileSystem : IFileSystem
         {
             return null;
         }
+    }
+
+    /// <summary>The calls of the C library that .NET has no form of: it opens no folder as a file.</summary>
+    private static class Unix
+    {
+        public const int ReadOnly = 0;
+
+        private const string Library = "libc";
+
+        public static IOException Failure(string path) =>
+            new($"Cannot flush the folder {path}: {Marshal.GetLastPInvokeErrorMessage()}");
+
+        [DllImport(Library, SetLastError = true)]
+        public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [DllImport(Library, SetLastError = true)]
+        public static extern int fsync(int descriptor);
+
+        [DllImport(Library, SetLastError = true)]
+        public static extern int close(int descriptor);
     }
 }

@@ -160,6 +160,8 @@ internal sealed class SaveDirectory : IDisposable
 
             files.Write(Path.Join(PathOf(folder), record.Key + RecordExtension), bytes);
         }
+
+        files.FlushFolder(PathOf(folder));
     }
 
     private bool TryRead(RecordAddress address, out byte[]? bytes)

@@ -68,8 +68,24 @@ public sealed partial class PlayfabService
     /// <summary>Hands over the player's inventory.</summary>
     public void LoadItems(Action<IReadOnlyList<ItemInstance>> callback) => Request(backend.GetUserInventory, callback);
 
+    /// <summary>
+    /// Consumes one unit of an item. An answer that takes longer than any other call may counts as a refusal, and
+    /// a later one is dropped: the caller must be ready to find the item gone on a later visit.
+    /// </summary>
     public void ConsumeItem(ItemInstance item, Action callback, Action<string> errorCallback) =>
-        Send(() => backend.ConsumeItem(item.ItemInstanceId, count: 1), callback, errorCallback);
+        Send(() => WithinPatience(backend.ConsumeItem(item.ItemInstanceId, count: 1)), callback, errorCallback);
+
+    /// <exception cref="TimeoutException">No answer came in time.</exception>
+    private static Task WithinPatience(Task answer)
+    {
+        // A failure after the wait has ended has nobody left to hear it.
+        _ = answer.ContinueWith(
+            late => late.Exception,
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
+        return answer.WaitAsync(OnlineHost.Patience, EngineHost.Time);
+    }
 
     private static int NumberOrZero(string? text) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0;

@@ -6,7 +6,10 @@ namespace Zlt20.Online.Multiplayer;
 [Stored]
 public record MpApiResponse
 {
-    public bool success { get; init; }
+    /// <summary>
+    /// Missing from many replies. Only a reply that holds it as false is a refusal: one without it was taken.
+    /// </summary>
+    public bool? success { get; init; }
 
     public string? message { get; init; }
 

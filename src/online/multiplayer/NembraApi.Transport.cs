@@ -13,8 +13,6 @@ public static partial class NembraApi
 
     private const int LargestReplyBytes = 8 * 1024 * 1024;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-
     /// <summary>The address that every path is appended to.</summary>
     /// <exception cref="MpServerException">The origin in the settings is not one to send a ticket to.</exception>
     public static string HOST =>
@@ -60,7 +58,7 @@ public static partial class NembraApi
     private static async Task<T?> Send<T>(string path, string? sessionId, Action<HttpRequestMessage> fill)
     {
         var endpoint = path.Split('?')[0];
-        using var timeout = new CancellationTokenSource(Patience, EngineHost.Time);
+        using var timeout = new CancellationTokenSource(OnlineHost.Patience, EngineHost.Time);
         using var client = new HttpClient(OnlineHost.Services.Multiplayer, disposeHandler: false)
         {
             Timeout = Timeout.InfiniteTimeSpan,
@@ -76,7 +74,7 @@ public static partial class NembraApi
         }
         catch (OperationCanceledException)
         {
-            throw new MpServerException($"{endpoint}: no answer in {Patience.TotalSeconds} seconds.");
+            throw new MpServerException($"{endpoint}: no answer in {OnlineHost.Patience.TotalSeconds} seconds.");
         }
         catch (Exception exception) when (
             exception is HttpRequestException or IOException or JsonException or FormatException

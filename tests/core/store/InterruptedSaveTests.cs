@@ -48,6 +48,67 @@ public sealed class InterruptedSaveTests : CareerTest
     public void ARestoreNeverLeavesTheSlotEmpty(Afterwards afterwards) =>
         AssertAtomic(afterwards, BackUpOldThenStoreNew, () => Saver.RestoreSaveFolder(), Read, New, Old);
 
+    public static TheoryData<string> Steps => ["a save", "a deletion", "a batch", "a backup", "a restore"];
+
+    /// <summary>
+    /// A rename or deletion outlasts a power cut only once its folder is flushed, and the disk keeps no order between
+    /// those that are not: each must be flushed before the step returns, and the journal before what it names.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void APowerCutAfterAStepCannotBringBackTheStateBeforeIt(string name)
+    {
+        Container.AddNewSave();
+        BackUpOldThenStoreNew();
+        Action step = name switch
+        {
+            "a save" => () => Saver.Save("season", "newer", true),
+            "a deletion" => () => Saver.Save("season", null, true),
+            "a batch" => () => Store(Old),
+            "a backup" => () => Saver.CopySaveFolder(),
+            _ => () => Saver.RestoreSaveFolder(),
+        };
+        List<string> lines = [];
+        (Host.Files.Changes, Host.Files.FlushesWrites) = (lines, true);
+
+        step();
+
+        (Host.Files.Changes, Host.Files.FlushesWrites) = (null, false);
+        var changes = lines.ConvertAll(Change.Parse);
+        var trace = string.Join(" | ", lines);
+        var note = changes.FindIndex(change => Path.GetFileName(change.Path) == "journal");
+        Assert.Contains(changes, change => !change.IsFlush);
+        for (var i = 0; i < changes.Count; i++)
+        {
+            if (changes[i] is not { IsFlush: false, Folder: var folder } change)
+            {
+                continue;
+            }
+
+            Assert.True(changes.Skip(i + 1).Any(later => later.Flushes(folder)), $"{change} stays unflushed: {trace}");
+            if (note >= 0 && i > note && change.Path != changes[note].Path)
+            {
+                var root = changes[note].Folder;
+                Assert.True(changes[note..i].Any(between => between.Flushes(root)), $"{change} ahead of note: {trace}");
+                Assert.True(changes[..note].Any(before => before.Flushes(folder)), $"{change} ahead of draft: {trace}");
+            }
+        }
+    }
+
+    private readonly record struct Change(bool IsFlush, string Path, string Folder)
+    {
+        public static Change Parse(string line)
+        {
+            var blank = line.IndexOf(' ', StringComparison.Ordinal);
+            var path = System.IO.Path.TrimEndingDirectorySeparator(line[(blank + 1)..]);
+            return line[..blank] == "flush"
+                ? new(true, path, path)
+                : new(false, path, System.IO.Path.GetDirectoryName(path) ?? "");
+        }
+
+        public bool Flushes(string folder) => IsFlush && Folder == folder;
+    }
+
     private void AssertAtomic(
         Afterwards afterwards, Action arrange, Action step, Func<string> read, string before, string after)
     {

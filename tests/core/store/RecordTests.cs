@@ -141,6 +141,36 @@ public sealed class RecordTests : CareerTest
     }
 
     [Fact]
+    public void OnlyTheFoldersThatTheGameMakesAreMadePrivate()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        const UnixFileMode Shared = (UnixFileMode)0b1_111_111_111;
+        const UnixFileMode Private = (UnixFileMode)0b111_000_000;
+        var given = Directory.CreateTempSubdirectory("zlt20-").FullName;
+        try
+        {
+            File.SetUnixFileMode(given, Shared);
+            var career = Path.Join(given, "ZLT20", "Save_career");
+
+            new PhysicalFileSystem().CreateFolder(given);
+            new PhysicalFileSystem().CreateFolder(career);
+
+            Assert.Equal(
+                (Shared, Private, Private),
+                (File.GetUnixFileMode(given), File.GetUnixFileMode(Path.GetDirectoryName(career)!),
+                    File.GetUnixFileMode(career)));
+        }
+        finally
+        {
+            Directory.Delete(given, recursive: true);
+        }
+    }
+
+    [Fact]
     public void TheFolderIsPrivateAndHeldByOneCopyOfTheGame()
     {
         if (!OperatingSystem.IsWindows())

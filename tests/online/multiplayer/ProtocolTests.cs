@@ -122,12 +122,29 @@ public sealed class ProtocolTests : OnlineFixture
         Connect();
         var ticket = Playfab.GetSessionId() ?? "";
         var rant = string.Concat(Enumerable.Repeat($"No {ticket.ToLowerInvariant()}\n", 10_000));
-        var reply = Task.FromResult<MpApiResponse?>(new() { message = rant });
+        var reply = Task.FromResult<MpApiResponse?>(new() { success = false, message = rant });
 
         var refusal = await Assert.ThrowsAsync<MpServerException>(() => reply.Accepted());
 
         Assert.StartsWith("No [hidden] No [hidden] ", refusal.Message);
         Assert.Equal(MpServerException.LongestMessage, refusal.Message.Length);
+    }
+
+    [Theory]
+    [InlineData("""{"points": 10}""", 10)]
+    [InlineData("""{"success": true, "points": 3}""", 3)]
+    [InlineData("""{"message": "ok", "success": null}""", 0)]
+    [InlineData("""{"success": false, "points": 10}""", null)]
+    [InlineData("""{"Success": false}""", null)]
+    public async Task OnlyAReplyThatSaysItFailedIsARefusal(string reply, int? points)
+    {
+        using var server = Serve(_ => new(reply));
+
+        var outcome = await Record.ExceptionAsync(async () => Assert.Equal(
+            points, (await NembraApi.OnContestGamePlayed(Ticket, "RIVAL01", 100, 97).Accepted()).Points));
+
+        Assert.Equal(points is null, outcome is MpServerException);
+        Assert.True(points is null || outcome is null, $"{outcome}");
     }
 
     [Theory]

@@ -23,6 +23,29 @@ public sealed class StandInTests : OnlineFixture
     }
 
     [Fact]
+    public async Task AnAccountThatTheStandInLostIsTakenBackFromTheOneTheGameKept()
+    {
+        await Join();
+        await NembraApi.SaveTeam(Ticket, JsonConverter.ToJson(Coach)).Accepted();
+        var rival = await NembraApi.PlayRankedGame(Ticket).Required();
+        await NembraApi.OnRankedGamePlayed(Ticket, rival.gamerTag, 99, 90).Accepted();
+        var kept = await Me();
+        NembraService.Instance.SaveUserAccount(kept);
+
+        var lost = Host.PathOf("LOCAL_MP_ACCOUNT_" + kept.Id, useGameId: false);
+        Assert.True(File.Exists(lost));
+        File.Delete(lost);
+        Restart();
+
+        var back = await Me();
+        Assert.Equal(
+            (kept.Id, kept.gamerTag, kept.Elo, kept.Wins, kept.GetTeamName()),
+            (back.Id, back.gamerTag, back.Elo, back.Wins, back.GetTeamName()));
+        Assert.Equal(5, back.Energy);
+        Assert.NotNull(await NembraApi.PlayRankedGame(Ticket));
+    }
+
+    [Fact]
     public async Task EnergyComesBackWithTimeUpToItsLimit()
     {
         await Join();

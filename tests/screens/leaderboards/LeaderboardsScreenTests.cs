@@ -105,6 +105,36 @@ public sealed class LeaderboardsScreenTests : IDisposable
     }
 
     [Fact]
+    public void AConsumptionWithoutAnAnswerLiftsItsOverlayInTimeAndALateOneIsGivenOnTheNextVisit()
+    {
+        var points = Coach.TrainingPoints;
+        PostRecords();
+        var answer = new TaskCompletionSource();
+        game.UseServices(services => services with
+        {
+            Backend = services.Backend.Answering(nameof(IBackend.ConsumeItem), arguments => answer.Task
+                .ContinueWith(_ => services.Backend.ConsumeItem((string)arguments[0]!, (int)arguments[1]!))
+                .Unwrap()),
+        });
+        TakePart();
+
+        game.Click("Claim reward");
+        Assert.Single(game.All<LoadingOverlay>(), overlay => overlay.IsOpen);
+        game.Do(() => game.Host.Time.Advance(TimeSpan.FromSeconds(29)));
+        Assert.False(game.Sees("could not be claimed"));
+        game.Do(() => game.Host.Time.Advance(TimeSpan.FromSeconds(1)));
+        game.WaitFor("could not be claimed");
+        Assert.DoesNotContain(game.All<LoadingOverlay>(), overlay => overlay.IsOpen);
+
+        game.Do(answer.SetResult);
+        Assert.Equal(points, Coach.TrainingPoints);
+        Revisit();
+        game.Click("Claim reward");
+        game.WaitFor("500 training points added");
+        Assert.Equal(points + 500, Coach.TrainingPoints);
+    }
+
+    [Fact]
     public void ARewardThatWasConsumedButNotStoredIsGivenOnceOnALaterVisit()
     {
         var points = Coach.TrainingPoints;

@@ -11,7 +11,7 @@ public sealed class SecretsTests : MultiplayerFixture
         var (ticket, loginId) = (playfab.GetSessionId() ?? "", playfab.GetPlayfabProfile()?.CustomId ?? "");
         Game.JoinMultiplayer();
         Game.PlayMpGame("Play a ranked game");
-        Answer("game/lineup", new MpApiResponse { message = $"Refused {ticket}" });
+        Answer("game/lineup", new MpApiResponse { success = false, message = $"Refused {ticket}" });
         Replies["users/leaderboards"] = MpServerDouble.Body($$"""[{"{{ticket}}": nonsense}]""");
         Game.Click("Upload lineup");
         ExpectToasts("mp_save_lineup_error");

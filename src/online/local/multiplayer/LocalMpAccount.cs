@@ -40,4 +40,22 @@ internal sealed class LocalMpAccount
 
     /// <summary>The franchise that won each week since the account was made, oldest first.</summary>
     public List<int> PastWinners { get; init; } = [];
+
+    /// <summary>
+    /// Makes the account again from what the game last heard of it, when the stand-in has lost its own. The energy is
+    /// full, and the tournament starts afresh.
+    /// </summary>
+    public static LocalMpAccount TakeBack(NembraUser user, int week) => new()
+    {
+        GamerTag = user.gamerTag ?? "",
+        Club = user is { TeamCity: { } city, TeamName: { } name }
+            ? new TeamAvatar(city, name, user.TeamColor ?? "", user.TeamLogo ?? "")
+            : null,
+        Elo = user.Elo > 0 ? user.Elo : StartingElo,
+        Wins = Math.Max(0, user.Wins),
+        Losses = Math.Max(0, user.Loses),
+        FranchiseId = user.FranchiseId,
+        Week = week,
+        ContestTitles = Math.Max(0, user.ContestTitles),
+    };
 }

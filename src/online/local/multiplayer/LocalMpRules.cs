@@ -138,7 +138,7 @@ internal sealed class LocalMpRules(LocalMpAccount account, LocalMpProfiles profi
         return Done;
     }
 
-    private static MpApiResponse Refuse(string reason) => new() { message = reason };
+    private static MpApiResponse Refuse(string reason) => new() { success = false, message = reason };
 
     private NembraUser Open(LocalMpGameKind kind, LocalRival rival)
     {

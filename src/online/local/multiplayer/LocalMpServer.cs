@@ -48,7 +48,13 @@ public sealed class LocalMpServer : HttpMessageHandler
     {
         var now = EngineHost.Time.GetUtcNow();
         var account = Saver.Load<LocalMpAccount>(StoreKeyPrefix + accountId, useGameId: false);
-        if (account is null && route == LoginRoute && fields["gamerTag"] is { Length: > 0 } gamerTag)
+        var isNew = account is null;
+        if (account is null && NembraService.Instance.GetUserAccount() is { } known)
+        {
+            // The game holds on to its account, and would knock at a door that never opens again.
+            account = LocalMpAccount.TakeBack(known, LocalTournament.At(now).Week);
+        }
+        else if (account is null && route == LoginRoute && fields["gamerTag"] is { Length: > 0 } gamerTag)
         {
             account = new LocalMpAccount { GamerTag = gamerTag, Week = LocalTournament.At(now).Week };
         }
@@ -64,7 +70,7 @@ public sealed class LocalMpServer : HttpMessageHandler
         var reply = Answer(route, fields, rules, profiles);
 
         // What time alone has changed is worked out again by the next request.
-        if (route.StartsWith(HttpMethod.Post.Method, StringComparison.Ordinal))
+        if (isNew || route.StartsWith(HttpMethod.Post.Method, StringComparison.Ordinal))
         {
             Saver.Save(StoreKeyPrefix + accountId, account, useGameId: false);
         }
