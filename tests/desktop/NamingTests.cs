@@ -106,7 +106,9 @@ public sealed class NamingTests
                 // The accessors of an extension's properties are plain methods named "get_" or "set_".
                 var accessor = method.IsSpecialName || method.Name.StartsWith("get_", StringComparison.Ordinal) ||
                     method.Name.StartsWith("set_", StringComparison.Ordinal);
-                return accessor || IsInherited(method) ? null : IsPascal(method.Name);
+                // A function imported from a native library is named as the library names it.
+                var native = method.Attributes.HasFlag(MethodAttributes.PinvokeImpl);
+                return accessor || native || IsInherited(method) ? null : IsPascal(method.Name);
             case PropertyInfo property:
                 return property.GetAccessors(nonPublic: true).Any(IsInherited) ? null : IsPascal(property.Name);
             case EventInfo or Type:
