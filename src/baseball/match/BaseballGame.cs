@@ -218,7 +218,7 @@ public sealed partial class BaseballGame
         addPitchResult(currentPitcher);
     }
 
-    /// <summary>The club that has just fielded holds the very pitcher whose figures the game has been counting.</summary>
+    /// <summary>The club that has just fielded holds the very pitcher whose figures the game has counted.</summary>
     private void GivePitcherBack(BaseballTeam fieldedTeam)
     {
         var index = fieldedTeam.listPitchers.FindIndex(pitcher => pitcher.id == currentPitcher.id);

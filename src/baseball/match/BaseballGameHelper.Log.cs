@@ -71,8 +71,8 @@ public static partial class BaseballGameHelper
     }
 
     /// <returns>
-    /// The club's first pitcher in the log, with the innings, hits, runs, walks and strikeouts from the start of the log
-    /// until another pitcher relieves him; the whole log's when none of the club's pitchers is in it.
+    /// The club's first pitcher in the log, with the innings, hits, runs, walks and strikeouts from the start of the
+    /// log until another pitcher relieves him; the whole log's when none of the club's pitchers is in it.
     /// </returns>
     public static Pair<BaseballPitcher?, double[]> findNotablePitcher(BaseballTeam winnerTeam, BattingLog log)
     {
