@@ -81,7 +81,8 @@ public sealed class GameTests(ITestOutputHelper output) : FootballTest
     public void TheCoachsChallengesCountTheYardsOfPassesThatWereNotHeld()
     {
         var (coach, visitors) = (Club(), Club());
-        coach.listPlayers.ForEach(player => (player.careerReceivingReceptions, player.careerReceivingTargets) = (0, 999));
+        coach.listPlayers.ForEach(player =>
+            (player.careerReceivingReceptions, player.careerReceivingTargets) = (0, 999)); // nobody holds a pass
         var challenge = new Challenge
         {
             Type = ChallengeType.THREE_POINTS,
