@@ -1,11 +1,14 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
 namespace QuorEngine20.Core.Store;
 
 /// <summary>
-/// The few game days that a season keeps in memory. A day with results that are not stored yet is never dropped: it
-/// waits for <see cref="SaveChanges"/>, so that it reaches the disk together with the standings that count them.
+/// The few game days that a season keeps in memory. A day that has changed in any way since it was read or stored is
+/// never dropped: it waits for <see cref="SaveChanges"/>, so that it reaches the disk together with the standings that
+/// count its results.
 /// </summary>
-/// <param name="countResults">How many of a day's games have been played.</param>
-public sealed class GameDayCache<TDay>(Func<TDay, int> countResults)
+public sealed class GameDayCache<TDay>
     where TDay : GameDay
 {
     private const int Capacity = 8;
@@ -44,7 +47,7 @@ public sealed class GameDayCache<TDay>(Func<TDay, int> countResults)
         Keep(day);
     }
 
-    /// <summary>Stores the days that have gained results.</summary>
+    /// <summary>Stores every day that has changed since it was read or stored.</summary>
     public void SaveChanges()
     {
         foreach (var entry in entries.Values.Where(HasChanged).ToList())
@@ -70,10 +73,14 @@ public sealed class GameDayCache<TDay>(Func<TDay, int> countResults)
             entries.Values.Where(entry => !HasChanged(entry)).ToList().ForEach(entry => entries.Remove(entry.Day.id));
         }
 
-        entries[day.id] = new Entry(day, countResults(day));
+        entries[day.id] = new Entry(day, Fingerprint(day));
     }
 
-    private bool HasChanged(Entry entry) => countResults(entry.Day) != entry.StoredResults;
+    private static bool HasChanged(Entry entry) => !Fingerprint(entry.Day).AsSpan().SequenceEqual(entry.Stored);
 
-    private sealed record Entry(TDay Day, int StoredResults);
+    /// <summary>A digest of the day as the store writes it, so that a change to any of its fields shows.</summary>
+    private static byte[] Fingerprint(TDay day) =>
+        SHA256.HashData(JsonSerializer.SerializeToUtf8Bytes(day, day.GetType(), StoredTypes.Current.Options));
+
+    private sealed record Entry(TDay Day, byte[] Stored);
 }

@@ -108,6 +108,21 @@ public sealed class SeasonTests : LeagueTest
     }
 
     [Fact]
+    public void EveryDayThatChangedIsStoredWhateverChangedInIt()
+    {
+        var ids = Season.listGamedaysIds;
+        var (moved, fixtures) = (ids[3], Season.getGameDayById(ids[3])?.listGameScores ?? []);
+        fixtures.RemoveAt(0); // no result is added or lost
+        ids.Skip(4).Take(20).ToList().ForEach(id => Season.getGameDayById(id));
+
+        Season.saveGamedays();
+        Career.Reload();
+
+        Assert.Equal(fixtures.Count, Season.getGameDayById(moved)?.listGameScores.Count);
+        Assert.Null(Season.getGameDayById("gone"));
+    }
+
+    [Fact]
     public void AFailingPostDoesNotCostTheLeagueItsCalendar()
     {
         var mail = DataContainer.Instance.getPostmanEngine();
