@@ -79,8 +79,54 @@ public sealed class GameDayCache<TDay>
     private static bool HasChanged(Entry entry) => !Fingerprint(entry.Day).AsSpan().SequenceEqual(entry.Stored);
 
     /// <summary>A digest of the day as the store writes it, so that a change to any of its fields shows.</summary>
-    private static byte[] Fingerprint(TDay day) =>
-        SHA256.HashData(JsonSerializer.SerializeToUtf8Bytes(day, day.GetType(), StoredTypes.Current.Options));
+    private static byte[] Fingerprint(TDay day)
+    {
+        using var digest = new DigestStream();
+        JsonSerializer.Serialize(digest, day, day.GetType(), StoredTypes.Current.Options);
+        return digest.Hash.GetHashAndReset();
+    }
 
     private sealed record Entry(TDay Day, byte[] Stored);
+
+    /// <summary>Hashes what is written to it and keeps nothing else, so that no copy of the day is made.</summary>
+    private sealed class DigestStream : Stream
+    {
+        public IncrementalHash Hash { get; } = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+
+        public override bool CanRead => false;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => true;
+
+        public override long Length => throw new NotSupportedException();
+
+        public override long Position
+        {
+            get => throw new NotSupportedException();
+            set => throw new NotSupportedException();
+        }
+
+        public override void Write(ReadOnlySpan<byte> buffer) => Hash.AppendData(buffer);
+
+        public override void Write(byte[] buffer, int offset, int count) => Hash.AppendData(buffer, offset, count);
+
+        public override void Flush() { }
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing)
+            {
+                Hash.Dispose();
+            }
+
+            base.Dispose(disposing);
+        }
+    }
 }
