@@ -18,7 +18,7 @@ public sealed class BaseballLeague
         Container.DataSaver.Load<Season>(DataContainer.PREFS_SEASON, useGameId: true) as BaseballSeason
         ?? throw new InvalidOperationException("The current career has no baseball season.");
 
-    public BaseballTeam CoachTeam => Season.GetBaseballTeamById(Container.getPlayerTeamId());
+    public BaseballTeam CoachTeam => Season.GetClub(Container.getPlayerTeamId());
 
     private static DataContainer Container => DataContainer.Instance;
 

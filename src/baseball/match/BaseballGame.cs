@@ -202,6 +202,7 @@ public sealed partial class BaseballGame
         numberOfOuts = 0;
         currentTurn = IsHomeBatting ? BaseballGameScore.GAME_TURN_AWAY : BaseballGameScore.GAME_TURN_HOME;
         currentInning += currentTurn == startTurn ? 1 : 0;
+        GivePitcherBack(CurrentTeamAtBat);
 
         var isDecided = IsHomeBatting
             ? currentInning == INNINGS_PER_MATCH && IsHomeLeading
@@ -215,6 +216,16 @@ public sealed partial class BaseballGame
         prepareNextPitcher();
         prepareNextBatter();
         addPitchResult(currentPitcher);
+    }
+
+    /// <summary>The club that has just fielded holds the very pitcher whose figures the game has counted.</summary>
+    private void GivePitcherBack(BaseballTeam fieldedTeam)
+    {
+        var index = fieldedTeam.listPitchers.FindIndex(pitcher => pitcher.id == currentPitcher.id);
+        if (index >= 0)
+        {
+            fieldedTeam.listPitchers[index] = currentPitcher;
+        }
     }
 
     private void closingGame()

@@ -70,14 +70,31 @@ public static partial class BaseballGameHelper
         return new(winnerTeam.getBatterById(batterId), BatterLine(log, batterId));
     }
 
-    /// <returns>The club's first pitcher in the log, with his innings, hits, runs, walks and strikeouts.</returns>
+    /// <returns>
+    /// The club's first pitcher in the log, with the innings, hits, runs, walks and strikeouts from the start of the
+    /// log until another pitcher relieves him; the whole log's when none of the club's pitchers is in it.
+    /// </returns>
     public static Pair<BaseballPitcher?, double[]> findNotablePitcher(BaseballTeam winnerTeam, BattingLog log)
     {
-        var pitcher = Entries(log)
-            .Where(hit => hit.result == GameHit.PITCHING)
-            .Select(hit => winnerTeam.getPitcherById(hit.hitterId))
-            .FirstOrDefault(found => found is not null);
-        var line = PitchingLine.Of(WhileOnMound(log, pitcher?.id).Select(entry => entry.Hit));
+        BaseballPitcher? pitcher = null;
+        var counted = new List<GameHit>();
+        foreach (var hit in log.OrderBy(inning => inning.Key).SelectMany(inning => inning.Value))
+        {
+            if (hit.result != GameHit.PITCHING)
+            {
+                counted.Add(hit);
+            }
+            else if (pitcher is null)
+            {
+                pitcher = winnerTeam.getPitcherById(hit.hitterId);
+            }
+            else if (hit.hitterId != pitcher.id)
+            {
+                break;
+            }
+        }
+
+        var line = PitchingLine.Of(counted);
         return new(pitcher, [line.Innings, line.Hits, line.Runs, line.Walks, line.Strikeouts]);
     }
 

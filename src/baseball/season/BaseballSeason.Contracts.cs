@@ -48,7 +48,7 @@ public sealed partial class BaseballSeason
             postmanEngine.sendContractOfferRefusal(
                 player,
                 owner.id,
-                GetBaseballTeamById(playerTeamId),
+                GetClub(playerTeamId),
                 refused,
                 best,
                 getTeamById(best?.teamId),
@@ -81,7 +81,7 @@ public sealed partial class BaseballSeason
         player.listOfferedContract.RemoveAll(offer => getTeamById(offer.teamId) is null);
         while (player.evaluateListOffers(isFreeAgent, isOffseason, isHardMode) is { } best)
         {
-            var club = GetBaseballTeamById(best.teamId);
+            var club = GetClub(best.teamId);
             if (best.money <= (best.isExtension ? club.moneyForExtension : club.moneyForFreeAgents))
             {
                 return best;
@@ -108,7 +108,7 @@ public sealed partial class BaseballSeason
         IPostmanEngine postmanEngine,
         SportsContract bestOffer)
     {
-        var signingTeam = GetBaseballTeamById(bestOffer.teamId);
+        var signingTeam = GetClub(bestOffer.teamId);
         Logger.log($"{player.name} has accepted a contract from {signingTeam.city} for {bestOffer.money}");
         player.acceptContract(bestOffer);
         if (!bestOffer.isExtension)

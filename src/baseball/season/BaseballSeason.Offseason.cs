@@ -52,7 +52,7 @@ public sealed partial class BaseballSeason
         manageContractOffers(playerTeamId, postmanEngine, analyticsSender);
         if (++offseasonDay == GameConsts.OFFSEASON_FREE_AGENCY_DAY)
         {
-            OpenFreeAgency(GetBaseballTeamById(playerTeamId), minorTeam, postmanEngine);
+            OpenFreeAgency(GetClub(playerTeamId), minorTeam, postmanEngine);
         }
     }
 

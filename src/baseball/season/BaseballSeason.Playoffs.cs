@@ -19,7 +19,7 @@ public sealed partial class BaseballSeason
     {
         setDraftOrder();
         var leaders = ConferenceLeaders();
-        var runnersUp = listTeams.Except(leaders).OrderByDescending(team => RowOf(team.id).wins);
+        var runnersUp = listTeams.Except(leaders).OrderByDescending(team => LeagueWinsOf(team.id));
         listPlayoffsWildcardTeamIds = [.. runnersUp.Take(2).Select(team => team.id)];
         leaders.Shuffle();
         OpenPlayoffs(leaders);
@@ -82,12 +82,17 @@ public sealed partial class BaseballSeason
 
     public void finishPlayoffs() => ClosePlayoffs(FinalWins);
 
-    /// <summary>The club with the fewest wins picks first.</summary>
+    /// <summary>
+    /// The club with the fewest wins picks first. A row whose club has left the league keeps its place in the order.
+    /// </summary>
     public void setDraftOrder()
     {
         foreach (var (pick, row) in listTeamsStats.OrderBy(row => row.wins).Index())
         {
-            GetBaseballTeamById(row.teamId).draftOrder = pick;
+            if (GetBaseballTeamById(row.teamId) is { } club)
+            {
+                club.draftOrder = pick;
+            }
         }
     }
 

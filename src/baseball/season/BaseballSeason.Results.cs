@@ -9,7 +9,7 @@ public sealed partial class BaseballSeason
 
     /// <summary>A game between the clubs of a fixture, under the league's balance.</summary>
     public BaseballGame StartGame(BaseballGameScore fixture) =>
-        new(GetBaseballTeamById(fixture.homeTeamId), GetBaseballTeamById(fixture.visitorTeamId))
+        new(GetClub(fixture.homeTeamId), GetClub(fixture.visitorTeamId))
         {
             shouldBalancePitching = shouldBalancePitching,
         };
@@ -35,7 +35,8 @@ public sealed partial class BaseballSeason
     /// <param name="playerTeamId">The coach's club, or none when he did not coach this game.</param>
     public void updateTeamsFromGame(BaseballGame game, string? playerTeamId, IPostmanEngine? postmanEngine)
     {
-        var (home, visitor) = (GetBaseballTeamById(game.homeTeam.id), GetBaseballTeamById(game.visitorTeam.id));
+        var home = GetBaseballTeamById(game.homeTeam.id) ?? game.homeTeam;
+        var visitor = GetBaseballTeamById(game.visitorTeam.id) ?? game.visitorTeam;
         EloRating.updateEloFromGame(home, visitor, game.WinnerTeam.id);
         updateTeamFromGame(game, playerTeamId, game.homeTeam, postmanEngine);
         updateTeamFromGame(game, playerTeamId, game.visitorTeam, postmanEngine);
@@ -59,8 +60,12 @@ public sealed partial class BaseballSeason
     private void updateTeamFromGame(
         BaseballGame game, string? playerTeamId, BaseballTeam foundTeam, IPostmanEngine? postmanEngine)
     {
-        // The game may have been played on a copy of the club.
-        var team = GetBaseballTeamById(foundTeam.id);
+        // The game may have been played on a copy of the club, or on one that the league no longer has.
+        if (GetBaseballTeamById(foundTeam.id) is not { } team)
+        {
+            return;
+        }
+
         team.UpdatePlayers(foundTeam.listBatters, foundTeam.listPitchers);
 
         var hasWon = game.WinnerTeam.id == team.id;
@@ -78,9 +83,9 @@ public sealed partial class BaseballSeason
         }
         else
         {
-            var row = RowOf(team.id);
             var isFinalist = isInPlayoffs && listPlayoffsFinaleTeamIds.Contains(team.id);
-            team.rotateLineup(forPlayoffs: isFinalist && row.wins + row.loses == 4);
+            var row = getTeamStatsById(team.id);
+            team.rotateLineup(forPlayoffs: isFinalist && row is not null && row.wins + row.loses == 4);
             team.updateStealsStrategy();
             team.teamStrategyLearner.onGameEnd(hasWon);
         }
@@ -90,13 +95,17 @@ public sealed partial class BaseballSeason
             relaxCompleteTeam(team);
         }
 
-        updateTeamStatsAfterGame(game, team, hasWon, isAgainstRival);
+        if (getTeamStatsById(team.id) is { } teamStats)
+        {
+            updateTeamStatsAfterGame(game, team, teamStats, hasWon, isAgainstRival);
+        }
     }
 
-    private void updateTeamStatsAfterGame(BaseballGame game, BaseballTeam team, bool hasWon, bool isAgainstRival)
+    private void updateTeamStatsAfterGame(
+        BaseballGame game, BaseballTeam team, SportsTeamStats teamStats, bool hasWon, bool isAgainstRival)
     {
         // The loser's popularity is the stake for both: the winner takes a share of it, the loser sheds one.
-        var loser = GetBaseballTeamById(game.LoserTeam.id);
+        var loser = GetBaseballTeamById(game.LoserTeam.id) ?? game.LoserTeam;
         var stake = loser.popularity / (hasWon ? PopularityWonDivisor : -PopularityLostDivisor);
         team.addPopularity((int)(isAgainstRival ? stake * RivalryFactor : stake));
         if (hasWon && isInPlayoffs)
@@ -105,6 +114,6 @@ public sealed partial class BaseballSeason
         }
 
         team.updateStreak(hasWon);
-        RowOf(team.id).CountResult(hasWon, isInPlayoffs, team.streak);
+        teamStats.CountResult(hasWon, isInPlayoffs, team.streak);
     }
 }

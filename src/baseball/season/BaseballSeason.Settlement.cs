@@ -32,7 +32,7 @@ public sealed partial class BaseballSeason
     /// <exception cref="InvalidOperationException">There is no game day today. Nothing has changed.</exception>
     public void finishCurrentGameDay(string playerTeamId, SeasonServices services)
     {
-        var playerTeam = GetBaseballTeamById(playerTeamId);
+        var playerTeam = GetClub(playerTeamId);
         generateGamesForCurrentDay(playerTeam, services);
         Logger.Guard(() => DoTheDaysBusiness(playerTeam, services));
 
@@ -71,7 +71,7 @@ public sealed partial class BaseballSeason
                 && score.WinnerScore - score.LoserScore >= 5 - (currentDay / 10);
             if (isHeavyLoss && currentDay >= FirstRivalryDay && !playerTeam.rivalTeamId.isNotEmpty())
             {
-                var winner = GetBaseballTeamById(score.getWinnerTeamId());
+                var winner = GetClub(score.getWinnerTeamId());
                 services.Story.createNewRival(Container.RequirePlayer(), playerTeam, winner, services.Mail);
             }
         }

@@ -33,7 +33,7 @@ public sealed partial class BaseballSeason
         }
 
         void Settle(TradeOffer offer) => BaseballTrader.acceptTrade(
-            offer, GetBaseballTeamById(offer.proposingTeamId), GetBaseballTeamById(offer.secondTeamId));
+            offer, GetClub(offer.proposingTeamId), GetClub(offer.secondTeamId));
     }
 
     private List<TradeOffer> CollectOffers(string playerTeamId)

@@ -40,9 +40,8 @@ public sealed partial class BaseballSeason : LeagueSeason<BaseballTeam, Baseball
     public static void relaxCompleteTeam(BaseballTeam team) =>
         team.Players.ForEach(player => player.addOrRemoveEnergy(100));
 
-    /// <summary>The club of an id that the league itself has handed out.</summary>
-    /// <exception cref="KeyNotFoundException">No club has that id.</exception>
-    public BaseballTeam GetBaseballTeamById(string? teamId) => GetClub(teamId);
+    /// <returns>None when no club of the league has that id.</returns>
+    public BaseballTeam? GetBaseballTeamById(string? teamId) => getTeamById(teamId);
 
     public BaseballTeam? GetBatterTeamById(string batterId) =>
         listTeams.Find(team => team.getBatterById(batterId) is not null);
@@ -60,10 +59,10 @@ public sealed partial class BaseballSeason : LeagueSeason<BaseballTeam, Baseball
     {
         foreach (var team in listTeams)
         {
-            var row = RowOf(team.id);
-            var shouldChangeDraftStrategy = !isPreseason && row.wins < WinsToKeepDraftStrategy;
+            var row = getTeamStatsById(team.id);
+            var shouldChangeDraftStrategy = !isPreseason && (row?.wins ?? 0) < WinsToKeepDraftStrategy;
             team.upgradeTeamAfterSeason(reinitStatsForNewSeason: true, shouldChangeDraftStrategy, isPreseason);
-            row.reinitStats();
+            row?.reinitStats();
         }
     }
 
@@ -75,8 +74,8 @@ public sealed partial class BaseballSeason : LeagueSeason<BaseballTeam, Baseball
         currentDay is >= GameConsts.REBUILDING_START_DAY and <= GameConsts.TRADE_PERIOD_END_DAY
         && getTeamStatsById(team.id) is { percentage: < RebuildingPercentage };
 
-    private SportsTeamStats RowOf(string teamId) =>
-        getTeamStatsById(teamId) ?? throw new KeyNotFoundException($"The standings have no club '{teamId}'.");
+    /// <summary>A club without a standings row has won nothing.</summary>
+    private int LeagueWinsOf(string teamId) => getTeamStatsById(teamId)?.wins ?? 0;
 
     private void FillEveryRoster() =>
         listTeams.ForEach(team => team.fillEmptyPlayerSpots(Container.getListLastNames()));

@@ -26,15 +26,15 @@ public static class JsonConverter
 
     public static string ToJson(object value) => JsonSerializer.Serialize(value, value.GetType(), Options);
 
-    /// <summary>The value in a JSON text; none for an empty text.</summary>
-    /// <exception cref="JsonException">The text is not JSON of that shape.</exception>
-    public static T? FromJson<T>(string json) =>
-        string.IsNullOrWhiteSpace(json) ? default : JsonSerializer.Deserialize<T>(WithoutLineBreaks(json), Options);
+    /// <summary>The value in a JSON text; none only for the JSON null.</summary>
+    /// <remarks>A caller to whom an empty text means "nothing there" says so before calling.</remarks>
+    /// <exception cref="ArgumentNullException">There is no text.</exception>
+    /// <exception cref="JsonException">The text is empty, or not JSON of that shape.</exception>
+    public static T? FromJson<T>(string json) => JsonSerializer.Deserialize<T>(WithoutLineBreaks(json), Options);
 
     /// <summary>Like <see cref="FromJson"/>, for a server whose keys may come in any letter case.</summary>
-    public static T? FromJsonInAnyCase<T>(string json) => string.IsNullOrWhiteSpace(json)
-        ? default
-        : JsonSerializer.Deserialize<T>(WithoutLineBreaks(json), AnyCaseOptions);
+    public static T? FromJsonInAnyCase<T>(string json) =>
+        JsonSerializer.Deserialize<T>(WithoutLineBreaks(json), AnyCaseOptions);
 
     /// <summary>
     /// Reads one of the game's data files, such as "Data/teams". Enumerations may be written by name.
@@ -49,7 +49,8 @@ public static class JsonConverter
     public static T DeepCopy<T>(T value)
         where T : class => (T)JsonSerializer.Deserialize(ToJson(value), value.GetType(), Options)!;
 
-    private static string WithoutLineBreaks(string json) => json.ReplaceLineEndings("");
+    private static string WithoutLineBreaks(string json) =>
+        (json ?? throw new ArgumentNullException(nameof(json))).ReplaceLineEndings("");
 
     /// <summary>Reads a player of no stated sport as one of the installed sport.</summary>
     private sealed class SportsPlayerConverter : AbstractConverter<SportsPlayer>

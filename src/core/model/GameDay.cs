@@ -26,8 +26,4 @@ public abstract class GameDay<TScore> : GameDay
     public TScore? getGameScoreByTeamId(string teamId) => listGameScores.Find(score => score.Involves(teamId));
 
     public TScore? getGameScoreById(string? gamescoreId) => listGameScores.Find(score => score.id == gamescoreId);
-
-    /// <summary>How many of its games have been played. No sport lets one end scoreless.</summary>
-    public int CountResults() =>
-        listGameScores.Count(score => score.getHomeTeamScore() > 0 || score.getVisitorTeamScore() > 0);
 }

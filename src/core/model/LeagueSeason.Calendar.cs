@@ -3,7 +3,7 @@ namespace QuorEngine20.Core.Model;
 public abstract partial class LeagueSeason<TTeam, TDay, TScore>
 {
     [NonSerialized]
-    private readonly GameDayCache<TDay> listGamedays = new(day => day.CountResults());
+    private readonly GameDayCache<TDay> listGamedays = new();
 
     public TDay? getCurrentGameDay() => getGameDay(currentDay);
 

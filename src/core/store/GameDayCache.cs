@@ -1,11 +1,14 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
 namespace QuorEngine20.Core.Store;
 
 /// <summary>
-/// The few game days that a season keeps in memory. A day with results that are not stored yet is never dropped: it
-/// waits for <see cref="SaveChanges"/>, so that it reaches the disk together with the standings that count them.
+/// The few game days that a season keeps in memory. A day that has changed in any way since it was read or stored is
+/// never dropped: it waits for <see cref="SaveChanges"/>, so that it reaches the disk together with the standings that
+/// count its results.
 /// </summary>
-/// <param name="countResults">How many of a day's games have been played.</param>
-public sealed class GameDayCache<TDay>(Func<TDay, int> countResults)
+public sealed class GameDayCache<TDay>
     where TDay : GameDay
 {
     private const int Capacity = 8;
@@ -44,7 +47,7 @@ public sealed class GameDayCache<TDay>(Func<TDay, int> countResults)
         Keep(day);
     }
 
-    /// <summary>Stores the days that have gained results.</summary>
+    /// <summary>Stores every day that has changed since it was read or stored.</summary>
     public void SaveChanges()
     {
         foreach (var entry in entries.Values.Where(HasChanged).ToList())
@@ -70,10 +73,60 @@ public sealed class GameDayCache<TDay>(Func<TDay, int> countResults)
             entries.Values.Where(entry => !HasChanged(entry)).ToList().ForEach(entry => entries.Remove(entry.Day.id));
         }
 
-        entries[day.id] = new Entry(day, countResults(day));
+        entries[day.id] = new Entry(day, Fingerprint(day));
     }
 
-    private bool HasChanged(Entry entry) => countResults(entry.Day) != entry.StoredResults;
+    private static bool HasChanged(Entry entry) => !Fingerprint(entry.Day).AsSpan().SequenceEqual(entry.Stored);
 
-    private sealed record Entry(TDay Day, int StoredResults);
+    /// <summary>A digest of the day as the store writes it, so that a change to any of its fields shows.</summary>
+    private static byte[] Fingerprint(TDay day)
+    {
+        using var digest = new DigestStream();
+        JsonSerializer.Serialize(digest, day, day.GetType(), StoredTypes.Current.Options);
+        return digest.Hash.GetHashAndReset();
+    }
+
+    private sealed record Entry(TDay Day, byte[] Stored);
+
+    /// <summary>Hashes what is written to it and keeps nothing else, so that no copy of the day is made.</summary>
+    private sealed class DigestStream : Stream
+    {
+        public IncrementalHash Hash { get; } = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+
+        public override bool CanRead => false;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => true;
+
+        public override long Length => throw new NotSupportedException();
+
+        public override long Position
+        {
+            get => throw new NotSupportedException();
+            set => throw new NotSupportedException();
+        }
+
+        public override void Write(ReadOnlySpan<byte> buffer) => Hash.AppendData(buffer);
+
+        public override void Write(byte[] buffer, int offset, int count) => Hash.AppendData(buffer, offset, count);
+
+        public override void Flush() { }
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing)
+            {
+                Hash.Dispose();
+            }
+
+            base.Dispose(disposing);
+        }
+    }
 }

@@ -117,6 +117,9 @@ public sealed partial class FootballGame
             personaEngine.onTouchdown(currentOffenseTeam);
             increaseCurrentTeamScore(TouchdownPoints);
             startNextTurn(personaEngine, reinitDistance: true);
+
+            // The kickoff after a touchdown is drawn again, and the second draw stands.
+            distanceToGoal = KickoffSpot();
         }
         else if (driveDistance <= 0)
         {
@@ -142,12 +145,15 @@ public sealed partial class FootballGame
         (driveNumber, driveDistance) = (0, FirstDownYards);
         if (reinitDistance)
         {
-            distanceToGoal = (int)(RandomExtension.NextDouble(0.75, 1.25) * KickoffDistance);
+            distanceToGoal = KickoffSpot();
         }
 
         currentTurn = IsHomeBall ? TURN_AWAY_TEAM : TURN_HOME_TEAM;
         personaEngine.onTurnChange(currentOffenseTeam);
     }
+
+    /// <summary>Where a club starts after a kickoff: 48 to 81 yards from the goal.</summary>
+    private static int KickoffSpot() => (int)(RandomExtension.NextDouble(0.75, 1.25) * KickoffDistance);
 
     private void addSecondsPlayed(int seconds)
     {

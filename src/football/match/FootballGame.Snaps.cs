@@ -135,13 +135,14 @@ public sealed partial class FootballGame
             return Result(TYPE_PASS_FAILED, "Fail", "Pass failed");
         }
 
+        // The coach's challenges count the yards of every pass that reached the receiver, held or not.
+        ChallengesOfOffense?.AddPassingYards(yards);
         return isHeld ? Catch(snap, receiver, coverer, yards) : Drop(snap, receiver, coverer);
     }
 
     private GameDriveResult Catch(Snap snap, FootballPlayer receiver, FootballPlayer coverer, int yards)
     {
         increaseTeamStats(snap.Offense, GAME_STAT_PASSING_YARDS, Math.Max(0, yards));
-        ChallengesOfOffense?.AddPassingYards(yards);
         addYardsStatsForPlayer(snap.Quarterback, yards);
         addYardsStatsForPlayer(receiver, yards);
         snap.Quarterback.onPassSuccessful(yards);

@@ -70,7 +70,8 @@ public static partial class NembraApi
             fill(request);
             using var response = await client.SendAsync(request, timeout.Token);
             response.EnsureSuccessStatusCode();
-            return JsonConverter.FromJsonInAnyCase<T>(await response.Content.ReadAsStringAsync(timeout.Token));
+            var reply = await response.Content.ReadAsStringAsync(timeout.Token);
+            return string.IsNullOrWhiteSpace(reply) ? default : JsonConverter.FromJsonInAnyCase<T>(reply);
         }
         catch (OperationCanceledException)
         {

@@ -41,9 +41,14 @@ public static class OpponentTeam
             throw Refusal("is too large");
         }
 
+        if (string.IsNullOrWhiteSpace(teamAsJson))
+        {
+            throw Refusal("is missing");
+        }
+
         try
         {
-            return JsonConverter.FromJson<BasketballTeam>(teamAsJson ?? "") ?? throw Refusal("is missing");
+            return JsonConverter.FromJson<BasketballTeam>(teamAsJson) ?? throw Refusal("is missing");
         }
         catch (JsonException)
         {

@@ -49,9 +49,15 @@ public sealed record LeaderboardReward(int Points, BasketballPlayer? Legend)
 
     private static bool TryRead(string? customData, out PlayfabItem? data)
     {
+        if (string.IsNullOrWhiteSpace(customData))
+        {
+            data = null;
+            return true;
+        }
+
         try
         {
-            data = JsonConverter.FromJson<PlayfabItem>(customData ?? "");
+            data = JsonConverter.FromJson<PlayfabItem>(customData);
             return true;
         }
         catch (JsonException exception)

@@ -42,10 +42,15 @@ public sealed partial class MpProfilePopup : GamePopup
 
     private static List<int> ReadRanks()
     {
+        var ranks = PlayfabService.Instance.GetTitleDataValue(MP_RANKS_KEY);
+        if (string.IsNullOrWhiteSpace(ranks))
+        {
+            return [];
+        }
+
         try
         {
-            return JsonConverter.FromJson<List<int>>(PlayfabService.Instance.GetTitleDataValue(MP_RANKS_KEY) ?? "")
-                ?? [];
+            return JsonConverter.FromJson<List<int>>(ranks) ?? [];
         }
         catch (JsonException failure)
         {

@@ -60,6 +60,22 @@ public sealed class GameTests : LeagueTest
     }
 
     [Fact]
+    public void TheClubThatHasFieldedGetsTheGamesPitcherBack()
+    {
+        var game = new BaseballGame(Coach, Rival);
+        var starter = game.currentPitcher;
+        var index = Coach.listPitchers.IndexOf(starter);
+        Coach.listPitchers[index] = JsonConverter.DeepCopy(starter);
+
+        while (game.currentTurn == BaseballGameScore.GAME_TURN_AWAY)
+        {
+            game.playNextPitch();
+        }
+
+        Assert.Same(starter, Coach.listPitchers[index]);
+    }
+
+    [Fact]
     public void AFinishedGameGivesItsStartersTheDecisionOnceAndThenStandsStill()
     {
         var game = new BaseballGame(Coach, Rival);
@@ -109,6 +125,12 @@ public sealed class GameTests : LeagueTest
         Assert.Equal("0 0 1 0 0", BaseballGameHelper.getGameStatsForPitcher("{0} {1} {2} {3} {4}", starter, log));
         Assert.Equal("0.2 1 0 0 1", BaseballGameHelper.getGameStatsForPitcher("{0} {1} {2} {3} {4}", reliever, log));
         Assert.Equal(49, BaseballGameHelper.getGameScoreForStarter(log));
+        var notable = BaseballGameHelper.findNotablePitcher(Coach, log);
+        Assert.Same(starter, notable.Item1);
+        Assert.Equal([0, 0, 1, 0, 0], notable.Item2);
+        notable = BaseballGameHelper.findNotablePitcher(Rival, log); // none of his pitchers, so the whole log
+        Assert.Null(notable.Item1);
+        Assert.Equal([2 / 3.0, 1, 1, 0, 1], notable.Item2);
 
         GameHit By(int result) => new(batter.id, result);
     }

@@ -19,7 +19,7 @@ public sealed class SeasonTests : LeagueTest
             LeagueInvariants.CountTitles(Career).Keys.Where(title => title < 14).Order());
         Assert.Single(Season.listTeams, team => team.hasAward(SportsTeam.AWARD_COACH_YEAR));
         Assert.Equal(
-            3, Season.listPlayoffsTeamIds[..3].DistinctBy(id => Season.GetBaseballTeamById(id).conference).Count());
+            3, Season.listPlayoffsTeamIds[..3].DistinctBy(id => Season.GetBaseballTeamById(id)?.conference).Count());
         Assert.Contains(Season.listPlayoffsTeamIds[3], Season.listPlayoffsWildcardTeamIds);
 
         await Career.PlayToDayAsync(0);
@@ -70,6 +70,33 @@ public sealed class SeasonTests : LeagueTest
     }
 
     [Fact]
+    public void AClubWithoutARowAndARowWithoutAClubAreLeftOutOfWhatTheyCannotTakePartIn()
+    {
+        Assert.Null(Season.GetBaseballTeamById("gone"));
+        var unranked = Season.listTeams[^1];
+        var row = Season.listTeamsStats.Single(stats => stats.teamId == unranked.id);
+        Season.listTeamsStats.Remove(row);
+        var departed = new SportsTeamStats("gone");
+        Season.listTeamsStats.Insert(0, departed);
+        var elo = unranked.elo;
+
+        League.FinishGameDay();
+
+        Assert.Equal(1, Season.currentDay);
+        Assert.Equal(17, Season.listTeamsStats.Sum(stats => stats.wins + stats.loses));
+        Assert.Equal((0, 0), (departed.wins, departed.loses));
+        Assert.NotEqual(elo, unranked.elo); // its game was still played
+        Assert.NotNull(Season.createPlayoffsSeriesGameIfNeeded(unranked.id, "gone", 1, gameDay: null));
+
+        // The row of a club that has left takes the first pick with it.
+        Season.listTeamsStats.Add(row);
+        Season.startPlayoffs();
+
+        Assert.Equal(Enumerable.Range(1, 18), Season.listTeams.Select(team => team.draftOrder).Order());
+        Assert.Equal(2, Season.listPlayoffsWildcardTeamIds.Count);
+    }
+
+    [Fact]
     public void ADayThatIsOnlyLookedAtIsNotKept()
     {
         Career.Reload();
@@ -78,6 +105,21 @@ public sealed class SeasonTests : LeagueTest
         Assert.NotSame(Season.getNullableGameDayById(dayId), Season.getNullableGameDayById(dayId));
         Assert.Same(Season.getGameDayById(dayId), Season.getNullableGameDayById(dayId));
         Assert.Null(Season.getNullableGameDayById("gone"));
+    }
+
+    [Fact]
+    public void EveryDayThatChangedIsStoredWhateverChangedInIt()
+    {
+        var ids = Season.listGamedaysIds;
+        var (moved, fixtures) = (ids[3], Season.getGameDayById(ids[3])?.listGameScores ?? []);
+        fixtures.RemoveAt(0); // no result is added or lost
+        ids.Skip(4).Take(20).ToList().ForEach(id => Season.getGameDayById(id));
+
+        Season.saveGamedays();
+        Career.Reload();
+
+        Assert.Equal(fixtures.Count, Season.getGameDayById(moved)?.listGameScores.Count);
+        Assert.Null(Season.getGameDayById("gone"));
     }
 
     [Fact]

@@ -73,6 +73,18 @@ public sealed class DraftTests : CareerTest
     }
 
     [Fact]
+    public void AUniversityRanksItsProspectsByTheWholeRatingThatTheyAreShownWith()
+    {
+        var draftClass = new PlainDraftClass();
+        var (first, second, best) = (new PlainPlayer { Rating = 0 }, new PlainPlayer { Rating = 1 }, new PlainPlayer());
+
+        // The first two are both shown as 0, so no misjudgement can put one before the other.
+        Universities[0].OnListPlayersGenerated([first, second, best], draftClass.GetProspectRating);
+
+        Assert.Equal([best.id, first.id, second.id], Universities[0].listUniversityRankedPlayers);
+    }
+
+    [Fact]
     public void ScoutsReportOnEachFavouriteOnce()
     {
         var draftClass = new PlainDraftClass();
@@ -118,7 +130,8 @@ public sealed class DraftTests : CareerTest
         public override T? getPlayerById<T>(string playerId)
             where T : class => Players.Find(player => player.id == playerId) as T;
 
-        public override int getDraftPickQuality(SportsPlayer player, int draftRound) => 0;
+        public override int getDraftPickQuality(SportsPlayer player, int draftRound) =>
+            (int)(player.getPlayerRating() * 0.8) + (20 * draftRound);
     }
 
     private sealed class PlainDraftEngine : CommonDraftEngine

@@ -1,3 +1,4 @@
+using System.Reflection;
 using QuorEngine20.Football.Narrative;
 using Xunit.Abstractions;
 using static QuorEngine20.Football.Match.FootballGameStrategy;
@@ -77,6 +78,49 @@ public sealed class GameTests(ITestOutputHelper output) : FootballTest
     }
 
     [Fact]
+    public void TheCoachsChallengesCountTheYardsOfPassesThatWereNotHeld()
+    {
+        var (coach, visitors) = (Club(), Club());
+        coach.listPlayers.ForEach(player =>
+            (player.careerReceivingReceptions, player.careerReceivingTargets) = (0, 999)); // nobody holds a pass
+        var challenge = new Challenge
+        {
+            Type = ChallengeType.THREE_POINTS,
+            State = ChallengeState.IN_PROGRESS,
+            ValueToAchieve = float.MaxValue,
+            EndChallengeTs = double.MaxValue,
+        };
+        var challenges = ChallengesEngine.GetInstance();
+        challenges.ListChallenges.Add(challenge);
+        var game = new FootballGame(coach, visitors) { CoachTeamId = coach.id, ChallengesEngine = challenges };
+
+        game.PlayToEnd(Commentary, Playbook);
+
+        Assert.Equal(0, game.homeTeamStats.GetValueOrDefault(FootballGame.GAME_STAT_PASSING_YARDS));
+        Assert.True(challenge.Progress > 0);
+    }
+
+    [Fact]
+    public void AfterATouchdownTheKickoffIsDrawnAgainAndTheSecondDrawStands()
+    {
+        var commentary = DispatchProxy.Create<IFootballOnFieldPersonaEngine, KickoffSpy>();
+        var (home, visitors) = (Club(), Club());
+        var (touchdowns, redrawn) = (0, 0);
+        while (touchdowns < 50)
+        {
+            var game = KickoffSpy.Game = new FootballGame(home, visitors) { distanceToGoal = 1 };
+            if (game.playNextAction(commentary, SureRun, OpenDefense).isTouchDown)
+            {
+                touchdowns++;
+                Assert.InRange(game.distanceToGoal, 48, 81);
+                redrawn += game.distanceToGoal == KickoffSpy.Announced ? 0 : 1;
+            }
+        }
+
+        Assert.InRange(redrawn, 40, 50); // two draws agree about once in 34
+    }
+
+    [Fact]
     public void AGameThatNobodyCanWinIsEndedThreeToNothing()
     {
         var punt = new FootballGameStrategy { type = TYPE_PUNT };
@@ -152,4 +196,22 @@ public sealed class GameTests(ITestOutputHelper output) : FootballTest
 
     private static FootballGame FirstGameWhere(Func<FootballGame> create, Func<FootballGame, bool> isWanted) =>
         Enumerable.Range(0, 100).Select(_ => create()).First(isWanted);
+
+    /// <summary>Notes where the ball stood when the commentary heard of the change of possession.</summary>
+    public class KickoffSpy : DispatchProxy
+    {
+        public static FootballGame? Game { get; set; }
+
+        public static int Announced { get; private set; }
+
+        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args)
+        {
+            if (targetMethod?.Name == nameof(IFootballOnFieldPersonaEngine.onTurnChange))
+            {
+                Announced = Game?.distanceToGoal ?? 0;
+            }
+
+            return targetMethod?.ReturnType == typeof(string) ? "" : null;
+        }
+    }
 }

@@ -39,7 +39,7 @@ public abstract class DraftClass
         {
             if (prospectsByUniversity.Contains(university.Id))
             {
-                university.OnListPlayersGenerated(prospectsByUniversity[university.Id]);
+                university.OnListPlayersGenerated(prospectsByUniversity[university.Id], draftClass.GetProspectRating);
             }
         }
 
@@ -102,6 +102,9 @@ public abstract class DraftClass
     /// <summary>The points that a pick adds to its club's draft grade.</summary>
     /// <param name="draftRound">0 for the first round.</param>
     public abstract int getDraftPickQuality(SportsPlayer player, int draftRound);
+
+    /// <summary>The whole rating that a prospect is shown with: what he adds to a grade in the first round.</summary>
+    public int GetProspectRating(SportsPlayer player) => getDraftPickQuality(player, draftRound: 0);
 
     /// <summary>The size of a new class.</summary>
     public abstract int GetPlayersCount();

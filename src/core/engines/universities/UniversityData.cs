@@ -61,12 +61,13 @@ public sealed class UniversityData
         ApplySpecialtyOnPlayer(player, SecondStrategy);
     }
 
-    /// <summary>Ranks its prospects, misjudging each by up to 5 percent.</summary>
-    public void OnListPlayersGenerated(IEnumerable<SportsPlayer> listPlayers) =>
+    /// <summary>Ranks its prospects by the rating they are shown with, misjudging each by up to 5 percent.</summary>
+    /// <param name="draftRating">The rating of a prospect as the draft class shows it.</param>
+    public void OnListPlayersGenerated(IEnumerable<SportsPlayer> listPlayers, Func<SportsPlayer, int> draftRating) =>
         listUniversityRankedPlayers =
         [
             .. listPlayers
-                .OrderByDescending(player => player.getPlayerRating() * RandomExtension.NextDouble(0.95, 1.05))
+                .OrderByDescending(player => draftRating(player) * RandomExtension.NextDouble(0.95, 1.05))
                 .Select(player => player.id),
         ];
 
