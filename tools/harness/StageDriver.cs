@@ -51,6 +51,12 @@ public partial class StageDriver : IDisposable
         task.GetAwaiter().GetResult();
     }
 
+    /// <summary>
+    /// Runs a routine that needs no screen, such as playing a season, on the pool while the stage stands still. Awaited
+    /// frame by frame, its length in frames would depend on the speed of the machine.
+    /// </summary>
+    public static void AwaitOffStage(Func<Task> routine) => Task.Run(routine).GetAwaiter().GetResult();
+
     /// <summary>Runs one frame. The calendar's clock moves with the frame clock.</summary>
     public void Step(double seconds = FrameSeconds)
     {

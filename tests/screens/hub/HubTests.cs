@@ -72,7 +72,7 @@ public sealed class HubTests
     {
         using var game = new GameHarness(CareerPoint.None);
         game.Career.Found();
-        game.Await(() => game.Career.PlayUntilAsync(season => season.isInPlayoffs), seconds: 600);
+        StageDriver.AwaitOffStage(() => game.Career.PlayUntilAsync(season => season.isInPlayoffs));
         var season = game.Career.Season;
         var outsider = season.getListTeamIds().Except(season.listPlayoffsTeamIds).First();
         DataContainer.Instance.RequirePlayer().TeamId = outsider;
