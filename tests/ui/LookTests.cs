@@ -1,3 +1,5 @@
+using QuorEngine20.Basketball.Roster;
+
 namespace Zlt20.Ui.Tests;
 
 public sealed class LookTests : IDisposable
@@ -22,6 +24,26 @@ public sealed class LookTests : IDisposable
     }
 
     [Fact]
+    public void EveryCrestIsWornInItsClubsColour()
+    {
+        string[] logos = [.. Teams.listTeamNames.Select(name => name.logo), .. Teams.listCities.Select(city => city.logo)];
+        var colours = Teams.listCities.Select(city => ColorUtils.ParseColor(city.color)).ToList();
+
+        Assert.All(logos.Select((logo, i) => (logo, colour: colours[i % colours.Count])), crest =>
+            Assert.Equal(crest.colour, FillOf(TeamUiUtils.GetTeamLogo(crest.logo, crest.colour))));
+
+        // One logo on two clubs makes two crests; a colour that did not parse keeps the table's.
+        var montreal = new BasketballTeam("Montreal", "Gambits", "#7D1D3F") { logo = "gambits" };
+        var boston = new BasketballTeam("Boston", "Gambits", "#25602F") { logo = "gambits" };
+        Assert.Equal((montreal.ClubColor, boston.ClubColor), (FillOf(montreal.Crest), FillOf(boston.Crest)));
+        Assert.NotEqual(montreal.Crest?.Key, boston.Crest?.Key);
+        Assert.Equal(
+            FillOf(TeamUiUtils.GetTeamLogo("gambits")),
+            FillOf(TeamUiUtils.GetTeamLogo("gambits", ColorUtils.ParseColor("not a colour"))));
+        Assert.Null(TeamUiUtils.GetTeamLogo("no such logo", montreal.ClubColor));
+    }
+
+    [Fact]
     public void WhiteTextCanBeReadOnEveryClubColour()
     {
         var codes = Teams.listCities.Select(city => city.color).Concat(Teams.listColors.Select(color => color.code));
@@ -35,6 +57,19 @@ public sealed class LookTests : IDisposable
         });
 
         static double Linear(byte channel) => Math.Pow(((channel / 255.0) + 0.055) / 1.055, 2.4);
+    }
+
+    /// <summary>The colour of a crest's upper left, between its gold line and its icon, on every outline.</summary>
+    private static SKColor FillOf(Sprite? crest)
+    {
+        Assert.NotNull(crest);
+        using var bitmap = new SKBitmap(200, 200);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            crest.Paint(canvas, new SKSize(200, 200));
+        }
+
+        return bitmap.GetPixel(44, 80);
     }
 
     [Fact]

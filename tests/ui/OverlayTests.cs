@@ -75,6 +75,25 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
+    public void ThePickerMarksTheChoiceThatHoldsAndNoOtherLine()
+    {
+        var picker = ui.Put(new GenericStringPickerPopup());
+        string[] positions = ["Every position", "Guard", "Center"];
+        string[] Marked() => [.. picker.Content.Children.OfType<ListRow>().Where(row => row.IsHighlighted)
+            .Select(row => row.ActiveTree().OfType<Label>().Single().Text)];
+
+        _ = picker.Show("Position", positions, selectedIndex: 1);
+        ui.Settle();
+        Assert.Equal(3, picker.Content.Children.OfType<ListRow>().Count(row => row.IsClickable));
+        Assert.Equal(["Guard"], Marked());
+
+        ui.Click("Center");
+        _ = picker.Show("Position", positions);
+        ui.Settle();
+        Assert.Empty(Marked());
+    }
+
+    [Fact]
     public void ToastsTakeTurnsForTheirFullTime()
     {
         ui.Toasts.Toast("First");

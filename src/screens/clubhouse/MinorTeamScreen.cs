@@ -24,7 +24,7 @@ public sealed partial class MinorTeamScreen : AbstractPlayerScreen
     internal static void ShowMinorTeam(ClubHeader header)
     {
         header.Sprite = coachTeam.Skyline;
-        header.Logo.Sprite = TeamUiUtils.GetTeamLogo(minorTeam.Logo);
+        header.Logo.Sprite = TeamUiUtils.GetTeamLogo(minorTeam.Logo, ColorUtils.ParseColor(minorTeam.Color));
         header.Title.Text = minorTeam.GetTeamCompleteName(coachTeam);
     }
 

@@ -30,7 +30,7 @@ public sealed class ScoreHeader : PageHeader
         HomeSide.TeamLogo.Sprite = homeTeam.Crest;
         VisitorSide.TeamLabel.Text = visitorTeam.teamCompleteName;
         VisitorSide.TeamLogo.Sprite = streetTeam is { Type: BlacktopTeam.TeamType.QUELLARS }
-            ? TeamUiUtils.GetTeamLogo(streetTeam.Image)
+            ? TeamUiUtils.GetTeamLogo(streetTeam.Image, ColorUtils.ParseColor(streetTeam.TeamColor))
             : visitorTeam.Crest;
     }
 

@@ -9,7 +9,8 @@ public sealed partial class LeaderboardCell
         var name = user.TeamName is null
             ? "{0}. {1}".format(user.ContestRank, Texts.Get("leaderboards_unknown_team"))
             : TEAM_NAME_FORMATTER.format(user.ContestRank, user.TeamCity, user.TeamName);
-        SetClub(name, user.TeamLogo, AbstractMpScreen.GetLeagueColor(user.LeagueIndex));
+        SetClub(
+            name, TeamUiUtils.CrestOf(user.TeamLogo, user.TeamColor), AbstractMpScreen.GetLeagueColor(user.LeagueIndex));
         SetScore(user.Score, user.gamerTag);
         SetTrophy(user.ContestRank, shouldShowTrophyIcon ? MultiplayerTrophyPlaces : 0);
         KingIcon.Active = user.IsKing;

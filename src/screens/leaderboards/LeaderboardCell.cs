@@ -35,11 +35,12 @@ public sealed partial class LeaderboardCell : ListRow
         if (TeamAvatar.Parse(entry.AvatarUrl) is { } club)
         {
             var name = TEAM_NAME_FORMATTER.format(rank, club.City, club.Name);
-            SetClub(name, club.Logo, ColorUtils.ParseColor(club.Color));
+            SetClub(name, TeamUiUtils.CrestOf(club.Logo, club.Color), ColorUtils.ParseColor(club.Color));
         }
         else
         {
-            SetClub("{0}. {1}".format(rank, Texts.Get("leaderboards_unknown_team")), logo: null, Palette.Text);
+            SetClub(
+                "{0}. {1}".format(rank, Texts.Get("leaderboards_unknown_team")), TeamUiUtils.CrestOf(null), Palette.Text);
         }
 
         SetScore(entry.StatValue, entry.DisplayName);
@@ -49,11 +50,11 @@ public sealed partial class LeaderboardCell : ListRow
     }
 
     /// <summary>Another device chose the logo and the colour, so neither is trusted to show anything.</summary>
-    private void SetClub(string name, string? logo, SKColor color)
+    private void SetClub(string name, Sprite? crest, SKColor color)
     {
         TeamNameLabel.Text = name;
         TeamNameLabel.Color = color.Alpha > 0 ? color : Palette.Text;
-        TeamLogo.Sprite = TeamUiUtils.CrestOf(logo);
+        TeamLogo.Sprite = crest;
     }
 
     /// <param name="gamerTag">Whose score it is. The player's own row stands out.</param>

@@ -98,8 +98,9 @@ public sealed partial class LeaderboardsScreen : AbstractPlayerScreen, ILeaderbo
         if (own >= 0)
         {
             OwnPlace.SetRank(entries[own].Position + 1);
-            Content.CenterOn(cells[own]);
         }
+
+        Content.OpenAt(own >= 0 ? cells[own] : null);
     }
 
     private void UpdateTabIndex(int index)

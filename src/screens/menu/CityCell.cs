@@ -21,6 +21,6 @@ public sealed class CityCell : PressableCard
     {
         CityName.Text = city.name;
         CityBackground.Sprite = TeamUiUtils.GetSkyline(city.name) with { Color = ColorUtils.ParseColor(city.color) };
-        CityLogo.Sprite = TeamUiUtils.GetTeamLogo(city.logo);
+        CityLogo.Sprite = TeamUiUtils.GetTeamLogo(city.logo, ColorUtils.ParseColor(city.color));
     }
 }

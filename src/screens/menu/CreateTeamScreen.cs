@@ -122,7 +122,7 @@ public sealed partial class CreateTeamScreen : AbstractScreen, ITeamLogoPickerLi
 
     private void ShowPictures()
     {
-        CityDetailsLogo.Sprite = TeamUiUtils.GetTeamLogo(Logo);
+        CityDetailsLogo.Sprite = TeamUiUtils.GetTeamLogo(Logo, ColorUtils.ParseColor(ClubColor));
         CityDetailsHeaderImage.Sprite =
             TeamUiUtils.GetSkyline(selectedCity.name) with { Color = ColorUtils.ParseColor(ClubColor) };
     }

@@ -12,11 +12,12 @@ public sealed class FriendCell : ListRow
 
     private Image TeamLogo { get; } = new Image().Size(36);
 
-    private Label TeamName { get; } = new(TextStyles.Body.Strong);
+    /// <summary>A long name takes a second line rather than lose its end.</summary>
+    private Label TeamName { get; } = new Label(TextStyles.Body.Strong).Wrapped(2);
 
     private Label GamerTag { get; } = new(TextStyles.Small);
 
     public void SetUser(MpNembraUserHistory friend) =>
         (TeamName.Text, GamerTag.Text, TeamLogo.Sprite) =
-        (friend.GetTeamName(), friend.GamerTag, TeamUiUtils.CrestOf(friend.TeamLogo));
+        (friend.GetTeamName(), friend.GamerTag, TeamUiUtils.CrestOf(friend.TeamLogo, friend.TeamColor));
 }

@@ -11,12 +11,16 @@ public sealed partial class MpDashboardScreen
 
     private Image LeagueBadge { get; } = new();
 
-    /// <summary>The league's initial stands on a plate of its colour, and the rest of its name follows.</summary>
-    private Stack CurrentLeagueLetterImage { get; } = new Stack().Size(28).Radius(Space.S);
+    /// <summary>
+    /// One badge of the league's colour. The league's initial and the rest of its name are set side by side, so that
+    /// they read as one word.
+    /// </summary>
+    private Row CurrentLeagueLetterImage { get; } =
+        new Row().Height(TitleLineHeight).Padding(Space.L, 0).Radius(Corners.Round).Justify(Align.Center);
 
-    private Label CurrentLeagueLetter { get; } = new(TextStyles.Subtitle.OnDark);
+    private Label CurrentLeagueLetter { get; } = new(TextStyles.Heading.OnDark);
 
-    private Label CurrentLeagueLabel { get; } = new(TextStyles.Subtitle);
+    private Label CurrentLeagueLabel { get; } = new(TextStyles.Heading.OnDark);
 
     private Label CurrentLeaguePoints { get; } = new(TextStyles.Body.Secondary);
 
@@ -72,7 +76,7 @@ public sealed partial class MpDashboardScreen
     private static Column BuildStanding(Image picture, Widget title, Label detail) => new Column
     {
         picture.Grow().MaxHeight(220).Margin(bottom: Space.XS),
-        title.Height(TitleLineHeight).AlignX(Align.Center),
+        title.Height(TitleLineHeight).AlignX(Align.Center).Margin(bottom: Space.XS),
         detail.TextAlign(Align.Center),
     }.Justify(Align.Center).Grow();
 
@@ -88,12 +92,11 @@ public sealed partial class MpDashboardScreen
 
     private Card BuildRankedCard()
     {
-        CurrentLeagueLetterImage.Add(CurrentLeagueLetter.Centered());
+        CurrentLeagueLetterImage.Add([CurrentLeagueLetter, CurrentLeagueLabel]);
         return new Card(Space.S)
         {
             BuildCardHeader("mp_ranked", OnLeaderboardsClick),
-            BuildStanding(
-                LeagueBadge, new Row(2) { CurrentLeagueLetterImage, CurrentLeagueLabel }, CurrentLeaguePoints),
+            BuildStanding(LeagueBadge, CurrentLeagueLetterImage, CurrentLeaguePoints),
             BuildEnergyRow(EnergyLabel, RankedEnergyPackButton.OnClick(OnEnergyPackClick)),
             Buttons.Main(getString("mp_play_ranked"), MaterialIconKind.Play).OnClick(OnPlayRankedClick),
         };

@@ -18,7 +18,7 @@ public sealed class MpGameTravelDialog : GameBottomSheet
         var visitor = gameScore.GetVisitorTeam();
         Title.Text = title;
         TravelMessage.Text = GetString("mp_travel_message", visitor, visitor);
-        TeamLogo.Sprite = TeamUiUtils.CrestOf(visitor?.logo);
+        TeamLogo.Sprite = visitor?.Crest ?? TeamUiUtils.CrestOf(null);
         Show();
         await Delay(TravelSeconds);
         return true;

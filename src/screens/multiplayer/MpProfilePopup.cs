@@ -18,7 +18,7 @@ public sealed partial class MpProfilePopup : GamePopup
         Show();
         var (skyline, color) = (TeamUiUtils.GetSkyline(user.TeamCity), ColorUtils.ParseColor(user.TeamColor));
         TeamBackground.Sprite = color.Alpha == byte.MaxValue ? skyline with { Color = color } : skyline;
-        TeamLogo.Sprite = TeamUiUtils.CrestOf(user.TeamLogo);
+        TeamLogo.Sprite = TeamUiUtils.CrestOf(user.TeamLogo, user.TeamColor);
         TeamName.Text = user.GetTeamName();
         GamerTagButton.Text = user.gamerTag ?? "";
         RankLogo.Sprite = rankLogos.ElementAtOrDefault(user.PlayerLevel - 1) ?? rankLogos[^1];

@@ -41,7 +41,7 @@ public sealed class EditTeamSheet : EditSheet, ITeamLogoPickerListener
         }
     }
 
-    public void onLogoClick(string logo) => (selectedLogo, TeamLogo.Sprite) = (logo, TeamUiUtils.GetTeamLogo(logo));
+    public void onLogoClick(string logo) => (selectedLogo, TeamLogo.Sprite) = (logo, TeamUiUtils.GetTeamLogo(logo, EditedTeam?.ClubColor ?? Palette.Rail));
 
     private void OnSelectLogoClick() => TeamLogoPicker.Show(this);
 

@@ -31,7 +31,7 @@ public sealed class BlacktopCell : PictureCard
         TeamBackground.Sprite = team.IsPremium
             ? new Spotlight(color.Mix(Palette.Gold, 0.15f))
             : new Skyline(TeamName.Text, color);
-        TeamImage.Sprite = isBench ? coachTeam.Crest : TeamUiUtils.GetTeamLogo(team.Image);
+        TeamImage.Sprite = isBench ? coachTeam.Crest : TeamUiUtils.GetTeamLogo(team.Image, color);
         premiumMark.Active = team.IsPremium;
     }
 }

@@ -8,20 +8,23 @@ public sealed class GenericStringPickerPopup : GamePopup
     private TaskCompletionSource<int>? selectionTask;
 
     public GenericStringPickerPopup()
-        : base(width: 440) => Body.Padding(Space.Row, Space.S).Add(Content);
+        : base(width: 440) => Body.Padding(0, Space.S).Add(Content);
 
+    /// <summary>The lines, each under a hairline like the rows of every list.</summary>
     public Column Content { get; } = new();
 
     /// <summary>Asks the question. One that was still open counts as dismissed.</summary>
+    /// <param name="selectedIndex">The line that holds now, marked as such; none by default.</param>
     /// <returns>The index of the line that was picked, or <see cref="NothingSelected"/>.</returns>
-    public Task<int> Show(string title, IReadOnlyList<string> listItems)
+    public Task<int> Show(string title, IReadOnlyList<string> listItems, int selectedIndex = NothingSelected)
     {
         selectionTask?.TrySetResult(NothingSelected);
         selectionTask = new TaskCompletionSource<int>();
         Show();
         Title.Text = title;
         Content.DestroyAllChildren();
-        Content.Add(listItems.Select((text, index) => Buttons.MenuItem(text).OnClick(() => OnItemSelected(index))));
+        Content.Add(listItems.Select((text, index) =>
+            new PickerRow(text, index == selectedIndex).OnClick(() => OnItemSelected(index))));
         return selectionTask.Task;
     }
 
@@ -35,4 +38,28 @@ public sealed class GenericStringPickerPopup : GamePopup
     public void OnNothingSelected() => OnItemSelected(NothingSelected);
 
     protected override void OnDismissed() => OnNothingSelected();
+
+    /// <summary>One line of the list; the one that holds now is tinted, in bold and ticked.</summary>
+    private sealed class PickerRow : ListRow, IAccented
+    {
+        private readonly Icon? tick;
+
+        public PickerRow(string text, bool isSelected)
+        {
+            MinHeight = Shapes.DenseRowHeight + Space.S;
+            Content.Padding(Space.XXL, Space.S);
+            var style = isSelected ? TextStyles.Body.Strong : TextStyles.Body;
+            tick = isSelected ? new Icon(MaterialIconKind.Check, 22, Palette.Primary) : null;
+            Content.Add([new Label(text, style).Wrapped(2).Grow(), tick]);
+            IsHighlighted = isSelected;
+        }
+
+        public void ApplyAccent(SKColor accent) => tick?.Color = accent;
+
+        protected override void OnAttached()
+        {
+            base.OnAttached();
+            this.TakeAccent();
+        }
+    }
 }

@@ -21,4 +21,27 @@ public sealed class ListView : ScrollView
         Content.Active = Content.Children.Count > 0;
         EmptyView.Active = !Content.Active;
     }
+
+    /// <summary>
+    /// Opens the list at its top when the row can be seen whole there, and otherwise with the row near the middle.
+    /// The first row in view is whole too, unless the row is so near the end that only the very end shows it whole.
+    /// </summary>
+    public void OpenAt(Widget? row)
+    {
+        ScrollToTop();
+        Stage?.UpdateLayout();
+        if (row is null || row.StageBounds.Bottom <= StageBounds.Bottom)
+        {
+            return;
+        }
+
+        var tops = Content.Children.Where(child => child.Active)
+            .Select(child => child.StageBounds.Top - StageBounds.Top).ToList();
+        var (rowTop, rowBottom) = (row.StageBounds.Top - StageBounds.Top, row.StageBounds.Bottom - StageBounds.Top);
+        var middle = rowTop + (row.Bounds.Height / 2) - (Bounds.Height / 2);
+        var reachable = tops.FindAll(top => top <= MaxPosition);
+        var start = reachable.Cast<float?>().FirstOrDefault(top => top >= middle) ?? reachable.LastOrDefault();
+
+        Position = start <= rowTop && start + Bounds.Height >= rowBottom ? start : MaxPosition;
+    }
 }

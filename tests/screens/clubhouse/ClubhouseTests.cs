@@ -159,7 +159,7 @@ public sealed class ClubhouseTests
         DataContainer.Instance.GetWatchList().Add(player.id);
 
         game.Click("Watch list");
-        game.Click(game.Find<MenuItem>(line => line.Label.Text.StartsWith(player.name, StringComparison.Ordinal)));
+        game.Click(player.name);
 
         game.WaitForScreen<PlayerDetailsScreen>();
         Assert.True(game.Sees(player.name));

@@ -188,6 +188,35 @@ public sealed class LeaderboardsScreenTests : IDisposable
         Assert.Equal([false, true, false], game.All<LeaderboardCell>().Select(cell => cell.IsClickable));
     }
 
+    [Theory]
+    [InlineData(1280, 800, 5, true)]
+    [InlineData(1024, 640, 5, true)]
+    [InlineData(1024, 640, 10, false)]
+    [InlineData(1024, 640, 16, false)]
+    public void TheBoardOpensWithItsFirstRowAndTheClubsOwnRowWhole(int width, int height, int own, bool atTop)
+    {
+        game.Resize(width, height);
+        game.UseServices(services => services with
+        {
+            Backend = services.Backend.Answering(nameof(IBackend.GetLeaderboardAroundPlayer), _ =>
+                Task.FromResult(new LeaderboardResult([.. Enumerable.Range(0, 20).Select(place => new LeaderboardEntry(
+                    place,
+                    place == own ? PlayfabService.Instance.GetGamerTag() : $"Rival{place}",
+                    200 - place,
+                    $"City {place}:/:Club:/:#14607A:/:ten"))]))),
+        });
+
+        TakePart();
+
+        var list = game.Find<ListView>(view => view.Content.Children.OfType<LeaderboardCell>().Any()).StageBounds;
+        var cells = game.All<LeaderboardCell>().ConvertAll(cell => cell.StageBounds);
+        var firstInView = cells.First(cell => cell.Bottom > list.Top);
+        var ownRow = cells[own];
+        Assert.True(ownRow.Top >= list.Top && ownRow.Bottom <= list.Bottom, $"{ownRow} is not whole in {list}");
+        Assert.Equal(atTop ? cells[0].Top : list.Top, firstInView.Top, 0.5f);
+        Assert.Equal(atTop, cells[0].Top >= list.Top);
+    }
+
     /// <summary>Earns the training points, and then the legend.</summary>
     private void PostRecords() => game.Do(() =>
     {

@@ -136,6 +136,12 @@ public sealed class LineupTests
 
         Assert.Equal(pool.Where(player => player.Position == 0).Select(player => player.name), game.ListedNames);
         Assert.Empty(game.All<SectionRow>());
+
+        // The filter that holds is the one marked when it is asked again.
+        game.Click("Filter by position");
+        var marked = Assert.Single(game.Find<GenericStringPickerPopup>().Content.Children.OfType<ListRow>(),
+            row => row.IsHighlighted);
+        Assert.Contains("Point guard", marked.ActiveTree().OfType<Label>().Select(label => label.Text));
     }
 
     [Fact]

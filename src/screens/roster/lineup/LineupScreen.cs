@@ -133,10 +133,12 @@ public sealed partial class LineupScreen : AbstractPlayerScreen, ILineupCellList
 
     private async Task OnFilterFreeAgentsClick()
     {
+        var shown = listFilteredPositions.Count == 0 ? 0 : listFilteredPositions[0] + 1;
         listFilteredPositions.Clear();
         var index = await FreeAgentsFilterPopup.Show(
             getString("free_agents_filter"),
-            [getString("free_agents_filter_all"), .. GetStringArray("player_positions")]);
+            [getString("free_agents_filter_all"), .. GetStringArray("player_positions")],
+            shown);
         if (index > 0)
         {
             listFilteredPositions.Add(index - 1);

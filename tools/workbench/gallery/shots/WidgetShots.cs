@@ -12,7 +12,7 @@ internal sealed class WidgetShots : IShotList, ITeamLogoPickerListener
         new("GameCornerMenu", game => Overlay(game, BuildMenu(), menu => menu.Show())),
         new("TeamLogoPicker", game => Overlay(game, new TeamLogoPicker(), picker => picker.Show(this))),
         new("GenericStringPickerPopup", game => Overlay(
-            game, new GenericStringPickerPopup(), picker => picker.Show("Position", ["Guard", "Center"]))),
+            game, new GenericStringPickerPopup(), picker => picker.Show("Position", ["Every position", "Guard", "Forward", "Center"], selectedIndex: 2))),
         new("ConfirmPopup", game => Overlay(
             game, new ConfirmPopup(), popup => popup.Ask("Release him?", "He cannot be called back.", "Release"))),
         new("Toast", game => game.Do(() => ShareHelper.ShareText("A lineup"))),
