@@ -5,6 +5,9 @@ public sealed partial class DataContainer
     public const string PREFS_GAME_SAVES = "PREFS_GAME_SAVES";
     public const string PREFS_LAST_GAME_SAVE = "PREFS_LAST_GAME_SAVE";
 
+    /// <summary>Marks, in its own folder, a career taken off the list, so that no rebuilt list shows it again.</summary>
+    public const string PREFS_DELETED = "PREFS_DELETED";
+
     /// <summary>
     /// The careers; none on a fresh installation. A damaged or lost list is rebuilt from the careers' own folders.
     /// </summary>
@@ -57,10 +60,14 @@ public sealed partial class DataContainer
         }
     }
 
-    /// <summary>Takes a career off the list, so that it can no longer be continued. Its folder stays.</summary>
+    /// <summary>
+    /// Takes a career off the list, so that it can no longer be continued. Its folder stays, marked so that a list
+    /// rebuilt from the folders leaves it out.
+    /// </summary>
     public async Task DeleteGameSave(GameSaveMetadata gameSave)
     {
         using var batch = DataSaver.BeginBatch();
+        new Store.DataSaver(gameSave.GameId).Save(PREFS_DELETED, true, useGameId: true);
         SaveSlots(GetListGameSaves()?.FindAll(save => save.GameId != gameSave.GameId) ?? []);
         if (GetLastGameSaveId() == gameSave.GameId)
         {
@@ -73,7 +80,9 @@ public sealed partial class DataContainer
     private static GameSaveMetadata? Summarise(IDataSaver slot)
     {
         var profile = slot.LoadRecord<PlayerProfile>(PREFS_PLAYER, useGameId: true);
-        if (profile.State == RecordState.Absent || slot.GetCurrentGameId() is not { } gameId)
+        if (profile.State == RecordState.Absent
+            || slot.GetCurrentGameId() is not { } gameId
+            || slot.LoadRecord<bool>(PREFS_DELETED, useGameId: true).State != RecordState.Absent)
         {
             return null;
         }
@@ -86,6 +95,21 @@ public sealed partial class DataContainer
         }
 
         return summary;
+    }
+
+    /// <summary>Where the current career's backup stands; none without a backup, or with one that cannot say.</summary>
+    public BackupSummary? DescribeBackup()
+    {
+        if (!DataSaver.HasBackup() || DataSaver.GetCurrentGameId() is not { } gameId)
+        {
+            return null;
+        }
+
+        var backup = new Store.DataSaver(gameId + Store.DataSaver.BackupSuffix);
+        return backup.Load<Season>(PREFS_SEASON, useGameId: true) is { } season
+            && backup.Load<PlayerProfile>(PREFS_PLAYER, useGameId: true) is { } profile
+            ? new BackupSummary(season.currentDay + 1, profile.SeasonsCount)
+            : null;
     }
 
     private void SaveSlots(List<GameSaveMetadata> saves) => DataSaver.Save(PREFS_GAME_SAVES, saves, useGameId: false);

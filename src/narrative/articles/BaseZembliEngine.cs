@@ -12,7 +12,11 @@ public abstract class BaseZembliEngine : IZembliEngine
     private readonly string templatesPath;
 
     /// <param name="resourceFolder">Where the sport keeps its templates, such as "Data".</param>
-    protected BaseZembliEngine(string resourceFolder) => templatesPath = $"{resourceFolder}/zembli";
+    protected BaseZembliEngine(string resourceFolder)
+    {
+        templatesPath = $"{resourceFolder}/zembli";
+        StoredKeys.DeclarePrefix<ZembliArticle>(KeyPrefix);
+    }
 
     protected ZembliData zembliData { get; private set; } = new();
 

@@ -1,3 +1,4 @@
+using System.Text;
 using QuorEngine20.Core.Tests.Fixtures;
 
 namespace QuorEngine20.Core.Tests.Store;
@@ -110,15 +111,38 @@ public sealed class CareerSlotTests : CareerTest
         Assert.False(Saver.HasBackup());
     }
 
-    [Fact]
-    public void ADamagedCareerNeverReplacesItsBackup()
+    [Theory]
+    [InlineData("a flipped byte")]
+    [InlineData("a profile in its place")]
+    [InlineData("a good checksum over a field of the wrong type")]
+    public void ADamagedCareerNeverReplacesItsBackup(string damage)
     {
         FoundClub("Beacons");
         Saver.CopySaveFolder();
-        File.AppendAllText(Host.PathOf(DataContainer.PREFS_SEASON), "!");
+        var path = Host.PathOf(DataContainer.PREFS_SEASON);
+        switch (damage)
+        {
+            case "a flipped byte":
+                var bytes = File.ReadAllBytes(path);
+                bytes[bytes.Length / 2] ^= 0x20;
+                File.WriteAllBytes(path, bytes);
+                break;
+            case "a profile in its place":
+                File.Copy(Host.PathOf(DataContainer.PREFS_PLAYER), path, overwrite: true);
+                break;
+            default:
+                Saver.Save(DataContainer.PREFS_SEASON, new PlayerProfile(), useGameId: true);
+                var text = File.ReadAllText(path);
+                var body = Encoding.UTF8.GetBytes(text[..text.IndexOf('\n', StringComparison.Ordinal)] + "\nPlainSeason\n{\"currentDay\":\"x\"}");
+                var crc = ~body.Aggregate(uint.MaxValue, System.Numerics.BitOperations.Crc32C);
+                File.WriteAllBytes(path, [.. body, .. BitConverter.GetBytes(crc)]);
+                break;
+        }
 
         Assert.Equal([DataContainer.PREFS_SEASON], Saver.ListDamagedKeys());
         Assert.Throws<InvalidDataException>(Saver.CopySaveFolder);
+        Assert.Null(Saver.Load<Season>(DataContainer.PREFS_SEASON, useGameId: true));
+        Assert.Single(Host.Log.TakeErrors()); // each damage is logged once, by its key
 
         Saver.RestoreSaveFolder();
         Assert.NotNull(Saver.Load<Season>(DataContainer.PREFS_SEASON, useGameId: true));
