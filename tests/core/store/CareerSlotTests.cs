@@ -67,6 +67,35 @@ public sealed class CareerSlotTests : CareerTest
     }
 
     [Fact]
+    public async Task ADeletedCareerStaysOffARebuiltList()
+    {
+        FoundClub("Beacons");
+        var deleted = GameId;
+        Container.AddNewSave();
+        FoundClub("Meteors");
+        await Container.DeleteGameSave(new GameSaveMetadata(deleted));
+        File.Delete(Host.PathOf(DataContainer.PREFS_GAME_SAVES, useGameId: false));
+        Host.Restart();
+
+        Assert.Equal("The Portland Meteors", Assert.Single(Container.GetListGameSaves() ?? []).TeamName);
+        Saver.SetCurrentGameId(deleted);
+        Assert.NotNull(Container.GetPlayer());
+    }
+
+    [Fact]
+    public void ADamagedJournalIsLoggedWithItsPath()
+    {
+        FoundClub("Beacons");
+        var journal = Path.Join(SaveManager.baseSavePath, "journal");
+        File.WriteAllText(journal, "half a journal");
+        Host.Restart();
+
+        Assert.NotNull(Container.GetPlayer());
+        Assert.Contains(journal, Assert.Single(Host.Log.TakeErrors()).ToString(), StringComparison.Ordinal);
+        Assert.False(File.Exists(journal));
+    }
+
+    [Fact]
     public void ABackupThatFillsTheDiskGivesTheRoomBack()
     {
         FoundClub("Beacons");
