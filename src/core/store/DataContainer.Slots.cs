@@ -5,7 +5,7 @@ public sealed partial class DataContainer
     public const string PREFS_GAME_SAVES = "PREFS_GAME_SAVES";
     public const string PREFS_LAST_GAME_SAVE = "PREFS_LAST_GAME_SAVE";
 
-    /// <summary>Marks, in its own folder, a career taken off the list, so that no rebuilt list shows it again.</summary>
+    /// <summary>Marks, in its own folder, a career taken off the list, so that no rebuilt list has it again.</summary>
     public const string PREFS_DELETED = "PREFS_DELETED";
 
     /// <summary>
@@ -95,6 +95,49 @@ public sealed partial class DataContainer
         }
 
         return summary;
+    }
+
+    /// <summary>
+    /// The records that the backup holds and the current career has lost: none of those that come and go in play (the
+    /// match under way, the draft class, the game days of another season), nor those the player chose to do without.
+    /// </summary>
+    /// <param name="includeMatch">Whether the match under way counts, which only the sport can tell.</param>
+    public List<string> ListLostKeys(Season? season, bool includeMatch = false)
+    {
+        if (!DataSaver.HasBackup() || DataSaver.GetCurrentGameId() is not { } gameId)
+        {
+            return [];
+        }
+
+        var kept = DataSaver.ListKeys().ToHashSet();
+        var setAside = Load<List<string>>(PREFS_SET_ASIDE) ?? [];
+        var calendar = season?.listGamedaysIds.Select(id => PREFS_GAMEDAY + id).ToHashSet() ?? [];
+        return new Store.DataSaver(gameId + Store.DataSaver.BackupSuffix).ListKeys()
+            .Where(key => !kept.Contains(key) && !setAside.Contains(key) && !ComesAndGoes(key))
+            .ToList();
+
+        bool ComesAndGoes(string key) =>
+            key is PREFS_DRAFT or PREFS_SET_ASIDE
+            || (key == "PREFS_CURRENT_GAME" && !includeMatch)
+            || (key.StartsWith(PREFS_GAMEDAY, StringComparison.Ordinal) && !calendar.Contains(key));
+    }
+
+    /// <summary>Goes on without lost records, which their holders make anew, until the next backup.</summary>
+    public void SetAside(IReadOnlyList<string> lostKeys)
+    {
+        if (lostKeys.Count > 0)
+        {
+            Save(PREFS_SET_ASIDE, (Load<List<string>>(PREFS_SET_ASIDE) ?? []).Union(lostKeys).ToList());
+        }
+    }
+
+    /// <summary>After a backup, which lacks them as well, the lost records need no longer be listed.</summary>
+    public void ForgetSetAside()
+    {
+        if (DataSaver.Inspect(PREFS_SET_ASIDE, useGameId: true) != RecordState.Absent)
+        {
+            Save(PREFS_SET_ASIDE, null);
+        }
     }
 
     /// <summary>Where the current career's backup stands; none without a backup, or with one that cannot say.</summary>

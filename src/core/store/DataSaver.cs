@@ -65,6 +65,8 @@ public sealed class DataSaver(string? currentGameId = null) : IDataSaver
 
     public IReadOnlyList<string> ListDamagedKeys() => SaveManager.ListDamagedKeys(SlotFolder);
 
+    public IReadOnlyList<string> ListKeys() => SaveManager.ListKeys(SlotFolder);
+
     public IEnumerable<IDataSaver> ListSlots() => SaveManager.ListFolders()
         .Where(folder => folder.StartsWith(SlotPrefix, StringComparison.Ordinal))
         .Select(folder => folder[SlotPrefix.Length..])

@@ -61,6 +61,9 @@ public interface IDataSaver
     /// </summary>
     IReadOnlyList<string> ListDamagedKeys();
 
+    /// <summary>The keys of the current career's records, whole or not.</summary>
+    IReadOnlyList<string> ListKeys();
+
     /// <inheritdoc cref="SaveBatch"/>
     SaveBatch BeginBatch();
 

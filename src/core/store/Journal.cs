@@ -63,7 +63,8 @@ internal sealed class Journal(IFileSystem files, string root)
         catch (Exception failure)
         {
             // The interrupted save is lost, but each of its records is still whole, old or new.
-            EngineHost.Log.Error($"The save journal {path} is damaged, so its save is not finished: {failure.Message}", failure);
+            EngineHost.Log.Error(
+                $"The save journal {path} is damaged, so its save is not finished: {failure.Message}", failure);
             return [];
         }
     }

@@ -145,6 +145,9 @@ public static class SaveManager
 
     internal static IReadOnlyList<string> ListFolders() => Queue.Run(directory => directory.ListFolders());
 
+    internal static List<string> ListKeys(string foldername) =>
+        ListRecords(foldername).ConvertAll(address => address.Key);
+
     internal static List<string> ListDamagedKeys(string foldername) =>
         Queue.Run(directory => ListRecords(foldername).FindAll(directory.IsDamaged).ConvertAll(address => address.Key));
 

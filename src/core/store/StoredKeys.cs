@@ -20,6 +20,7 @@ public static class StoredKeys
         [DataContainer.PREFS_GAME_SAVES] = typeof(List<GameSaveMetadata>),
         [DataContainer.PREFS_LAST_GAME_SAVE] = typeof(string),
         [DataContainer.PREFS_DELETED] = typeof(bool),
+        [DataContainer.PREFS_SET_ASIDE] = typeof(List<string>),
         ["PREFS_SETTINGS"] = typeof(GameSettings),
         [StadiumContainer.PREFS_STADIUMS] = typeof(List<Stadium>),
         [ChallengesEngine.PREFS_CHALLENGES] = typeof(List<Challenge>),
@@ -52,12 +53,14 @@ public static class StoredKeys
     public static bool Fits(string key, object value) => TypeOf(key) is not { } type || Fits(value.GetType(), type);
 
     /// <summary>The keys of the sport that is played, in place of those of any other.</summary>
-    internal static void DeclareSport(IReadOnlyDictionary<string, Type>? keys) => sportKeys = keys ?? new Dictionary<string, Type>();
+    internal static void DeclareSport(IReadOnlyDictionary<string, Type>? keys) =>
+        sportKeys = keys ?? new Dictionary<string, Type>();
 
     // A stored list is read as a list of its own elements, which are still the declared ones.
     private static bool Fits(Type actual, Type declared) =>
         declared.IsAssignableFrom(actual)
         || (actual.IsGenericType && declared.IsGenericType
             && actual.GetGenericTypeDefinition() == declared.GetGenericTypeDefinition()
-            && actual.GenericTypeArguments.Zip(declared.GenericTypeArguments).All(pair => Fits(pair.First, pair.Second)));
+            && actual.GenericTypeArguments.Zip(declared.GenericTypeArguments)
+                .All(pair => Fits(pair.First, pair.Second)));
 }

@@ -6,9 +6,11 @@ namespace Zlt20.Screens.Scenes;
 /// </param>
 /// <param name="IsLost">Whether the career's files are gone altogether, with no backup to bring them back.</param>
 /// <param name="DamagedKeys">The records that are not whole, and that playing on would set aside.</param>
-public sealed record CareerDamage(bool IsFatal, bool IsLost, IReadOnlyList<string> DamagedKeys)
+/// <param name="LostKeys">The records that the backup holds and the career has lost.</param>
+public sealed record CareerDamage(
+    bool IsFatal, bool IsLost, IReadOnlyList<string> DamagedKeys, IReadOnlyList<string> LostKeys)
 {
-    public bool IsFound => IsFatal || DamagedKeys.Count > 0;
+    public bool IsFound => IsFatal || DamagedKeys.Count > 0 || LostKeys.Count > 0;
 
     public static CareerDamage Find()
     {
@@ -26,11 +28,31 @@ public sealed record CareerDamage(bool IsFatal, bool IsLost, IReadOnlyList<strin
         return new CareerDamage(
             IsFatal: !isPlayable && !isYetToBeFounded,
             IsLost: isEmpty && !isYetToBeFounded && !hasBackup,
-            damagedKeys);
+            damagedKeys,
+            isEmpty ? [] : [.. DataContainer.Instance.ListLostKeys(season), .. LostMatch(saver, season)]);
 
         bool IsAbsent(string key) => saver.Inspect(key, useGameId: true) == RecordState.Absent;
 
         bool IsWhole(string key) => saver.Inspect(key, useGameId: true) == RecordState.Intact;
+    }
+
+    /// <summary>
+    /// The match under way, when the backup holds one of today that has not ended: a match that ends takes its record
+    /// with it, but leaves its result.
+    /// </summary>
+    private static IEnumerable<string> LostMatch(IDataSaver saver, BasketballSeason? season)
+    {
+        const string key = BasketballDataContainer.PREFS_CURRENT_GAME;
+        if (DataContainer.Instance.GetPlayer()?.TeamId is { } teamId
+            && season?.getTodayTeamGameScore(teamId) is { } fixture
+            && !fixture.hasBeenPlayed()
+            && saver.Inspect(key, useGameId: true) == RecordState.Absent
+            && saver.HasBackup()
+            && DataContainer.Instance.ListLostKeys(season, includeMatch: true).Contains(key)
+            && DataContainer.Instance.DescribeBackup()?.Day == season.currentDay + 1)
+        {
+            yield return key;
+        }
     }
 
     private static bool WasFounded(string? gameId) =>

@@ -35,13 +35,18 @@ public sealed partial class DamagedCareerScreen : AbstractScreen
 
     private static void DeleteDamagedRecords()
     {
-        var keys = Saver.ListDamagedKeys();
-        foreach (var key in keys)
+        var damage = CareerDamage.Find();
+        using var batch = Saver.BeginBatch();
+        foreach (var key in damage.DamagedKeys)
         {
             Saver.Delete(key, useGameId: true);
         }
 
-        Logger.log($"Played on without {string.Join(", ", keys)}, which are kept aside");
+        // Both are gone now, and the backup still holds them: until the next backup they stay listed as let go.
+        List<string> lost = [.. damage.DamagedKeys, .. damage.LostKeys];
+        Container.SetAside(lost);
+        batch.Commit();
+        Logger.log($"Played on without {string.Join(", ", lost)}");
     }
 
     private async Task OnRemoveClick()

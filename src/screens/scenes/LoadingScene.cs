@@ -47,6 +47,7 @@ public sealed class LoadingScene : TolvaneScene
             }
 
             saver.CopySaveFolder();
+            DataContainer.Instance.ForgetSetAside();
             Logger.log("Backup complete");
         }
         catch (Exception exception)

@@ -162,7 +162,8 @@ public sealed class CareerSlotTests : CareerTest
             default:
                 Saver.Save(DataContainer.PREFS_SEASON, new PlayerProfile(), useGameId: true);
                 var text = File.ReadAllText(path);
-                var body = Encoding.UTF8.GetBytes(text[..text.IndexOf('\n', StringComparison.Ordinal)] + "\nPlainSeason\n{\"currentDay\":\"x\"}");
+                var format = text[..text.IndexOf('\n', StringComparison.Ordinal)];
+                var body = Encoding.UTF8.GetBytes(format + "\nPlainSeason\n{\"currentDay\":\"x\"}");
                 var crc = ~body.Aggregate(uint.MaxValue, System.Numerics.BitOperations.Crc32C);
                 File.WriteAllBytes(path, [.. body, .. BitConverter.GetBytes(crc)]);
                 break;

@@ -130,14 +130,36 @@ public sealed class StartUpTests : IDisposable
         Assert.True(game.Sees("box scores"));
         game.Click("Play on");
         game.WaitForScreen<NextGameScreen>();
-        Assert.Contains(game.Host.Log.Lines, line => line.Contains($"Played on without {key}", StringComparison.Ordinal));
+        Assert.Contains(
+            game.Host.Log.Lines, line => line.Contains($"Played on without {key}", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("PREFS_POSTMAN")]
+    [InlineData(BasketballDataContainer.PREFS_CURRENT_GAME)]
+    public void ARecordThatTheBackupHoldsAndTheCareerLostIsReportedOnceLetGo(string key)
+    {
+        game.Do(game.Career.BeginGame);
+        PassThroughLoading();
+        var path = game.Host.PathOf(key);
+
+        game.Restart(whileClosed: () => File.Delete(path));
+        PassThroughLoading();
+
+        game.WaitForScreen<DamagedCareerScreen>();
+        game.Click("Play on");
+        game.WaitForScreen<NextGameScreen>();
+        PassThroughLoading();
+        game.WaitForScreen<NextGameScreen>();
+        Assert.Equal(2, game.Host.Log.Lines.Count(line => line.Contains("Backup complete", StringComparison.Ordinal)));
     }
 
     [Fact]
     public void AProfileThatHoldsASeasonIsDamageAndNotAnEmptyScreen()
     {
         PassThroughLoading();
-        var (profile, season) = (game.Host.PathOf(DataContainer.PREFS_PLAYER), game.Host.PathOf(DataContainer.PREFS_SEASON));
+        var profile = game.Host.PathOf(DataContainer.PREFS_PLAYER);
+        var season = game.Host.PathOf(DataContainer.PREFS_SEASON);
 
         game.Provoke(() =>
         {
