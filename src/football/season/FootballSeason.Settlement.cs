@@ -12,7 +12,7 @@ public sealed partial class FootballSeason
     public void finishCurrentGameDay(string playerTeamId, IPostmanEngine postmanEngine)
     {
         var football = FootballDataContainer.Instance;
-        foreach (var fixture in RequireCurrentGameDay()?.listGameScores.Where(fixture => fixture.IsOpen) ?? [])
+        foreach (var fixture in getCurrentGameDay()?.listGameScores.Where(fixture => fixture.IsOpen) ?? [])
         {
             generateScoreForGameScore(fixture, football.getOnFieldPersonaEngine(), football.getGameStrategies());
         }
