@@ -48,7 +48,22 @@ public sealed partial class DataContainer
         DataSaver.Save(PREFS_LAST_GAME_SAVE, gameId, useGameId: false);
     }
 
-    public string? GetLastGameSaveId() => DataSaver.Load<string>(PREFS_LAST_GAME_SAVE, useGameId: false);
+    /// <summary>
+    /// The career to continue; none when no career was ever chosen. A damaged record of it is rebuilt from the list,
+    /// with the career begun last, so that it is set aside and logged once.
+    /// </summary>
+    public string? GetLastGameSaveId()
+    {
+        var (state, gameId) = DataSaver.LoadRecord<string>(PREFS_LAST_GAME_SAVE, useGameId: false);
+        if (state != RecordState.Damaged)
+        {
+            return gameId;
+        }
+
+        var rebuilt = GetListGameSaves()?.LastOrDefault()?.GameId;
+        Logger.Guard(() => DataSaver.Save(PREFS_LAST_GAME_SAVE, rebuilt, useGameId: false));
+        return rebuilt;
+    }
 
     /// <summary>Refreshes what the menu shows of a career, if it is listed.</summary>
     public void UpdateGameSaveMetadata(string? gameSaveId, Season season, SportsTeam team)

@@ -83,6 +83,20 @@ public sealed class CareerSlotTests : CareerTest
     }
 
     [Fact]
+    public void ADamagedLastCareerIsRebuiltFromTheListAndLoggedOnce()
+    {
+        FoundClub("Beacons");
+        File.WriteAllText(Host.PathOf(DataContainer.PREFS_LAST_GAME_SAVE, useGameId: false), "damaged");
+        Host.Restart();
+        Assert.Single(Host.Log.TakeErrors());
+
+        Host.Restart();
+
+        Assert.Equal(GameId, Container.GetLastGameSaveId());
+        Assert.Empty(Host.Log.TakeErrors());
+    }
+
+    [Fact]
     public void ADamagedJournalIsLoggedWithItsPath()
     {
         FoundClub("Beacons");
