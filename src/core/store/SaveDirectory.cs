@@ -19,8 +19,8 @@ internal sealed class SaveDirectory : IDisposable
     // The records whose last read failed. Their holders took them for empty, and may be about to save just that.
     private readonly HashSet<RecordAddress> unread = [];
 
-    // Records known to be whole, by their fingerprints, so that each is decoded once.
-    private readonly HashSet<(RecordAddress, ulong)> whole = [];
+    // The fingerprint of each record last known to be whole, so that a record is decoded once.
+    private readonly Dictionary<RecordAddress, ulong> whole = [];
 
     // Damage that has been logged and kept aside since the folder was opened.
     private readonly HashSet<(RecordAddress, ulong)> reported = [];
@@ -82,7 +82,7 @@ internal sealed class SaveDirectory : IDisposable
             return true;
         }
 
-        if (bytes is null || whole.Contains((address, RecordCodec.Fingerprint(bytes))))
+        if (bytes is null || whole.GetValueOrDefault(address) == RecordCodec.Fingerprint(bytes))
         {
             return false;
         }
@@ -97,7 +97,7 @@ internal sealed class SaveDirectory : IDisposable
             return true;
         }
 
-        whole.Add((address, RecordCodec.Fingerprint(bytes)));
+        whole[address] = RecordCodec.Fingerprint(bytes);
         return false;
     }
 
@@ -133,7 +133,7 @@ internal sealed class SaveDirectory : IDisposable
 
             files.CreateFolder(PathOf(address.Folder));
             files.Write(PathOf(name + Journal.DraftSuffix), bytes);
-            whole.Add((address, RecordCodec.Fingerprint(bytes)));
+            whole[address] = RecordCodec.Fingerprint(bytes);
             steps.Add(new(Journal.Verb.MoveFile, name + Journal.DraftSuffix, name));
         }
 
