@@ -82,7 +82,7 @@ internal sealed class SaveDirectory : IDisposable
             return true;
         }
 
-        if (bytes is null || whole.GetValueOrDefault(address) == RecordCodec.Fingerprint(bytes))
+        if (bytes is null || (whole.TryGetValue(address, out var known) && known == RecordCodec.Fingerprint(bytes)))
         {
             return false;
         }

@@ -158,6 +158,7 @@ public sealed class CareerSlotTests : CareerTest
     [InlineData("a flipped byte")]
     [InlineData("a profile in its place")]
     [InlineData("a good checksum over a field of the wrong type")]
+    [InlineData("zero bytes")]
     public void ADamagedCareerNeverReplacesItsBackup(string damage)
     {
         FoundClub("Beacons");
@@ -173,6 +174,9 @@ public sealed class CareerSlotTests : CareerTest
             case "a profile in its place":
                 File.Copy(Host.PathOf(DataContainer.PREFS_PLAYER), path, overwrite: true);
                 break;
+            case "zero bytes":
+                File.WriteAllBytes(path, []);
+                break;
             default:
                 Saver.Save(DataContainer.PREFS_SEASON, new PlayerProfile(), useGameId: true);
                 var text = File.ReadAllText(path);
@@ -183,6 +187,7 @@ public sealed class CareerSlotTests : CareerTest
                 break;
         }
 
+        Host.Restart(); // a new start knows nothing of the files
         Assert.Equal([DataContainer.PREFS_SEASON], Saver.ListDamagedKeys());
         Assert.Throws<InvalidDataException>(Saver.CopySaveFolder);
         Assert.Null(Saver.Load<Season>(DataContainer.PREFS_SEASON, useGameId: true));

@@ -28,10 +28,15 @@ internal sealed class DamageCase(PlayedCareer career, Target target, Damage dama
 
     private readonly List<string> faults = [];
 
+    // What the damaged file held, to look for it in a new backup without asking the game.
+    private byte[]? damaged;
+
     public Outcome Run(string folder)
     {
         career.LayInto(folder);
-        damage.Apply(Path.Join(folder, target.Path), career.StrangerFor(target));
+        var path = Path.Join(folder, target.Path);
+        damage.Apply(path, career.StrangerFor(target));
+        damaged = File.Exists(path) ? File.ReadAllBytes(path) : null;
         var (answer, seen, kept, offered) = ("-", "", "", 0);
         GameHarness? game = null;
         try
@@ -135,6 +140,9 @@ internal sealed class DamageCase(PlayedCareer career, Target target, Damage dama
             faults.AddRange(career.BackupFiles().Keys
                 .Where(name => !renewed.ContainsKey(name))
                 .Select(name => $"the backup was replaced by a career without {name}"));
+            faults.AddRange(renewed
+                .Where(file => damaged is not null && file.Value.AsSpan().SequenceEqual(damaged))
+                .Select(file => $"the backup was replaced by a career with a damaged {file.Key}"));
         }
 
         switch (screen)
@@ -185,10 +193,11 @@ internal sealed class DamageCase(PlayedCareer career, Target target, Damage dama
             faults.Add($"the career opened at day {season.currentDay + 1}, not {career.Day + 1}");
         }
 
-        if (season.ListComingGameDayIds().FirstOrDefault(id =>
-                saver.Inspect(DataContainer.PREFS_GAMEDAY + id, useGameId: true) != RecordState.Intact) is { } lost)
+        // Read as the settlement reads them, rather than asking the store's own check.
+        var coming = Enumerable.Range(season.currentDay, season.listGamedaysIds.Count - season.currentDay);
+        if (coming.FirstOrDefault(day => season.getGameDay(day) is null, -1) is var lost and >= 0)
         {
-            faults.Add($"the season would skip day {season.listGamedaysIds.IndexOf(lost) + 1}");
+            faults.Add($"the season would skip day {lost + 1}");
         }
 
         if (saver.ListDamagedKeys() is [_, ..] damaged)
