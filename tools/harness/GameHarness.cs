@@ -26,6 +26,23 @@ public sealed class GameHarness : StageDriver
         }
     }
 
+    /// <summary>
+    /// The whole game on a data folder that the caller has filled, at its main menu. Errors logged on the way, as a
+    /// damaged folder may have, are taken into <see cref="StartErrors"/>.
+    /// </summary>
+    /// <param name="host">Disposed with the harness.</param>
+    public GameHarness(TestHost host, AppSettings? settings = null)
+        : base(host)
+    {
+        this.settings = settings ?? new AppSettings();
+        Career = new BasketballCareer(Host);
+        App = null!;
+        StartErrors = Provoke(Launch);
+    }
+
+    /// <summary>What was logged while the game started on a folder of the caller's.</summary>
+    public IReadOnlyList<LoggedError> StartErrors { get; } = [];
+
     public GameApp App { get; private set; }
 
     /// <summary>The career as the rules see it, to look at or to play on without the screens.</summary>

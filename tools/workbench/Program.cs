@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Zlt20.Workbench.Bench;
 using Zlt20.Workbench.Crash;
+using Zlt20.Workbench.Damage;
 using Zlt20.Workbench.Gallery;
 using Zlt20.Workbench.Monkey;
 using Zlt20.Workbench.Prose;
@@ -12,6 +13,7 @@ var workbench = new RootCommand("Tools for the developers of ZLT 20.")
     BenchCommand.Create(),
     GalleryCommand.Create(),
     CrashCommand.Create(),
+    DamageCommand.Create(),
     MonkeyCommand.Create(),
     ProseCommand.Create(),
     RouteCommand.Create(),

@@ -69,7 +69,12 @@ public sealed partial class QuorEngine(IDataSaver dataSaver)
             typeof(BasketballPlayer),
             () => new BasketballPostmanEngine(),
             () => new BasketballPersonaEngine(),
-            () => new BasketballZembliEngine()));
+            () => new BasketballZembliEngine(),
+            new Dictionary<string, Type>
+            {
+                [DataContainer.PREFS_SEASON] = typeof(BasketballSeason),
+                [BasketballDataContainer.PREFS_CURRENT_GAME] = typeof(BasketballGame),
+            }));
         Basketball.GameStrategies = GameStrategies;
         Basketball.InitFieldPersonaEngine(PersonaCourtSamples);
         Container.Init();

@@ -10,12 +10,13 @@ public sealed partial class BasketballSeason
 
     /// <summary>
     /// Plays the games that are left, does the business of the day and turns the calendar. A failure in that business
-    /// or in the awards is logged and the day still advances; any other reaches the caller.
+    /// or in the awards is logged and the day still advances; any other reaches the caller, and so does a lost record
+    /// of today's games, which would have every club skip the day.
     /// </summary>
     public void finishCurrentGameDay(string playerTeamId, IPostmanEngine postmanEngine)
     {
         Logger.log($"finishCurrentGameDay {currentDay}");
-        foreach (var fixture in getCurrentGameDay()?.listGameScores.Where(fixture => !HasResult(fixture)) ?? [])
+        foreach (var fixture in RequireCurrentGameDay()?.listGameScores.Where(fixture => !HasResult(fixture)) ?? [])
         {
             generateScoreForGameScore(fixture);
         }

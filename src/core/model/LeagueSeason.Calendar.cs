@@ -7,6 +7,21 @@ public abstract partial class LeagueSeason<TTeam, TDay, TScore>
 
     public TDay? getCurrentGameDay() => getGameDay(currentDay);
 
+    /// <summary>Today's game day, to be played; none only when the calendar has no day today.</summary>
+    /// <exception cref="InvalidDataException">
+    /// Today is on the calendar, but its record is lost: the season cannot go on without it.
+    /// </exception>
+    public TDay? RequireCurrentGameDay() => getCurrentGameDay()
+        ?? (currentDay >= 0 && currentDay < listGamedaysIds.Count
+            ? throw new InvalidDataException($"The record of game day {currentDay} cannot be read.")
+            : null);
+
+    /// <summary>The ids of the days still to be played: today's and every later one.</summary>
+    public IEnumerable<string> ListComingGameDayIds() => listGamedaysIds.Skip(Math.Max(currentDay, 0));
+
+    /// <summary>The ids of the days already played, whose results the standings hold.</summary>
+    public IEnumerable<string> ListPastGameDayIds() => listGamedaysIds.Take(Math.Max(currentDay, 0));
+
     public TDay? getLastGameDay() => getGameDay(currentDay - 1);
 
     /// <summary>Null for a day that is not on the calendar, or whose record cannot be read.</summary>

@@ -10,6 +10,9 @@ public sealed partial class DataContainer
     public const string PREFS_WATCH_LIST = "PREFS_WATCH_LIST";
     public const string PREFS_SEASON_HISTORY = "PREFS_SEASON_HISTORY";
 
+    /// <summary>The records that the player chose to play on without, since the last backup.</summary>
+    public const string PREFS_SET_ASIDE = "PREFS_SET_ASIDE";
+
     /// <summary>Read and written by each sport's own container.</summary>
     public const string PREFS_SEASON = "PREFS_SEASON";
 

@@ -5,6 +5,9 @@ public sealed partial class DataContainer
     public const string PREFS_GAME_SAVES = "PREFS_GAME_SAVES";
     public const string PREFS_LAST_GAME_SAVE = "PREFS_LAST_GAME_SAVE";
 
+    /// <summary>Marks, in its own folder, a career taken off the list, so that no rebuilt list has it again.</summary>
+    public const string PREFS_DELETED = "PREFS_DELETED";
+
     /// <summary>
     /// The careers; none on a fresh installation. A damaged or lost list is rebuilt from the careers' own folders.
     /// </summary>
@@ -45,7 +48,22 @@ public sealed partial class DataContainer
         DataSaver.Save(PREFS_LAST_GAME_SAVE, gameId, useGameId: false);
     }
 
-    public string? GetLastGameSaveId() => DataSaver.Load<string>(PREFS_LAST_GAME_SAVE, useGameId: false);
+    /// <summary>
+    /// The career to continue; none when no career was ever chosen. A damaged record of it is rebuilt from the list,
+    /// with the career begun last, so that it is set aside and logged once.
+    /// </summary>
+    public string? GetLastGameSaveId()
+    {
+        var (state, gameId) = DataSaver.LoadRecord<string>(PREFS_LAST_GAME_SAVE, useGameId: false);
+        if (state != RecordState.Damaged)
+        {
+            return gameId;
+        }
+
+        var rebuilt = GetListGameSaves()?.LastOrDefault()?.GameId;
+        Logger.Guard(() => DataSaver.Save(PREFS_LAST_GAME_SAVE, rebuilt, useGameId: false));
+        return rebuilt;
+    }
 
     /// <summary>Refreshes what the menu shows of a career, if it is listed.</summary>
     public void UpdateGameSaveMetadata(string? gameSaveId, Season season, SportsTeam team)
@@ -57,10 +75,14 @@ public sealed partial class DataContainer
         }
     }
 
-    /// <summary>Takes a career off the list, so that it can no longer be continued. Its folder stays.</summary>
+    /// <summary>
+    /// Takes a career off the list, so that it can no longer be continued. Its folder stays, marked so that a list
+    /// rebuilt from the folders leaves it out.
+    /// </summary>
     public async Task DeleteGameSave(GameSaveMetadata gameSave)
     {
         using var batch = DataSaver.BeginBatch();
+        new Store.DataSaver(gameSave.GameId).Save(PREFS_DELETED, true, useGameId: true);
         SaveSlots(GetListGameSaves()?.FindAll(save => save.GameId != gameSave.GameId) ?? []);
         if (GetLastGameSaveId() == gameSave.GameId)
         {
@@ -73,7 +95,9 @@ public sealed partial class DataContainer
     private static GameSaveMetadata? Summarise(IDataSaver slot)
     {
         var profile = slot.LoadRecord<PlayerProfile>(PREFS_PLAYER, useGameId: true);
-        if (profile.State == RecordState.Absent || slot.GetCurrentGameId() is not { } gameId)
+        if (profile.State == RecordState.Absent
+            || slot.GetCurrentGameId() is not { } gameId
+            || slot.LoadRecord<bool>(PREFS_DELETED, useGameId: true).State != RecordState.Absent)
         {
             return null;
         }
@@ -86,6 +110,64 @@ public sealed partial class DataContainer
         }
 
         return summary;
+    }
+
+    /// <summary>
+    /// The records that the backup holds and the current career has lost: none of those that come and go in play (the
+    /// match under way, the draft class, the game days of another season), nor those the player chose to do without.
+    /// </summary>
+    /// <param name="includeMatch">Whether the match under way counts, which only the sport can tell.</param>
+    public List<string> ListLostKeys(Season? season, bool includeMatch = false)
+    {
+        if (!DataSaver.HasBackup() || DataSaver.GetCurrentGameId() is not { } gameId)
+        {
+            return [];
+        }
+
+        var kept = DataSaver.ListKeys().ToHashSet();
+        var setAside = Load<List<string>>(PREFS_SET_ASIDE) ?? [];
+        var calendar = season?.listGamedaysIds.Select(id => PREFS_GAMEDAY + id).ToHashSet() ?? [];
+        return new Store.DataSaver(gameId + Store.DataSaver.BackupSuffix).ListKeys()
+            .Where(key => !kept.Contains(key) && !setAside.Contains(key) && !ComesAndGoes(key))
+            .ToList();
+
+        bool ComesAndGoes(string key) =>
+            key is PREFS_DRAFT or PREFS_SET_ASIDE
+            || (key == "PREFS_CURRENT_GAME" && !includeMatch)
+            || (key.StartsWith(PREFS_GAMEDAY, StringComparison.Ordinal) && !calendar.Contains(key));
+    }
+
+    /// <summary>Goes on without lost records, which their holders make anew, until the next backup.</summary>
+    public void SetAside(IReadOnlyList<string> lostKeys)
+    {
+        if (lostKeys.Count > 0)
+        {
+            Save(PREFS_SET_ASIDE, (Load<List<string>>(PREFS_SET_ASIDE) ?? []).Union(lostKeys).ToList());
+        }
+    }
+
+    /// <summary>After a backup, which lacks them as well, the lost records need no longer be listed.</summary>
+    public void ForgetSetAside()
+    {
+        if (DataSaver.Inspect(PREFS_SET_ASIDE, useGameId: true) != RecordState.Absent)
+        {
+            Save(PREFS_SET_ASIDE, null);
+        }
+    }
+
+    /// <summary>Where the current career's backup stands; none without a backup, or with one that cannot say.</summary>
+    public BackupSummary? DescribeBackup()
+    {
+        if (!DataSaver.HasBackup() || DataSaver.GetCurrentGameId() is not { } gameId)
+        {
+            return null;
+        }
+
+        var backup = new Store.DataSaver(gameId + Store.DataSaver.BackupSuffix);
+        return backup.Load<Season>(PREFS_SEASON, useGameId: true) is { } season
+            && backup.Load<PlayerProfile>(PREFS_PLAYER, useGameId: true) is { } profile
+            ? new BackupSummary(season.currentDay + 1, profile.SeasonsCount)
+            : null;
     }
 
     private void SaveSlots(List<GameSaveMetadata> saves) => DataSaver.Save(PREFS_GAME_SAVES, saves, useGameId: false);

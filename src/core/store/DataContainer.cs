@@ -50,6 +50,7 @@ public sealed partial class DataContainer
     public void Install(SportSetup setup)
     {
         StoredTypes.Register(setup.PlayerType.Assembly);
+        StoredKeys.DeclareSport(setup.Keys);
         sport = setup;
         CareerSignal.Raise();
     }

@@ -7,7 +7,7 @@ public sealed class DataSaver(string? currentGameId = null) : IDataSaver
 {
     private const string GlobalFolder = "Save";
     private const string SlotPrefix = GlobalFolder + "_";
-    private const string BackupSuffix = "_bck";
+    internal const string BackupSuffix = "_bck";
 
     private string? currentGameId = currentGameId;
 
@@ -30,9 +30,11 @@ public sealed class DataSaver(string? currentGameId = null) : IDataSaver
 
     public StoredRecord<T> LoadRecord<T>(string key, bool useGameId)
     {
-        var (state, value) = SaveManager.Load(key, getFolderName(useGameId));
+        var (state, value) = SaveManager.Load(key, getFolderName(useGameId), typeof(T));
         return new(state, value is null ? default : (T)value);
     }
+
+    public RecordState Inspect(string key, bool useGameId) => SaveManager.Inspect(key, getFolderName(useGameId));
 
     public SaveBatch BeginBatch() => new();
 
@@ -62,6 +64,8 @@ public sealed class DataSaver(string? currentGameId = null) : IDataSaver
     public bool HasBackup() => SaveManager.ListFolders().Contains(BackupFolder);
 
     public IReadOnlyList<string> ListDamagedKeys() => SaveManager.ListDamagedKeys(SlotFolder);
+
+    public IReadOnlyList<string> ListKeys() => SaveManager.ListKeys(SlotFolder);
 
     public IEnumerable<IDataSaver> ListSlots() => SaveManager.ListFolders()
         .Where(folder => folder.StartsWith(SlotPrefix, StringComparison.Ordinal))

@@ -24,12 +24,17 @@ public interface IDataSaver
 
     void Delete(string key, bool useGameId);
 
-    /// <summary>The stored value; none when the record is absent or damaged.</summary>
-    /// <exception cref="InvalidCastException">The record holds another type.</exception>
+    /// <summary>
+    /// The stored value; none when the record is absent or damaged, and a record that holds another type than a T is
+    /// damaged.
+    /// </summary>
     T? Load<T>(string key, bool useGameId);
 
     /// <summary>Like <see cref="Load"/>, for a caller that must tell damaged from absent.</summary>
     StoredRecord<T> LoadRecord<T>(string key, bool useGameId);
+
+    /// <summary>Whether a record is there and whole, without handing out its value.</summary>
+    RecordState Inspect(string key, bool useGameId);
 
     /// <summary>Deletes the installation's records, and no career's.</summary>
     void DeleteAll();
@@ -50,10 +55,14 @@ public interface IDataSaver
     bool HasBackup();
 
     /// <summary>
-    /// The keys of the current career's records that fail their checksum or cannot be read. Any of them stops a
+    /// The keys of the current career's records that are not whole (their checksum fails, or they do not decode into
+    /// what their key holds) or cannot be read. Any of them stops a
     /// backup, and none is lost by being deleted: its file is kept aside.
     /// </summary>
     IReadOnlyList<string> ListDamagedKeys();
+
+    /// <summary>The keys of the current career's records, whole or not.</summary>
+    IReadOnlyList<string> ListKeys();
 
     /// <inheritdoc cref="SaveBatch"/>
     SaveBatch BeginBatch();

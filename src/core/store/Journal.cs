@@ -61,9 +61,17 @@ internal sealed class Journal(IFileSystem files, string root)
     private List<Step> ReadSteps()
     {
         var bytes = files.Read(path);
-        List<Step> steps = [];
-        Logger.Guard(() => steps = ((List<string>)RecordCodec.Decode(bytes)).ConvertAll(Step.Parse));
-        return steps;
+        try
+        {
+            return ((List<string>)RecordCodec.Decode(bytes)).ConvertAll(Step.Parse);
+        }
+        catch (Exception failure)
+        {
+            // The interrupted save is lost, but each of its records is still whole, old or new.
+            EngineHost.Log.Error(
+                $"The save journal {path} is damaged, so its save is not finished: {failure.Message}", failure);
+            return [];
+        }
     }
 
     private void ApplyAndClose(IReadOnlyList<Step> steps)

@@ -43,10 +43,26 @@ internal static class RecordCodec
             ?? throw new InvalidDataException("The record holds no value.");
     }
 
+    /// <summary>Decodes a record that must hold what its key holds.</summary>
+    public static object Decode(ReadOnlySpan<byte> record, string key)
+    {
+        var value = Decode(record);
+        return StoredKeys.Fits(key, value)
+            ? value
+            : throw new InvalidDataException(
+                $"The record holds a {value.GetType().Name}, which is not what {key} holds.");
+    }
+
     public static bool IsIntact(ReadOnlySpan<byte> record) =>
         record.Length > Signature.Length + ChecksumLength
         && record.StartsWith(Signature)
         && BinaryPrimitives.ReadUInt32LittleEndian(record[^ChecksumLength..]) == Checksum(record[..^ChecksumLength]);
+
+    /// <summary>
+    /// Tells records apart. The checksum of a whole record cannot, as it comes out the same for every sound one.
+    /// </summary>
+    public static ulong Fingerprint(ReadOnlySpan<byte> record) =>
+        ((ulong)Checksum(record) << 32) | Checksum(record.Length > ChecksumLength ? record[..^ChecksumLength] : []);
 
     public static uint Checksum(ReadOnlySpan<byte> bytes)
     {

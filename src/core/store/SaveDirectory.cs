@@ -19,6 +19,12 @@ internal sealed class SaveDirectory : IDisposable
     // The records whose last read failed. Their holders took them for empty, and may be about to save just that.
     private readonly HashSet<RecordAddress> unread = [];
 
+    // The fingerprint of each record last known to be whole, so that a record is decoded once.
+    private readonly Dictionary<RecordAddress, ulong> whole = [];
+
+    // Damage that has been logged and kept aside since the folder was opened.
+    private readonly HashSet<(RecordAddress, ulong)> reported = [];
+
     /// <exception cref="DataFolderBusyException">Another process holds the folder.</exception>
     public SaveDirectory(IFileSystem files, string root)
     {
@@ -65,7 +71,10 @@ internal sealed class SaveDirectory : IDisposable
         return bytes;
     }
 
-    /// <summary>Whether a record fails its checksum, which has it kept aside, or cannot be read at all.</summary>
+    /// <summary>
+    /// Whether a record is not whole, which has it logged and kept aside, or cannot be read at all. A whole record's
+    /// checksum holds, and it decodes into what its key holds.
+    /// </summary>
     public bool IsDamaged(RecordAddress address)
     {
         if (!TryRead(address, out var bytes))
@@ -73,13 +82,39 @@ internal sealed class SaveDirectory : IDisposable
             return true;
         }
 
-        if (bytes is null || RecordCodec.IsIntact(bytes))
+        if (bytes is null || (whole.TryGetValue(address, out var known) && known == RecordCodec.Fingerprint(bytes)))
         {
             return false;
         }
 
+        try
+        {
+            RecordCodec.Decode(bytes, address.Key);
+        }
+        catch (Exception failure)
+        {
+            ReportDamage(address, bytes, failure);
+            return true;
+        }
+
+        whole[address] = RecordCodec.Fingerprint(bytes);
+        return false;
+    }
+
+    public RecordState Inspect(RecordAddress address) =>
+        IsDamaged(address) ? RecordState.Damaged
+        : files.FileExists(PathOf(NameOf(address))) ? RecordState.Intact
+        : RecordState.Absent;
+
+    /// <summary>Logs a record that is not whole, by its key, and keeps a copy of it aside; each damage once.</summary>
+    public void ReportDamage(RecordAddress address, byte[] bytes, Exception failure)
+    {
+        if (reported.Add((address, RecordCodec.Fingerprint(bytes))))
+        {
+            EngineHost.Log.Error($"{address.Key} in {address.Folder} is damaged: {failure.Message}", failure);
+        }
+
         Logger.Guard(() => KeepAside(address, bytes));
-        return true;
     }
 
     /// <exception cref="IOException">Also when it would replace a sound record that a load missed.</exception>
@@ -98,6 +133,7 @@ internal sealed class SaveDirectory : IDisposable
 
             files.CreateFolder(PathOf(address.Folder));
             files.Write(PathOf(name + Journal.DraftSuffix), bytes);
+            whole[address] = RecordCodec.Fingerprint(bytes);
             steps.Add(new(Journal.Verb.MoveFile, name + Journal.DraftSuffix, name));
         }
 
@@ -108,7 +144,7 @@ internal sealed class SaveDirectory : IDisposable
     /// <summary>Copies a damaged record to where no save overwrites it. The same damage is kept only once.</summary>
     public void KeepAside(RecordAddress address, byte[] bytes)
     {
-        var path = PathOf($"{NameOf(address)}.damaged-{RecordCodec.Checksum(bytes):x8}");
+        var path = PathOf($"{NameOf(address)}.damaged-{RecordCodec.Fingerprint(bytes):x16}");
         if (!files.FileExists(path))
         {
             files.Write(path, bytes);
@@ -152,8 +188,7 @@ internal sealed class SaveDirectory : IDisposable
         files.CreateFolder(PathOf(folder));
         foreach (var record in records)
         {
-            var bytes = Read(record);
-            if (!RecordCodec.IsIntact(bytes))
+            if (IsDamaged(record) || Read(record) is not { } bytes)
             {
                 throw new InvalidDataException($"{NameOf(record)} is damaged, so its folder is not copied.");
             }

@@ -49,8 +49,12 @@ public static class SaveManager
     public static void DeleteAll(string foldername) =>
         Write(ListRecords(foldername).ConvertAll(address => new RecordChange(address, null)));
 
-    /// <summary>Reads a record. One that cannot be read is logged, and a copy of it is kept aside.</summary>
-    public static StoredRecord<object> Load(string fileName, string foldername)
+    /// <summary>
+    /// Reads a record. One that is not whole is logged once and a copy of it is kept aside; one that cannot be read at
+    /// all is logged at each try.
+    /// </summary>
+    /// <param name="expected">What the caller takes the record for; one that holds something else is damaged.</param>
+    public static StoredRecord<object> Load(string fileName, string foldername, Type? expected = null)
     {
         var address = new RecordAddress(foldername, fileName);
         var store = Queue;
@@ -61,17 +65,28 @@ public static class SaveManager
             {
                 bytes = store.Run(directory => directory.Read(address));
             }
-
-            return bytes is null ? new(RecordState.Absent) : new(RecordState.Intact, RecordCodec.Decode(bytes));
         }
         catch (Exception failure)
         {
             EngineHost.Log.Error($"Cannot read {fileName} in {foldername}: {failure.Message}", failure);
-            if (bytes is not null)
-            {
-                Logger.Guard(() => store.Run(directory => directory.KeepAside(address, bytes)));
-            }
+            return new(RecordState.Damaged);
+        }
 
+        if (bytes is null)
+        {
+            return new(RecordState.Absent);
+        }
+
+        try
+        {
+            var value = RecordCodec.Decode(bytes, fileName);
+            return expected is null || expected.IsInstanceOfType(value)
+                ? new(RecordState.Intact, value)
+                : throw new InvalidDataException($"The record holds a {value.GetType().Name}, not a {expected.Name}.");
+        }
+        catch (Exception failure)
+        {
+            Logger.Guard(() => store.Run(directory => directory.ReportDamage(address, bytes, failure)));
             return new(RecordState.Damaged);
         }
     }
@@ -117,7 +132,21 @@ public static class SaveManager
         directory.Move(source, destination);
     });
 
+    internal static RecordState Inspect(string fileName, string foldername)
+    {
+        var address = new RecordAddress(foldername, fileName);
+        if (SaveBatch.Current?.TryRead(address, out var staged) == true)
+        {
+            return staged is null ? RecordState.Absent : RecordState.Intact;
+        }
+
+        return Queue.Run(directory => directory.Inspect(address));
+    }
+
     internal static IReadOnlyList<string> ListFolders() => Queue.Run(directory => directory.ListFolders());
+
+    internal static List<string> ListKeys(string foldername) =>
+        ListRecords(foldername).ConvertAll(address => address.Key);
 
     internal static List<string> ListDamagedKeys(string foldername) =>
         Queue.Run(directory => ListRecords(foldername).FindAll(directory.IsDamaged).ConvertAll(address => address.Key));

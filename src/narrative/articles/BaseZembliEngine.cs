@@ -13,7 +13,11 @@ public abstract class BaseZembliEngine : IZembliEngine
     private readonly TemplateDecks decks = new("articles");
 
     /// <param name="resourceFolder">Where the sport keeps its templates, such as "Data".</param>
-    protected BaseZembliEngine(string resourceFolder) => templatesPath = $"{resourceFolder}/zembli";
+    protected BaseZembliEngine(string resourceFolder)
+    {
+        templatesPath = $"{resourceFolder}/zembli";
+        StoredKeys.DeclarePrefix<ZembliArticle>(KeyPrefix);
+    }
 
     protected ZembliData zembliData { get; private set; } = new();
 

@@ -17,7 +17,11 @@ public abstract partial class BasePersonaEngine : IPersonaEngine
     private List<PersonaMessage>? listMessages;
 
     /// <param name="resourceFolder">Where the sport keeps its templates, such as "Data".</param>
-    protected BasePersonaEngine(string resourceFolder) => templatesPath = $"{resourceFolder}/persona";
+    protected BasePersonaEngine(string resourceFolder)
+    {
+        templatesPath = $"{resourceFolder}/persona";
+        StoredKeys.Declare<List<PersonaMessage>>(PREFS_PERSONA);
+    }
 
     protected PersonaData personaData { get; private set; } = new();
 

@@ -17,7 +17,11 @@ public abstract partial class BasePostmanEngine : IPostmanEngine
     private List<PostmanMessage>? listMessages;
 
     /// <param name="resourceFolder">Where the sport keeps its templates, such as "Data".</param>
-    protected BasePostmanEngine(string resourceFolder) => templatesPath = $"{resourceFolder}/postman";
+    protected BasePostmanEngine(string resourceFolder)
+    {
+        templatesPath = $"{resourceFolder}/postman";
+        StoredKeys.Declare<List<PostmanMessage>>(PREFS_POSTMAN);
+    }
 
     protected PostmanData postmanData { get; private set; } = new();
 

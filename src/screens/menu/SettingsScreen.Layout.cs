@@ -16,6 +16,8 @@ public sealed partial class SettingsScreen
 
     private Button ExportSaveButton { get; } = Buttons.Quiet(getString("settings_export"), MaterialIconKind.Export);
 
+    private Label BackupText { get; } = new Label(TextStyles.Body.Secondary).Wrapped();
+
     private ConfirmPopup RestorePopup { get; } = new();
 
     private LoadingOverlay LoadingScreen { get; } = new();
@@ -74,6 +76,7 @@ public sealed partial class SettingsScreen
     {
         new CardHeader(getString("danger_zone_title")).Height(28),
         new TranslatableText("danger_zone_hint", TextStyles.Body.Secondary).Wrapped(),
+        BackupText,
         new Spacer(),
         Buttons.Danger(getString("danger_zone_restore"), MaterialIconKind.BackupRestore)
             .OnClick(OnDangerRestoreBackupClick),

@@ -14,6 +14,9 @@ public sealed partial class SettingsScreen : AbstractPlayerScreen
     {
         base.OnNavigateTo(args, fromBack);
         ExportSaveButton.Active = Logger.canLog;
+        BackupText.Text = Container.DescribeBackup() is { } backup
+            ? getString("danger_zone_backup_of", backup.Day, backup.Season)
+            : getString("danger_zone_no_backup");
         Run(ShowSettings);
     }
 

@@ -1,25 +1,60 @@
 namespace Zlt20.Screens.Scenes;
 
 /// <summary>What is wrong with the current career's files.</summary>
-/// <param name="IsFatal">Whether the season or the profile is lost, without which there is nothing to play.</param>
-/// <param name="DamagedKeys">The records that cannot be read.</param>
-public sealed record CareerDamage(bool IsFatal, IReadOnlyList<string> DamagedKeys)
+/// <param name="IsFatal">
+/// Whether the season, a game day it still has to play or the profile is lost, without which there is nothing to play.
+/// </param>
+/// <param name="IsLost">Whether the career's files are gone altogether, with no backup to bring them back.</param>
+/// <param name="DamagedKeys">The records that are not whole, and that playing on would set aside.</param>
+/// <param name="LostKeys">The records that the backup holds and the career has lost.</param>
+public sealed record CareerDamage(
+    bool IsFatal, bool IsLost, IReadOnlyList<string> DamagedKeys, IReadOnlyList<string> LostKeys)
 {
-    public bool IsFound => IsFatal || DamagedKeys.Count > 0;
+    public bool IsFound => IsFatal || DamagedKeys.Count > 0 || LostKeys.Count > 0;
 
     public static CareerDamage Find()
     {
         var saver = DataContainer.Instance.DataSaver;
+        var damagedKeys = saver.ListDamagedKeys();
         var season = BasketballDataContainer.Instance.GetSeason();
-        var isPlayable = season?.getTeamById(DataContainer.Instance.GetPlayer()?.TeamId) is not null;
+        var isPlayable = season?.getTeamById(DataContainer.Instance.GetPlayer()?.TeamId) is not null
+            && season.ListComingGameDayIds().All(id => IsWhole(DataContainer.PREFS_GAMEDAY + id));
 
-        // Only a founded career is ever backed up, so an empty slot with a backup has lost its files.
-        var isYetToBeFounded = !isPlayable
-            && IsAbsent(DataContainer.PREFS_SEASON)
-            && IsAbsent(DataContainer.PREFS_PLAYER)
-            && !saver.HasBackup();
-        return new CareerDamage(!isPlayable && !isYetToBeFounded, saver.ListDamagedKeys());
+        var isEmpty = !isPlayable && IsAbsent(DataContainer.PREFS_SEASON) && IsAbsent(DataContainer.PREFS_PLAYER);
+        var hasBackup = saver.HasBackup();
 
-        bool IsAbsent(string key) => saver.LoadRecord<object>(key, useGameId: true).State == RecordState.Absent;
+        // Only a founded career is ever backed up or named in the list, so an empty one that is has lost its files.
+        var isYetToBeFounded = isEmpty && !hasBackup && !WasFounded(saver.GetCurrentGameId());
+        return new CareerDamage(
+            IsFatal: !isPlayable && !isYetToBeFounded,
+            IsLost: isEmpty && !isYetToBeFounded && !hasBackup,
+            damagedKeys,
+            isEmpty ? [] : [.. DataContainer.Instance.ListLostKeys(season), .. LostMatch(saver, season)]);
+
+        bool IsAbsent(string key) => saver.Inspect(key, useGameId: true) == RecordState.Absent;
+
+        bool IsWhole(string key) => saver.Inspect(key, useGameId: true) == RecordState.Intact;
     }
+
+    /// <summary>
+    /// The match under way, when the backup holds one of today that has not ended: a match that ends takes its record
+    /// with it, but leaves its result.
+    /// </summary>
+    private static IEnumerable<string> LostMatch(IDataSaver saver, BasketballSeason? season)
+    {
+        const string key = BasketballDataContainer.PREFS_CURRENT_GAME;
+        if (DataContainer.Instance.GetPlayer()?.TeamId is { } teamId
+            && season?.getTodayTeamGameScore(teamId) is { } fixture
+            && !fixture.hasBeenPlayed()
+            && saver.Inspect(key, useGameId: true) == RecordState.Absent
+            && saver.HasBackup()
+            && DataContainer.Instance.ListLostKeys(season, includeMatch: true).Contains(key)
+            && DataContainer.Instance.DescribeBackup()?.Day == season.currentDay + 1)
+        {
+            yield return key;
+        }
+    }
+
+    private static bool WasFounded(string? gameId) =>
+        DataContainer.Instance.GetListGameSaves()?.Find(save => save.GameId == gameId)?.TeamName is not null;
 }

@@ -11,6 +11,8 @@ public sealed partial class DamagedCareerScreen
 
     private Button PlayOnButton { get; } = Buttons.Quiet(getString("damaged_career_play_on"));
 
+    private Button RemoveButton { get; } = Buttons.Quiet(getString("damaged_career_remove"));
+
     protected override Widget BuildLayout() => new Image(LoadingScene.Picture)
     {
         new Card
@@ -23,6 +25,7 @@ public sealed partial class DamagedCareerScreen
             {
                 RestoreButton.OnClick(OnRestoreClick),
                 PlayOnButton.OnClick(OnPlayOnClick),
+                RemoveButton.OnClick(OnRemoveClick),
                 Buttons.Quiet(getString("damaged_career_main_menu")).OnClick(OnMainMenuClick),
             },
         }.Width(520).Padding(Space.XXL).Centered(),

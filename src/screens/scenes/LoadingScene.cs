@@ -25,23 +25,36 @@ public sealed class LoadingScene : TolvaneScene
         });
     }
 
+    /// <summary>
+    /// Replaces the backup by the career, only when the career is whole. A backup that cannot be written is said in a
+    /// toast, as the player would otherwise trust one that is older than he thinks.
+    /// </summary>
     private static void BackUpCareer()
     {
         try
         {
             var saver = new DataSaver(DataContainer.Instance.GetLastGameSaveId());
+            if (BasketballDataContainer.Instance.GetSeason() is null)
+            {
+                return;
+            }
 
             // A damaged career must not replace the backup that the game scene is about to offer.
-            if (BasketballDataContainer.Instance.GetSeason() is not null && !CareerDamage.Find().IsFound)
+            if (CareerDamage.Find().IsFound)
             {
-                saver.CopySaveFolder();
-                Logger.log("Backup complete");
+                Logger.log("The career is damaged, so its backup is kept as it was");
+                return;
             }
+
+            saver.CopySaveFolder();
+            DataContainer.Instance.ForgetSetAside();
+            Logger.log("Backup complete");
         }
         catch (Exception exception)
         {
             Logger.log("Cannot backup save");
             Logger.logException(exception);
+            ToastService.Instance.Toast(Texts.Get("backup_failed"));
         }
     }
 }

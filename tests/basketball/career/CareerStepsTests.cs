@@ -52,6 +52,32 @@ public sealed class CareerStepsTests : CareerFixture
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task ALostGameDayIsNeverSettledAsAnEmptyOne(bool isDeleted)
+    {
+        var path = Host.PathOf(DataContainer.PREFS_GAMEDAY + League.listGamedaysIds[0]);
+        if (isDeleted)
+        {
+            File.Delete(path);
+        }
+        else
+        {
+            File.WriteAllText(path, "damaged");
+        }
+
+        Driver.Reload();
+        var before = Snapshot();
+
+        Assert.False(await Driver.SettleDayAsync());
+
+        Assert.NotEmpty(Host.Log.TakeErrors());
+        Assert.Equal(before, Snapshot());
+        Assert.Equal(0, League.currentDay);
+        Assert.All(League.ListTeamsStats, row => Assert.Equal(0, row.wins + row.loses));
+    }
+
+    [Theory]
     [InlineData(CareerAction.PlayGame)]
     [InlineData(CareerAction.SettleDay)]
     [InlineData(CareerAction.Draft)]

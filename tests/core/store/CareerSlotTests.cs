@@ -1,3 +1,4 @@
+using System.Text;
 using QuorEngine20.Core.Tests.Fixtures;
 
 namespace QuorEngine20.Core.Tests.Store;
@@ -66,6 +67,49 @@ public sealed class CareerSlotTests : CareerTest
     }
 
     [Fact]
+    public async Task ADeletedCareerStaysOffARebuiltList()
+    {
+        FoundClub("Beacons");
+        var deleted = GameId;
+        Container.AddNewSave();
+        FoundClub("Meteors");
+        await Container.DeleteGameSave(new GameSaveMetadata(deleted));
+        File.Delete(Host.PathOf(DataContainer.PREFS_GAME_SAVES, useGameId: false));
+        Host.Restart();
+
+        Assert.Equal("The Portland Meteors", Assert.Single(Container.GetListGameSaves() ?? []).TeamName);
+        Saver.SetCurrentGameId(deleted);
+        Assert.NotNull(Container.GetPlayer());
+    }
+
+    [Fact]
+    public void ADamagedLastCareerIsRebuiltFromTheListAndLoggedOnce()
+    {
+        FoundClub("Beacons");
+        File.WriteAllText(Host.PathOf(DataContainer.PREFS_LAST_GAME_SAVE, useGameId: false), "damaged");
+        Host.Restart();
+        Assert.Single(Host.Log.TakeErrors());
+
+        Host.Restart();
+
+        Assert.Equal(GameId, Container.GetLastGameSaveId());
+        Assert.Empty(Host.Log.TakeErrors());
+    }
+
+    [Fact]
+    public void ADamagedJournalIsLoggedWithItsPath()
+    {
+        FoundClub("Beacons");
+        var journal = Path.Join(SaveManager.baseSavePath, "journal");
+        File.WriteAllText(journal, "half a journal");
+        Host.Restart();
+
+        Assert.NotNull(Container.GetPlayer());
+        Assert.Contains(journal, Assert.Single(Host.Log.TakeErrors()).ToString(), StringComparison.Ordinal);
+        Assert.False(File.Exists(journal));
+    }
+
+    [Fact]
     public void ABackupThatFillsTheDiskGivesTheRoomBack()
     {
         FoundClub("Beacons");
@@ -110,15 +154,44 @@ public sealed class CareerSlotTests : CareerTest
         Assert.False(Saver.HasBackup());
     }
 
-    [Fact]
-    public void ADamagedCareerNeverReplacesItsBackup()
+    [Theory]
+    [InlineData("a flipped byte")]
+    [InlineData("a profile in its place")]
+    [InlineData("a good checksum over a field of the wrong type")]
+    [InlineData("zero bytes")]
+    public void ADamagedCareerNeverReplacesItsBackup(string damage)
     {
         FoundClub("Beacons");
         Saver.CopySaveFolder();
-        File.AppendAllText(Host.PathOf(DataContainer.PREFS_SEASON), "!");
+        var path = Host.PathOf(DataContainer.PREFS_SEASON);
+        switch (damage)
+        {
+            case "a flipped byte":
+                var bytes = File.ReadAllBytes(path);
+                bytes[bytes.Length / 2] ^= 0x20;
+                File.WriteAllBytes(path, bytes);
+                break;
+            case "a profile in its place":
+                File.Copy(Host.PathOf(DataContainer.PREFS_PLAYER), path, overwrite: true);
+                break;
+            case "zero bytes":
+                File.WriteAllBytes(path, []);
+                break;
+            default:
+                Saver.Save(DataContainer.PREFS_SEASON, new PlayerProfile(), useGameId: true);
+                var text = File.ReadAllText(path);
+                var format = text[..text.IndexOf('\n', StringComparison.Ordinal)];
+                var body = Encoding.UTF8.GetBytes(format + "\nPlainSeason\n{\"currentDay\":\"x\"}");
+                var crc = ~body.Aggregate(uint.MaxValue, System.Numerics.BitOperations.Crc32C);
+                File.WriteAllBytes(path, [.. body, .. BitConverter.GetBytes(crc)]);
+                break;
+        }
 
+        Host.Restart(); // a new start knows nothing of the files
         Assert.Equal([DataContainer.PREFS_SEASON], Saver.ListDamagedKeys());
         Assert.Throws<InvalidDataException>(Saver.CopySaveFolder);
+        Assert.Null(Saver.Load<Season>(DataContainer.PREFS_SEASON, useGameId: true));
+        Assert.Single(Host.Log.TakeErrors()); // each damage is logged once, by its key
 
         Saver.RestoreSaveFolder();
         Assert.NotNull(Saver.Load<Season>(DataContainer.PREFS_SEASON, useGameId: true));

@@ -36,7 +36,8 @@ public sealed class RecordTests : CareerTest
         Saver.SetCurrentGameId(GameId);
         Assert.Null(Saver.Load<string>("key", useGameId: false));
         Assert.Equal("first", Saver.Load<string>("key", useGameId: true));
-        Assert.Throws<InvalidCastException>(() => Saver.Load<PlayerProfile>("key", useGameId: true));
+        Assert.Null(Saver.Load<PlayerProfile>("key", useGameId: true));
+        Assert.Single(Host.Log.TakeErrors());
     }
 
     [Fact]
@@ -109,6 +110,7 @@ public sealed class RecordTests : CareerTest
         Assert.Empty(Saver.ListDamagedKeys());
         var aside = Directory.GetFiles(SaveManager.baseSavePath, "key.*", SearchOption.AllDirectories);
         Assert.Contains("precious", File.ReadAllText(Assert.Single(aside)));
+        Assert.Equal(isReadable ? 1 : 0, Host.Log.TakeErrors().Count);
     }
 
     [Theory]
@@ -122,7 +124,7 @@ public sealed class RecordTests : CareerTest
         var crc = ~body.Aggregate(uint.MaxValue, System.Numerics.BitOperations.Crc32C);
         File.WriteAllBytes(Host.PathOf("key"), [.. body, .. BitConverter.GetBytes(crc)]);
 
-        Assert.Empty(Saver.ListDamagedKeys());
+        Assert.Equal(["key"], Saver.ListDamagedKeys());
         Assert.Equal(RecordState.Damaged, Saver.LoadRecord<object>("key", useGameId: true).State);
         Assert.Single(Host.Log.TakeErrors());
     }

@@ -191,7 +191,7 @@ public sealed class HubTests
     }
 
     [Fact]
-    public void AMissingGameDayIsSettledRatherThanADeadEnd()
+    public void AMissingGameDayIsDamageOfTheSeasonAndNeverSettledEmpty()
     {
         using var game = new GameHarness();
         var season = game.Career.Season;
@@ -200,8 +200,9 @@ public sealed class HubTests
 
         game.Continue();
 
-        game.WaitUntil(() => game.CanClick("Play the game"));
-        Assert.Equal(day + 1, game.Career.Season.currentDay);
+        game.WaitForScreen<DamagedCareerScreen>();
+        Assert.False(game.CanClick("Play on"));
+        Assert.Equal(day, game.Career.Season.currentDay);
     }
 
     [Fact]

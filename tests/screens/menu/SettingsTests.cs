@@ -77,6 +77,7 @@ public sealed class SettingsTests : IDisposable
         var day = game.Career.Season.currentDay;
         game.Await(() => game.Career.PlayToDayAsync(day + 2));
         OpenSettings();
+        Assert.True(game.Sees($"The backup is from day {day + 1} of season 1."));
         game.Click("Restore the backup");
         game.Click("Restore the backup");
 

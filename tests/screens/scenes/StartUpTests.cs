@@ -26,6 +26,7 @@ public sealed class StartUpTests : IDisposable
 
         game.WaitForScreen<NextGameScreen>();
         Assert.DoesNotContain("Backup complete", game.Host.Log.Lines);
+        Assert.True(game.Sees("No backup of this career could be made"));
     }
 
     [Theory]
@@ -80,6 +81,125 @@ public sealed class StartUpTests : IDisposable
 
         game.WaitForScreen<NextGameScreen>();
         Assert.Empty(game.Host.Saver.ListDamagedKeys());
+    }
+
+    [Theory]
+    [InlineData(0, false)] // today's
+    [InlineData(0, true)]
+    [InlineData(1, true)] // a later one
+    public void ALostGameDayThatTheSeasonStillNeedsIsDamageOfTheSeason(int fromToday, bool isDeleted)
+    {
+        PassThroughLoading();
+        var season = game.Career.Season;
+        var day = season.currentDay;
+        var path = game.Host.PathOf(DataContainer.PREFS_GAMEDAY + season.listGamedaysIds[day + fromToday]);
+
+        game.Provoke(() =>
+        {
+            game.Restart(whileClosed: () => Damage(path, isDeleted));
+            PassThroughLoading();
+        });
+
+        game.WaitForScreen<DamagedCareerScreen>();
+        Assert.False(game.CanClick("Play on"));
+        Assert.True(game.Sees($"on day {day + 1} of season 1"));
+        game.Click("Restore the backup");
+        game.WaitForScreen<NextGameScreen>();
+        Assert.Equal(day, game.Career.Season.currentDay);
+        Assert.NotNull(game.Career.Season.getGameDay(day + fromToday));
+    }
+
+    [Fact]
+    public void ADamagedPastGameDayCanBeSetAsideAndNeverReplacesTheBackup()
+    {
+        PassThroughLoading();
+        var season = game.Career.Season;
+        var key = DataContainer.PREFS_GAMEDAY + season.listGamedaysIds[season.currentDay - 1];
+        var backup = SaveManager.DetermineSavePath(game.Host.Saver.getFolderName(useGameId: true) + "_bck");
+        var kept = File.ReadAllBytes(Path.Join(backup, key + ".binary"));
+
+        var errors = game.Provoke(() =>
+        {
+            game.Restart(whileClosed: () => Damage(game.Host.PathOf(key), isDeleted: false));
+            PassThroughLoading();
+        });
+
+        game.WaitForScreen<DamagedCareerScreen>();
+        Assert.Equal(kept, File.ReadAllBytes(Path.Join(backup, key + ".binary")));
+        Assert.Single(errors, error => error.ToString().Contains(key, StringComparison.Ordinal));
+        Assert.True(game.Sees("box scores"));
+        game.Click("Play on");
+        game.WaitForScreen<NextGameScreen>();
+        Assert.Contains(
+            game.Host.Log.Lines, line => line.Contains($"Played on without {key}", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("PREFS_POSTMAN")]
+    [InlineData(BasketballDataContainer.PREFS_CURRENT_GAME)]
+    public void ARecordThatTheBackupHoldsAndTheCareerLostIsReportedOnceLetGo(string key)
+    {
+        game.Do(game.Career.BeginGame);
+        PassThroughLoading();
+        var path = game.Host.PathOf(key);
+
+        game.Restart(whileClosed: () => File.Delete(path));
+        PassThroughLoading();
+
+        game.WaitForScreen<DamagedCareerScreen>();
+        game.Click("Play on");
+        game.WaitForScreen<NextGameScreen>();
+        PassThroughLoading();
+        game.WaitForScreen<NextGameScreen>();
+        Assert.Equal(2, game.Host.Log.Lines.Count(line => line.Contains("Backup complete", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void AProfileThatHoldsASeasonIsDamageAndNotAnEmptyScreen()
+    {
+        PassThroughLoading();
+        var profile = game.Host.PathOf(DataContainer.PREFS_PLAYER);
+        var season = game.Host.PathOf(DataContainer.PREFS_SEASON);
+
+        game.Provoke(() =>
+        {
+            game.Restart(whileClosed: () => File.Copy(season, profile, overwrite: true));
+            PassThroughLoading();
+        });
+
+        game.WaitForScreen<DamagedCareerScreen>();
+        game.Click("Restore the backup");
+        game.WaitForScreen<NextGameScreen>();
+    }
+
+    [Fact]
+    public void AListedCareerWhoseFilesAreGoneIsReportedAndCanBeTakenOffTheList()
+    {
+        var folder = SaveManager.DetermineSavePath(game.Host.Saver.getFolderName(useGameId: true));
+        var gameId = game.Host.Saver.GetCurrentGameId();
+
+        game.Restart(whileClosed: () => Directory.Delete(folder, recursive: true));
+        PassThroughLoading();
+
+        game.WaitForScreen<DamagedCareerScreen>();
+        Assert.True(game.Sees("no longer in the game's data folder"));
+        Assert.False(game.CanClick("Restore the backup"));
+        game.Click("Take it off the list");
+        game.WaitUntil(() => game.App.SceneName == SceneNames.MainMenu);
+        Assert.DoesNotContain(DataContainer.Instance.GetListGameSaves() ?? [], save => save.GameId == gameId);
+    }
+
+    private static void Damage(string path, bool isDeleted)
+    {
+        if (isDeleted)
+        {
+            File.Delete(path);
+            return;
+        }
+
+        var bytes = File.ReadAllBytes(path);
+        bytes[bytes.Length / 2] ^= 0x20;
+        File.WriteAllBytes(path, bytes);
     }
 
     private void PassThroughLoading()

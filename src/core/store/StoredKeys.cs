@@ -1,0 +1,66 @@
+using System.Collections.Concurrent;
+using QuorEngine20.Core.Engines;
+
+namespace QuorEngine20.Core.Store;
+
+/// <summary>
+/// What each key holds. A record is whole only when its checksum holds and it reads back as the type of its key, so a
+/// file moved under another key is as damaged as a cut one.
+/// </summary>
+public static class StoredKeys
+{
+    private static readonly ConcurrentDictionary<string, Type> Keys = new(StringComparer.Ordinal)
+    {
+        [DataContainer.PREFS_PLAYER] = typeof(PlayerProfile),
+        [DataContainer.PREFS_MINOR_TEAM] = typeof(MinorTeam),
+        [DataContainer.PREFS_TRADE_OFFERS] = typeof(List<TradeOffer>),
+        [DataContainer.PREFS_WATCH_LIST] = typeof(List<string>),
+        [DataContainer.PREFS_SEASON_HISTORY] = typeof(List<SportsSeasonHistory>),
+        [DataContainer.PREFS_SEASON] = typeof(Season),
+        [DataContainer.PREFS_GAME_SAVES] = typeof(List<GameSaveMetadata>),
+        [DataContainer.PREFS_LAST_GAME_SAVE] = typeof(string),
+        [DataContainer.PREFS_DELETED] = typeof(bool),
+        [DataContainer.PREFS_SET_ASIDE] = typeof(List<string>),
+        ["PREFS_SETTINGS"] = typeof(GameSettings),
+        [StadiumContainer.PREFS_STADIUMS] = typeof(List<Stadium>),
+        [ChallengesEngine.PREFS_CHALLENGES] = typeof(List<Challenge>),
+        [UniversityEngine.PREFS_UNIVERSITIES] = typeof(List<UniversityData>),
+    };
+
+    private static readonly ConcurrentDictionary<string, Type> Prefixes = new(StringComparer.Ordinal)
+    {
+        [DataContainer.PREFS_GAMEDAY] = typeof(GameDay),
+    };
+
+    private static IReadOnlyDictionary<string, Type> sportKeys = new Dictionary<string, Type>();
+
+    /// <summary>Says what a key holds. Saying it again changes nothing.</summary>
+    public static void Declare<T>(string key) => Keys[key] = typeof(T);
+
+    /// <summary>Says what every key that begins so holds.</summary>
+    public static void DeclarePrefix<T>(string prefix) => Prefixes[prefix] = typeof(T);
+
+    /// <summary>The type of each key, or none when nothing is known of it.</summary>
+    public static Type? TypeOf(string key) =>
+        sportKeys.GetValueOrDefault(key)
+        ?? Keys.GetValueOrDefault(key)
+        ?? Prefixes.Where(prefix => key.StartsWith(prefix.Key, StringComparison.Ordinal))
+            .OrderByDescending(prefix => prefix.Key.Length)
+            .Select(prefix => prefix.Value)
+            .FirstOrDefault();
+
+    /// <summary>Whether a value may be what a key holds.</summary>
+    public static bool Fits(string key, object value) => TypeOf(key) is not { } type || Fits(value.GetType(), type);
+
+    /// <summary>The keys of the sport that is played, in place of those of any other.</summary>
+    internal static void DeclareSport(IReadOnlyDictionary<string, Type>? keys) =>
+        sportKeys = keys ?? new Dictionary<string, Type>();
+
+    // A stored list is read as a list of its own elements, which are still the declared ones.
+    private static bool Fits(Type actual, Type declared) =>
+        declared.IsAssignableFrom(actual)
+        || (actual.IsGenericType && declared.IsGenericType
+            && actual.GetGenericTypeDefinition() == declared.GetGenericTypeDefinition()
+            && actual.GenericTypeArguments.Zip(declared.GenericTypeArguments)
+                .All(pair => Fits(pair.First, pair.Second)));
+}

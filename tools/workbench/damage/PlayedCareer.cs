@@ -1,0 +1,130 @@
+namespace Zlt20.Workbench.Damage;
+
+/// <summary>One record to damage: what to call it and where its file is, from the data folder.</summary>
+internal sealed record Target(string Name, string Path, bool IsGlobal);
+
+/// <summary>
+/// A career in mid-season with a game under way and a backup made at Continue, kept as the files of its data folder.
+/// </summary>
+internal sealed class PlayedCareer
+{
+    private const string Extension = ".binary";
+
+    private readonly List<string> dayIds;
+
+    private PlayedCareer(string gameId, int day, Dictionary<string, byte[]> files, List<string> dayIds)
+    {
+        this.dayIds = dayIds;
+        GameId = gameId;
+        Day = day;
+        Files = files;
+    }
+
+    public string GameId { get; }
+
+    /// <summary>The day of the season, from 0, in the career and in its backup.</summary>
+    public int Day { get; }
+
+    /// <summary>Each file, by its path from the data folder.</summary>
+    public IReadOnlyDictionary<string, byte[]> Files { get; }
+
+    public string SlotFolder => Path.Join("ZLT20", "Save_" + GameId);
+
+    public string BackupFolder => SlotFolder + "_bck";
+
+    public static PlayedCareer Play()
+    {
+        using var game = new GameHarness(CareerPoint.MidSeason);
+        game.Do(game.Career.BeginGame);
+        game.Do(() => ScreenManager.DisplayScene(SceneNames.Loading));
+        game.WaitUntil(
+            () => game.App.SceneName == SceneNames.Game && game.App.ScreenManager?.currentScreen is not null);
+        SaveManager.Flush();
+        var season = game.Career.Season;
+        if (!game.Host.Saver.HasBackup() || BasketballDataContainer.Instance.GetCurrentGame() is null)
+        {
+            throw new InvalidOperationException("The career has no backup, or no game under way.");
+        }
+
+        var files = Directory.EnumerateFiles(game.Host.DataFolder, "*", SearchOption.AllDirectories)
+            .Where(path => Path.GetFileName(path) != "lock")
+            .ToDictionary(path => Path.GetRelativePath(game.Host.DataFolder, path), File.ReadAllBytes);
+        return new PlayedCareer(
+            game.Host.Saver.GetCurrentGameId() ?? "",
+            season.currentDay,
+            files,
+            [.. season.listGamedaysIds]);
+    }
+
+    /// <summary>
+    /// Every record of the career and of the installation; of the game days a past one, today's and a later one, and
+    /// of the articles one.
+    /// </summary>
+    public IEnumerable<Target> ListTargets()
+    {
+        var days = new Dictionary<string, string>
+        {
+            [dayIds[Day - 1]] = "past game day",
+            [dayIds[Day]] = "today's game day",
+            [dayIds[Day + 1]] = "later game day",
+        };
+        var isFirstArticle = true;
+        foreach (var path in RecordsIn(SlotFolder))
+        {
+            var key = Path.GetFileNameWithoutExtension(path);
+            if (key.StartsWith(DataContainer.PREFS_GAMEDAY, StringComparison.Ordinal))
+            {
+                if (days.TryGetValue(key[DataContainer.PREFS_GAMEDAY.Length..], out var name))
+                {
+                    yield return new(name, path, IsGlobal: false);
+                }
+            }
+            else if (!key.StartsWith("zembli_", StringComparison.Ordinal) || isFirstArticle)
+            {
+                isFirstArticle &= !key.StartsWith("zembli_", StringComparison.Ordinal);
+                yield return new(key.StartsWith("zembli_", StringComparison.Ordinal) ? "an article" : key, path, false);
+            }
+        }
+
+        foreach (var path in RecordsIn(Path.Join("ZLT20", "Save")))
+        {
+            yield return new("global " + Path.GetFileNameWithoutExtension(path), path, IsGlobal: true);
+        }
+    }
+
+    /// <summary>A sound record that holds another type than the target's.</summary>
+    public byte[] StrangerFor(Target target)
+    {
+        var other = target.Name.EndsWith(DataContainer.PREFS_LAST_GAME_SAVE, StringComparison.Ordinal)
+            ? DataContainer.PREFS_GAME_SAVES
+            : DataContainer.PREFS_LAST_GAME_SAVE;
+        return Files[Path.Join("ZLT20", "Save", other + Extension)];
+    }
+
+    /// <summary>The backup's files, by name.</summary>
+    public Dictionary<string, byte[]> BackupFiles() => FilesIn(BackupFolder);
+
+    /// <summary>Empties a data folder and puts the career's files in it.</summary>
+    public void LayInto(string folder)
+    {
+        if (Directory.Exists(folder))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        foreach (var (path, bytes) in Files)
+        {
+            var full = Path.Join(folder, path);
+            Directory.CreateDirectory(Path.GetDirectoryName(full) ?? folder);
+            File.WriteAllBytes(full, bytes);
+        }
+    }
+
+    private Dictionary<string, byte[]> FilesIn(string folder) => Files
+        .Where(file => Path.GetDirectoryName(file.Key) == folder)
+        .ToDictionary(file => Path.GetFileName(file.Key), file => file.Value);
+
+    private IEnumerable<string> RecordsIn(string folder) => Files.Keys
+        .Where(path => Path.GetDirectoryName(path) == folder && path.EndsWith(Extension, StringComparison.Ordinal))
+        .Order(StringComparer.Ordinal);
+}
