@@ -23,6 +23,19 @@ public sealed class ScreenStackTests : IDisposable
     }
 
     [Fact]
+    public void AnOpenedScreenIsReportedOnceAndNotWhenItIsRevealed()
+    {
+        ui.Templates.Add("Named", () => new PlainScreen { AnalyticsName = "screen_named" });
+        ui.Do(() => ui.Screens.LoadScreen("Named"));
+        var named = ui.Top;
+        ui.Open();
+        ui.Do(() => ui.Top.Finish());
+
+        Assert.Same(named, ui.Top);
+        Assert.Equal(["screen_named"], ui.Game.Events);
+    }
+
+    [Fact]
     public void AHeldEscapeClosesOneScreenAndTheLastScreenStays()
     {
         ui.Open();

@@ -21,6 +21,12 @@ public static class TeamUiUtils
     private static readonly Lazy<FrozenDictionary<string, Skyline>> Skylines =
         new(ReadSkylines, LazyThreadSafetyMode.PublicationOnly);
 
+    private static readonly Lazy<TeamData> TeamTable =
+        new(() => JsonConverter.FromResFile<TeamData>("Data/teams"), LazyThreadSafetyMode.PublicationOnly);
+
+    /// <summary>The names, cities and crests that the game's clubs are made from.</summary>
+    public static TeamData Teams => TeamTable.Value;
+
     /// <summary>The crest of a logo key in any letter case; none for a key we do not know.</summary>
     public static Sprite? GetTeamLogo(string? logo) => Logos.Value.GetValueOrDefault(PathOf(LogoPrefix, logo));
 
@@ -53,7 +59,7 @@ public static class TeamUiUtils
             row => (Sprite)new Crest(row.Value.Outline, ColorUtils.ParseColor(row.Value.Color), row.Value.Icon));
 
     private static FrozenDictionary<string, Skyline> ReadSkylines() =>
-        DataContainer.Instance.getTeamData().listCities.ToFrozenDictionary(
+        Teams.listCities.ToFrozenDictionary(
             city => PathOf(CityPrefix, city.name), city => new Skyline(city.name, ColorUtils.ParseColor(city.color)));
 
     private sealed record CrestRow(CrestOutline Outline, string Color, MaterialIconKind Icon);

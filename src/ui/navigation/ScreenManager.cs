@@ -68,7 +68,7 @@ public sealed class ScreenManager : Widget
 
         if (screen.GetScreenNameForAnalytics() is { } analyticsName)
         {
-            DataContainer.Instance.AnalyticsSender.SendEvent(analyticsName);
+            UiHost.Services.Game.SendEvent(analyticsName);
         }
 
         // A screen may close itself as it arrives, and the one below must then stay in sight.
