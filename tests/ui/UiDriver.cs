@@ -53,6 +53,10 @@ internal sealed class PlainScreen : AbstractScreen
 
     public string? AnalyticsName { get; init; }
 
+    public IReadOnlyCollection<Type> Takes { get; init; } = [];
+
+    public IReadOnlyCollection<Type> TakesBack { get; init; } = [typeof(INavigationArgs)];
+
     public override string? GetScreenNameForAnalytics() => AnalyticsName;
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
@@ -60,6 +64,10 @@ internal sealed class PlainScreen : AbstractScreen
         Arrivals.Add((args, fromBack));
         OnArrival?.Invoke(this);
     }
+
+    protected override IReadOnlyCollection<Type> ArgsTypes => Takes;
+
+    protected override IReadOnlyCollection<Type> ResultTypes => TakesBack;
 
     protected override Widget BuildLayout() => new Scaffold(Toolbar, new Page());
 }

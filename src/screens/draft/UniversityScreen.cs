@@ -18,6 +18,8 @@ public sealed partial class UniversityScreen : AbstractScreen
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_DRAFT_UNIVERSITY;
 
+    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(UniversityArgs)];
+
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         if (!fromBack && args is UniversityArgs shown)

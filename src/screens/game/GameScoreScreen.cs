@@ -11,6 +11,8 @@ public sealed partial class GameScoreScreen : AbstractPlayerScreen
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_GAMESCORE;
 
+    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(GameScoreArgs)];
+
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);

@@ -25,6 +25,8 @@ public sealed partial class GameScreen : AbstractPlayerScreen
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_GAME;
 
+    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(BlacktopArgs)];
+
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);

@@ -11,6 +11,8 @@ public sealed partial class AwardsScreen : AbstractPlayerScreen
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_AWARDS;
 
+    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(AwardsArgs)];
+
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);

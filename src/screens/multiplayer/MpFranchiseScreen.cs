@@ -7,6 +7,8 @@ public sealed partial class MpFranchiseScreen : AbstractMpScreen
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_MP_FRANCHISE;
 
+    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(MpFranchiseArgs)];
+
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);

@@ -23,6 +23,8 @@ public sealed partial class ShopScreen : AbstractPlayerScreen, IStoreListener
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_IAP;
 
+    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(ShopArgs)];
+
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);

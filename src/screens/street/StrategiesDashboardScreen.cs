@@ -9,6 +9,8 @@ public sealed partial class StrategiesDashboardScreen : AbstractScreen
 {
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_STRATEGIES;
 
+    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(StrategiesDashboardArgs)];
+
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         if (fromBack)

@@ -83,6 +83,22 @@ public abstract class AbstractScreen : Widget
     public void NavigateToScreen(string screenName, INavigationArgs? args = null) =>
         ScreenManager.LoadScreen(screenName, animate: true, args);
 
+    /// <summary>
+    /// Fails, in a debug build, when the screen is handed a record that it does not say it takes. None is always
+    /// allowed.
+    /// </summary>
+    internal void CheckArgs(INavigationArgs? args, bool fromBack)
+    {
+#if DEBUG
+        if (args is not null && !(fromBack ? ResultTypes : ArgsTypes).Any(type => type.IsInstanceOfType(args)))
+        {
+            var role = fromBack ? "a result" : "an argument";
+            throw new ArgumentException(
+                $"{GetType().Name} does not take {args.GetType().Name} as {role}.", nameof(args));
+        }
+#endif
+    }
+
     internal void Open(ScreenManager owner, Widget container)
     {
         manager = owner;
@@ -91,6 +107,12 @@ public abstract class AbstractScreen : Widget
         Add(Canvas);
         container.Add(this);
     }
+
+    /// <summary>The records that the screen may be opened with; it may always be opened with none.</summary>
+    protected virtual IReadOnlyCollection<Type> ArgsTypes => [];
+
+    /// <summary>The records that a screen closing over this one may hand it as a result.</summary>
+    protected virtual IReadOnlyCollection<Type> ResultTypes => [];
 
     /// <summary>Builds the tree of widgets and binds its buttons. Called once, before the first arrival.</summary>
     protected abstract Widget BuildLayout();

@@ -57,6 +57,7 @@ public sealed class ScreenManager : Widget
         try
         {
             screen.Open(this, ScreensContainer);
+            screen.CheckArgs(args, fromBack: false);
             screen.OnNavigateTo(args, fromBack: false);
         }
         catch
@@ -110,6 +111,7 @@ public sealed class ScreenManager : Widget
         if (wasOnTop && shouldEnablePreviousScreen && currentScreen is { } revealed)
         {
             revealed.Active = true;
+            revealed.CheckArgs(resultArgs, fromBack: true);
             revealed.OnNavigateTo(resultArgs, fromBack: true);
         }
     }

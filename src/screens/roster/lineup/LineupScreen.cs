@@ -26,6 +26,8 @@ public sealed partial class LineupScreen : AbstractPlayerScreen, ILineupCellList
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_LINEUP;
 
+    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(LineupArgs)];
+
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);

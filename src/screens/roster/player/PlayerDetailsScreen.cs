@@ -28,6 +28,8 @@ public sealed partial class PlayerDetailsScreen : AbstractPlayerScreen
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_PLAYER_DETAILS;
 
+    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(PlayerDetailsArgs)];
+
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
