@@ -7,7 +7,7 @@ public sealed partial class GameScreen : AbstractPlayerScreen
 
     private readonly List<BoxscoreCell> listBoxscoreCells = [];
     private readonly IOnCourtPersonaEngine? onCourtPersonaEngine =
-        BasketballDataContainer.Instance.getOnFieldPersonaEngine();
+        Game.Basketball.getOnFieldPersonaEngine();
 
     private GameSettings settings = new();
     private BasketballGame? currentGame;
@@ -17,7 +17,7 @@ public sealed partial class GameScreen : AbstractPlayerScreen
     /// <exception cref="InvalidOperationException">The screen has not finished arriving.</exception>
     public BasketballGame Match => currentGame ?? throw new InvalidOperationException("The game has not begun.");
 
-    private static IAnalyticsSender Analytics => DataContainer.Instance.AnalyticsSender;
+    private static IAnalyticsSender Analytics => Game.Analytics;
 
     private bool isBlacktopMode => blacktopTeam is not null;
 
