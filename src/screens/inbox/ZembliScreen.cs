@@ -24,7 +24,7 @@ public sealed class ZembliScreen : AbstractPlayerScreen
         {
             Finish();
         }
-        else if (DataContainer.Instance.getZembliEngine().GetArticleById(id) is { } selectedArticle)
+        else if (Game.Career.getZembliEngine().GetArticleById(id) is { } selectedArticle)
         {
             updateUi(selectedArticle);
         }
