@@ -14,7 +14,7 @@ public sealed partial class MpFranchiseScreen : AbstractMpScreen
         base.OnNavigateTo(args, fromBack);
         if (args is MpFranchiseArgs wanted && MpFranchises.GetFranchiseById(wanted.FranchiseId) is { } franchise)
         {
-            UpdateUi(franchise, NembraService.Instance.GetTournamentInfo());
+            UpdateUi(franchise, Game.Nembra.GetTournamentInfo());
         }
         else
         {

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Zlt20.Screens.Multiplayer;
 
 /// <summary>A player's multiplayer profile: his club, level, record and titles.</summary>
-public sealed partial class MpProfilePopup : GamePopup
+public sealed partial class MpProfilePopup : CareerPopup
 {
     public const string MP_RANKS_KEY = PlayfabService.MultiplayerRanksKey;
 
@@ -44,7 +44,7 @@ public sealed partial class MpProfilePopup : GamePopup
     {
         try
         {
-            return JsonConverter.FromJson<List<int>>(PlayfabService.Instance.GetTitleDataValue(MP_RANKS_KEY) ?? "")
+            return JsonConverter.FromJson<List<int>>(Game.Playfab.GetTitleDataValue(MP_RANKS_KEY) ?? "")
                 ?? [];
         }
         catch (JsonException failure)
