@@ -36,7 +36,7 @@ public sealed class PlayerArrivalScreen : AbstractPlayerScreen
         TeamBackgroundImage.Sprite = coachTeam.Skyline;
         PlayerArrivalTitle.Text = player.name;
         PlayerCard.Show(player, coachTeam);
-        PlayfabService.Instance.SendEvent(
+        Game.Playfab.SendEvent(
             AnalyticsConstants.SCREEN_PLAYER_ARRIVAL, new Dictionary<string, object> { ["player"] = player.name });
         PlayerCard.Scale = StartScale;
         PlayerCard.ScaleTo(1, EntranceTime, Ease.OutBack).OnComplete(OnAnimationFinished);

@@ -34,7 +34,7 @@ public sealed partial class LineupScreen : AbstractPlayerScreen, ILineupCellList
         if (!fromBack)
         {
             shown = args as LineupArgs ?? shown;
-            ChallengesEngine.GetInstance().AccomplishStarterChallenge(StarterSteps.OpenLineup);
+            Game.Challenges.AccomplishStarterChallenge(StarterSteps.OpenLineup);
         }
 
         UpdateUi();
@@ -121,7 +121,7 @@ public sealed partial class LineupScreen : AbstractPlayerScreen, ILineupCellList
         change(selectedTeam);
         UpdateUi();
         var isStored = await CareerChange.TrySavedAsync(
-            () => BasketballDataContainer.Instance.SaveSeasonAsync(saveGameDays: false),
+            () => Game.Basketball.SaveSeasonAsync(saveGameDays: false),
             undo: CareerSignal.Raise);
         if (!isStored && !IsDestroyed)
         {

@@ -9,7 +9,7 @@ public sealed partial class PlayerDetailsScreen : AbstractPlayerScreen
 
     private PlayerDetailsArgs shown = new("", "", IsFreeAgents: false, IsMinorTeam: false);
 
-    private static DataContainer Container => DataContainer.Instance;
+    private static DataContainer Container => Game.Career;
 
     private static bool isGameInProgress => HasGameInProgress();
 
