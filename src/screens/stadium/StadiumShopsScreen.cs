@@ -49,9 +49,9 @@ public sealed class StadiumShopsScreen : StadiumBaseScreen
     {
         stadium.buildShop(shop);
         SaveListStadiums();
-        DataContainer.Instance.getPersonaEngine()
+        Game.Career.getPersonaEngine()
             .addArbitraryFanMessage(shop.PersonaText.FillMarkup(new Token(Stadium.PARK_NAME_TOKEN, stadium.Name)));
-        ChallengesEngine.GetInstance().AccomplishStarterChallenge(StarterSteps.BuildShop);
+        Game.Challenges.AccomplishStarterChallenge(StarterSteps.BuildShop);
     }
 
     private bool IsOnOffer(StadiumShop shop) =>
