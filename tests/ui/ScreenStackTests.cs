@@ -23,6 +23,19 @@ public sealed class ScreenStackTests : IDisposable
     }
 
     [Fact]
+    public void AnOpenedScreenIsReportedOnceAndNotWhenItIsRevealed()
+    {
+        ui.Templates.Add("Named", () => new PlainScreen { AnalyticsName = "screen_named" });
+        ui.Do(() => ui.Screens.LoadScreen("Named"));
+        var named = ui.Top;
+        ui.Open();
+        ui.Do(() => ui.Top.Finish());
+
+        Assert.Same(named, ui.Top);
+        Assert.Equal(["screen_named"], ui.Game.Events);
+    }
+
+    [Fact]
     public void AHeldEscapeClosesOneScreenAndTheLastScreenStays()
     {
         ui.Open();
@@ -69,6 +82,23 @@ public sealed class ScreenStackTests : IDisposable
     }
 
     [Fact]
+    public void AScreenRefusesARecordThatItDoesNotTake()
+    {
+        ui.Templates.Add("Picky", () => new PlainScreen { Takes = [typeof(Result)], TakesBack = [] });
+        ui.Do(() => ui.Screens.LoadScreen("Picky", args: new Result()));
+        var picky = ui.Top;
+
+        var wrong = ui.Provoke(() => ui.Do(() => ui.Screens.LoadScreen("Picky", args: new Other())));
+        Assert.IsType<ArgumentException>(Assert.Single(wrong).Exception);
+        Assert.Same(picky, ui.Top);
+
+        ui.Open();
+        var result = ui.Provoke(() => ui.Do(() => ui.Top.FinishWithResult(new Result())));
+        Assert.IsType<ArgumentException>(Assert.Single(result).Exception);
+        Assert.Equal([(new Result(), false)], picky.Arrivals);
+    }
+
+    [Fact]
     public void TheAccentReachesWidgetsThatAreHiddenOrAddedLater()
     {
         var hidden = ui.Put(Buttons.Main("Hidden").Hidden());
@@ -81,4 +111,6 @@ public sealed class ScreenStackTests : IDisposable
     }
 
     private sealed record Result : INavigationArgs;
+
+    private sealed record Other : INavigationArgs;
 }

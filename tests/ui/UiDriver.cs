@@ -6,7 +6,7 @@ internal sealed class UiDriver : StageDriver, ISceneLoader
     public UiDriver(LinkSettings? addresses = null)
         : base(new TestHost())
     {
-        UiHost.Start(new UiServices(this, Toasts, Clipboard, Links, addresses ?? new LinkSettings()));
+        UiHost.Start(new UiServices(this, Toasts, Clipboard, Links, addresses ?? new LinkSettings(), Game));
         Templates.Add<PlainScreen>("Plain");
         Screens = new ScreenManager(Templates, "Plain");
         Do(() => Stage.Root.Add([Screens, Toasts]));
@@ -19,6 +19,8 @@ internal sealed class UiDriver : StageDriver, ISceneLoader
     public ToastService Toasts { get; } = new();
 
     public RecordingLinkOpener Links { get; } = new();
+
+    public RecordingGameHooks Game { get; } = new();
 
     public PlainScreen Top => Assert.IsType<PlainScreen>(Screens.currentScreen);
 
@@ -49,7 +51,13 @@ internal sealed class PlainScreen : AbstractScreen
 
     public Toolbar Toolbar { get; } = new("Plain");
 
-    public override string? GetScreenNameForAnalytics() => null;
+    public string? AnalyticsName { get; init; }
+
+    public IReadOnlyCollection<Type> Takes { get; init; } = [];
+
+    public IReadOnlyCollection<Type> TakesBack { get; init; } = [typeof(INavigationArgs)];
+
+    public override string? GetScreenNameForAnalytics() => AnalyticsName;
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
@@ -57,5 +65,27 @@ internal sealed class PlainScreen : AbstractScreen
         OnArrival?.Invoke(this);
     }
 
+    protected override IReadOnlyCollection<Type> ArgsTypes => Takes;
+
+    protected override IReadOnlyCollection<Type> ResultTypes => TakesBack;
+
     protected override Widget BuildLayout() => new Scaffold(Toolbar, new Page());
+}
+
+/// <summary>Keeps the events that were sent and the settings that were stored, in memory.</summary>
+internal sealed class RecordingGameHooks : IGameHooks
+{
+    private GameSettings? settings;
+
+    public List<string> Events { get; } = [];
+
+    public void SendEvent(string eventName) => Events.Add(eventName);
+
+    public Task<GameSettings> LoadSettingsAsync() => Task.FromResult(settings ?? new GameSettings());
+
+    public Task SaveSettingsAsync(GameSettings stored)
+    {
+        settings = stored;
+        return Task.CompletedTask;
+    }
 }

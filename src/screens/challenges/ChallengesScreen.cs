@@ -21,7 +21,7 @@ public sealed partial class ChallengesScreen : AbstractPlayerScreen
 
     public int SelectedTabIndex => Tabs.SelectedIndex;
 
-    private static ChallengesEngine Engine => ChallengesEngine.GetInstance();
+    private static ChallengesEngine Engine => Game.Challenges;
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_CHALLENGES;
 
@@ -55,7 +55,7 @@ public sealed partial class ChallengesScreen : AbstractPlayerScreen
     private static void Claim(Challenge challenge)
     {
         Engine.FinishChallenge(challenge, coachTeam);
-        BasketballDataContainer.Instance.SaveSeason(saveGameDays: false);
+        Game.Basketball.SaveSeason(saveGameDays: false);
     }
 
     private void UpdateUi()

@@ -45,7 +45,7 @@ public sealed partial class ClubhouseScreen : AbstractPlayerScreen
     private void OnBlacktopClick()
     {
         // A cheater is told that he is shut out, and not to finish his game first.
-        if (PlayfabService.Instance.IsCheater() || !RefusesDuringGame("blacktop_game_progress_error"))
+        if (Game.Playfab.IsCheater() || !RefusesDuringGame("blacktop_game_progress_error"))
         {
             this.NavigateUnlessCheater(ScreenNames.Blacktop);
         }

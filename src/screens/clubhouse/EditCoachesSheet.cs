@@ -64,19 +64,19 @@ public sealed class EditCoachesSheet : EditSheet
         if (coachTeam.coachName != CoachNameInput.Text)
         {
             coachTeam.coachName = CoachNameInput.Text;
-            BasketballDataContainer.Instance.SaveSeason(saveGameDays: false);
+            Game.Basketball.SaveSeason(saveGameDays: false);
         }
 
         if (minorTeam.CoachName != MinorTeamCoachNameInput.Text)
         {
             minorTeam.CoachName = MinorTeamCoachNameInput.Text;
-            DataContainer.Instance.saveMinorTeam();
+            Game.Career.saveMinorTeam();
         }
 
         if (stadium.DirectorName != StadiumDirectorNameInput.Text)
         {
             stadium.DirectorName = StadiumDirectorNameInput.Text;
-            StadiumEngine.GetInstance().StadiumContainer.SaveListStadiums();
+            Game.Stadiums.SaveListStadiums();
         }
     }
 }

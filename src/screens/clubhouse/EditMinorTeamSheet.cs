@@ -32,7 +32,7 @@ public sealed class EditMinorTeamSheet : EditSheet
         Save(() =>
         {
             MinorTeam?.Name = name;
-            DataContainer.Instance.saveMinorTeam();
+            Game.Career.saveMinorTeam();
         });
     }
 }

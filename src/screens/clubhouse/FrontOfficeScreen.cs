@@ -10,7 +10,7 @@ public sealed partial class FrontOfficeScreen : AbstractPlayerScreen
         base.OnNavigateTo(args, fromBack);
         if (!fromBack)
         {
-            ChallengesEngine.GetInstance().AccomplishStarterChallenge(StarterSteps.OpenFrontOffice);
+            Game.Challenges.AccomplishStarterChallenge(StarterSteps.OpenFrontOffice);
         }
 
         UpdateUi();
@@ -18,7 +18,7 @@ public sealed partial class FrontOfficeScreen : AbstractPlayerScreen
 
     private static void ShowStrategy(StrategyCell cell, string titleKey, int id, bool isOffense)
     {
-        if (BasketballDataContainer.Instance.GameStrategies.GetStrategyById(id, isOffense) is { } strategy)
+        if (Game.Basketball.GameStrategies.GetStrategyById(id, isOffense) is { } strategy)
         {
             cell.SetStrategy(strategy);
             cell.StrategyTitle.Text = getString(titleKey, strategy.Name);
@@ -80,7 +80,7 @@ public sealed partial class FrontOfficeScreen : AbstractPlayerScreen
     private async Task OnDisplayWatchListClick()
     {
         SendEvent(AnalyticsConstants.EVENT_WATCH_LIST);
-        var watchedIds = DataContainer.Instance.GetWatchList();
+        var watchedIds = Game.Career.GetWatchList();
         var watched = season.getAllListPlayers().FindAll(player => watchedIds.Contains(player.id));
         if (watched.Count == 0)
         {

@@ -4,7 +4,7 @@ namespace Zlt20.Screens.Clubhouse;
 public sealed partial class MinorTeamScreen : AbstractPlayerScreen
 {
     /// <inheritdoc cref="AbstractPlayerScreen.season"/>
-    public static BasketballMinorTeam minorTeam => DataContainer.Instance.getMinorTeam<BasketballMinorTeam>()
+    public static BasketballMinorTeam minorTeam => Game.Career.getMinorTeam<BasketballMinorTeam>()
         ?? throw new InvalidOperationException("The current career has no minor team.");
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_MINOR_TEAM;
@@ -14,7 +14,7 @@ public sealed partial class MinorTeamScreen : AbstractPlayerScreen
         base.OnNavigateTo(args, fromBack);
         if (!fromBack)
         {
-            ChallengesEngine.GetInstance().AccomplishStarterChallenge(StarterSteps.OpenMinorTeam);
+            Game.Challenges.AccomplishStarterChallenge(StarterSteps.OpenMinorTeam);
         }
 
         UpdateUi();

@@ -8,7 +8,7 @@ public sealed partial class TrainingScreen : AbstractPlayerScreen
 
     private static MinorTeam minorTeam => MinorTeamScreen.minorTeam;
 
-    private static IdleGeneratorsData generatorsData => DataContainer.Instance.GetIdleGeneratorsData();
+    private static IdleGeneratorsData generatorsData => Game.Career.GetIdleGeneratorsData();
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_TRAINING;
 
@@ -57,7 +57,7 @@ public sealed partial class TrainingScreen : AbstractPlayerScreen
         {
             ToastWithTranslation(refusalKey);
         }
-        else if (CareerChange.Try(DataContainer.Instance.saveMinorTeam))
+        else if (CareerChange.Try(Game.Career.saveMinorTeam))
         {
             card.Particles.Play();
         }

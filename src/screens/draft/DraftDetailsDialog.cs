@@ -44,9 +44,8 @@ public sealed class DraftDetailsDialog : ListCard
 
     private Label PlayerDescription { get; } = new Label(TextStyles.Body).Wrapped();
 
-    public void SetPlayer(SportsPlayer player, int draftRating)
+    public void SetPlayer(SportsPlayer player, UniversityMetadata university, int draftRating)
     {
-        var university = UniversityEngine.GetInstance().UniversityMetadatas.ListMetadatas[player.universityId];
         var color = ColorUtils.ParseColor(university.Color);
         portrait.Sprite = new Spotlight(color);
         jersey.Show(color, player.JerseyNumber);

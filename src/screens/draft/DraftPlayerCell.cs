@@ -68,10 +68,14 @@ public sealed class DraftPlayerCell : ListRow
     private StatsChip[] StatsChips { get; } = [.. Skills.Select(_ => new StatsChip().Padding(0).MinWidth(ChipWidth))];
 
     public void SetPlayer(
-        IDraftPlayerCellListener? listener, BasketballPlayer player, bool isFavorite, bool isRevealed, bool isDraftDay)
+        IDraftPlayerCellListener? listener,
+        BasketballPlayer player,
+        UniversityMetadata university,
+        bool isFavorite,
+        bool isRevealed,
+        bool isDraftDay)
     {
         (this.listener, this.isDraftDay, Player, IsFavorite) = (listener, isDraftDay, player, isFavorite);
-        var university = UniversityEngine.GetInstance().UniversityMetadatas.ListMetadatas[player.universityId];
         PlayerName.Text =
             $"{player.name} - {PlayerUiHelper.GetPlayerPositionLabel(TranslationService.instance, player)}";
         PlayerUniversity.Text = Texts.Get("draft_player_subtitle_formatter", university.Name, player.age);

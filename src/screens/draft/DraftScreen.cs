@@ -42,8 +42,10 @@ public sealed partial class DraftScreen : AbstractPlayerScreen, IDraftPlayerCell
     public void OnPlayerClick(BasketballPlayer player)
     {
         Select(player);
-        DraftDetailsPlayerCell.SetPlayer(null, player, isFavorite: false, draftClass.IsRevealed(player), isDraftDay);
-        DraftDetailsDialog.SetPlayer(player, ReportRating);
+        var university = UniversityOf(player);
+        DraftDetailsPlayerCell.SetPlayer(
+            null, player, university, isFavorite: false, draftClass.IsRevealed(player), isDraftDay);
+        DraftDetailsDialog.SetPlayer(player, university, ReportRating);
         DetailsPane.Open();
     }
 
@@ -73,25 +75,29 @@ public sealed partial class DraftScreen : AbstractPlayerScreen, IDraftPlayerCell
             Toast(getString("draft_set_favorite_player", player.name));
         }
 
-        ChallengesEngine.GetInstance().AccomplishStarterChallenge(StarterSteps.MarkFavoriteProspect);
+        Game.Challenges.AccomplishStarterChallenge(StarterSteps.MarkFavoriteProspect);
     }
 
     /// <summary>The class on this screen loses prospects pick by pick, and the stored one must stay whole.</summary>
     private void SaveFavorites()
     {
-        if (DataContainer.Instance.GetDraftClass<BasketballDraftClass>() is { } stored)
+        if (Game.Career.GetDraftClass<BasketballDraftClass>() is { } stored)
         {
             stored.listFavoritePlayers = draftClass.listFavoritePlayers;
-            DataContainer.Instance.SaveDraftClass(stored);
+            Game.Career.SaveDraftClass(stored);
         }
     }
+
+    private static UniversityMetadata UniversityOf(SportsPlayer player) =>
+        Game.Universities.UniversityMetadatas.ListMetadatas[player.universityId];
 
     private void InitPlayersList()
     {
         foreach (var player in draftClass.ListPlayers.OrderByDescending(draftClass.IsFavorite).ThenBy(p => p.Position))
         {
             var cell = new DraftPlayerCell();
-            cell.SetPlayer(this, player, draftClass.IsFavorite(player), draftClass.IsRevealed(player), isDraftDay);
+            var (isFavorite, isRevealed) = (draftClass.IsFavorite(player), draftClass.IsRevealed(player));
+            cell.SetPlayer(this, player, UniversityOf(player), isFavorite, isRevealed, isDraftDay);
             listCells.Add(cell);
         }
 

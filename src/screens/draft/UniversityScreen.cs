@@ -1,11 +1,11 @@
 namespace Zlt20.Screens.Draft;
 
 /// <summary>One university: its character, its coach, and how well he knows ours.</summary>
-public sealed partial class UniversityScreen : AbstractScreen
+public sealed partial class UniversityScreen : AbstractGameScreen
 {
     private int universityId;
 
-    private static UniversityEngine Universities => UniversityEngine.GetInstance();
+    private static UniversityEngine Universities => Game.Universities;
 
     public static string GetLabelForCoachStatus(int friendship) => friendship switch
     {
@@ -17,6 +17,8 @@ public sealed partial class UniversityScreen : AbstractScreen
     };
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_DRAFT_UNIVERSITY;
+
+    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(UniversityArgs)];
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {

@@ -11,6 +11,8 @@ public sealed partial class GameScoreScreen : AbstractPlayerScreen
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_GAMESCORE;
 
+    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(GameScoreArgs)];
+
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
@@ -74,7 +76,7 @@ public sealed partial class GameScoreScreen : AbstractPlayerScreen
         {
             var club = team.getPlayerById(line.Key) is null ? season.getPlayerTeamById(line.Key) : team;
             var player = club?.getPlayerById(line.Key)
-                ?? DataContainer.Instance.getMinorTeam<BasketballMinorTeam>()
+                ?? Game.Career.getMinorTeam<BasketballMinorTeam>()
                     ?.ListPlayers.Find(farmed => farmed.id == line.Key);
             var cell = new BoxscoreCell().Grow();
             cell.SetPlayer(player, positions, line.Value.IsStarter);

@@ -74,7 +74,7 @@ public sealed partial class GameScreen
         var (score, lines) = IsCoachAtHome
             ? (Match.HomeTeamScore, Match.homeTeamStats.Values)
             : (Match.VisitorTeamScore, Match.visitorTeamStats.Values);
-        PlayfabService.Instance.PostGameStatsOnLeaderboard(
+        Game.Playfab.PostGameStatsOnLeaderboard(
             coachTeam,
             score,
             lines.Max(line => line.PointsMade),

@@ -70,8 +70,8 @@ public sealed partial class GameScreen
 
         try
         {
-            BasketballDataContainer.Instance.SaveCurrentGame(Match);
-            await ChallengesEngine.GetInstance().SaveChallenges();
+            Game.Basketball.SaveCurrentGame(Match);
+            await Game.Challenges.SaveChallenges();
         }
         catch (Exception exception)
         {

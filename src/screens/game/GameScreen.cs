@@ -7,7 +7,7 @@ public sealed partial class GameScreen : AbstractPlayerScreen
 
     private readonly List<BoxscoreCell> listBoxscoreCells = [];
     private readonly IOnCourtPersonaEngine? onCourtPersonaEngine =
-        BasketballDataContainer.Instance.getOnFieldPersonaEngine();
+        Game.Basketball.getOnFieldPersonaEngine();
 
     private GameSettings settings = new();
     private BasketballGame? currentGame;
@@ -17,13 +17,15 @@ public sealed partial class GameScreen : AbstractPlayerScreen
     /// <exception cref="InvalidOperationException">The screen has not finished arriving.</exception>
     public BasketballGame Match => currentGame ?? throw new InvalidOperationException("The game has not begun.");
 
-    private static IAnalyticsSender Analytics => DataContainer.Instance.AnalyticsSender;
+    private static IAnalyticsSender Analytics => Game.Analytics;
 
     private bool isBlacktopMode => blacktopTeam is not null;
 
     private bool IsCoachAtHome => Match.HomeTeam.id == Match.CoachTeamId;
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_GAME;
+
+    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(BlacktopArgs)];
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {

@@ -11,13 +11,15 @@ public sealed partial class AwardsScreen : AbstractPlayerScreen
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_AWARDS;
 
+    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(AwardsArgs)];
+
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
         if (!fromBack)
         {
             teamId = (args as AwardsArgs)?.TeamId;
-            ChallengesEngine.GetInstance().AccomplishStarterChallenge(StarterSteps.OpenAwards);
+            Game.Challenges.AccomplishStarterChallenge(StarterSteps.OpenAwards);
         }
 
         UpdateHeaderUi();
@@ -95,7 +97,7 @@ public sealed partial class AwardsScreen : AbstractPlayerScreen
 
     private void UpdateCoachUi()
     {
-        var player = DataContainer.Instance.RequirePlayer();
+        var player = Game.Career.RequirePlayer();
         AwardsCoachSeasonsCount.Label.Text = getString("awards_coach_seasons_count", player.SeasonsCount);
         setAwardsLabel(AwardsTalbrinAward, getString("awards_talbrin"), CountTitles(SportsTeam.AWARD_TALBRIN_AWARD));
         setAwardsLabel(AwardsOsrelAward, getString("awards_osrel"), CountTitles(SportsTeam.AWARD_OSREL_AWARD));
@@ -103,7 +105,7 @@ public sealed partial class AwardsScreen : AbstractPlayerScreen
 
     private void UpdateBallparkUi()
     {
-        var awards = StadiumEngine.GetInstance().StadiumContainer.GetStadiumByTeamId(selectedTeam.id)?.ListAwards ?? [];
+        var awards = Game.Stadiums.GetStadiumByTeamId(selectedTeam.id)?.ListAwards ?? [];
         AwardsBallparkCard.Active = awards.Count > 0;
         Show(AwardsBestBallparkAward, "awards_stadium_best_ballpark", Stadium.AWARD_BEST_BALLPARK);
         Show(AwardsBestFoodBallparkAward, "awards_stadium_best_food_ballpark", Stadium.AWARD_BEST_FOOD);

@@ -25,7 +25,7 @@ public sealed class HistoryScreen : AbstractPlayerScreen
 
     private void UpdateUi()
     {
-        var listHistory = DataContainer.Instance.GetSeasonHistory<BasketHistory>();
+        var listHistory = Game.Career.GetSeasonHistory<BasketHistory>();
         Content.SetChildren(listHistory.Select(line => new HistoryCell().With(cell => cell.SetHistory(line, season))));
         EmptyView.Active = listHistory.Count == 0;
     }

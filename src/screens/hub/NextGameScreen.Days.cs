@@ -18,7 +18,7 @@ public sealed partial class NextGameScreen
     public Task finishCurrentGameDay(bool shouldSave) => Settle(() => SettleOneDay(shouldSave), forceShow: false);
 
     private static Task<bool> SettleOneDay(bool shouldSave) =>
-        QuorEngine.finishGameDay(season, new AnalyticsSender(), shouldSave);
+        QuorEngine.finishGameDay(season, GameState.NewAnalyticsSender(), shouldSave);
 
     private static async Task<bool> SettleRestOfSeason()
     {

@@ -16,7 +16,7 @@ public sealed partial class NextGameScreen
     {
         Header.SetClub(coachTeam);
         Header.Title.Text = coachTeam.teamCompleteName;
-        ShowEventsChip(ChallengesEngine.GetInstance().HasWaitingChallenges());
+        ShowEventsChip(Game.Challenges.HasWaitingChallenges());
         updateHeaderActionsUi();
     }
 
@@ -31,7 +31,7 @@ public sealed partial class NextGameScreen
 
     private async Task RefreshChallenges()
     {
-        if (IsAtRest && await ChallengesEngine.GetInstance().UpdateChallenges())
+        if (IsAtRest && await Game.Challenges.UpdateChallenges())
         {
             ShowEventsChip(true);
         }

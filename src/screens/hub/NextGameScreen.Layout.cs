@@ -40,7 +40,8 @@ public sealed partial class NextGameScreen
 
     private ListCard PersonaCard { get; } = new();
 
-    private PersonaView PersonaView { get; } = new() { MessagesToDisplay = 8 };
+    private PersonaView PersonaView { get; } =
+        new(() => Game.Career.getPersonaEngine().GetListMessages()) { MessagesToDisplay = 8 };
 
     private NewPlayerPopup NewPlayerPopup { get; } = new();
 

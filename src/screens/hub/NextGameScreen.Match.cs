@@ -52,7 +52,7 @@ public sealed partial class NextGameScreen
         DayChip.Label.Text = DescribeDay(game);
         ShowSide(HomeSide, game.homeTeamId);
         ShowSide(AwaySide, game.visitorTeamId);
-        StadiumButton.Text = StadiumEngine.GetInstance().StadiumContainer.GetNullableStadiumByTeamId(coachTeam.id)?.Name
+        StadiumButton.Text = Game.Stadiums.GetNullableStadiumByTeamId(coachTeam.id)?.Name
             ?? getString("hub_stadium");
     }
 

@@ -9,7 +9,7 @@ public sealed partial class NextGameScreen : AbstractPlayerScreen
 
     private GameSettings settings = new();
 
-    private static DataContainer Container => DataContainer.Instance;
+    private static DataContainer Container => Game.Career;
 
     private static BasketballGameScore? TodaysGame =>
         season.isOffseason ? null : season.getTodayTeamGameScore(coachTeam.id);
@@ -68,7 +68,7 @@ public sealed partial class NextGameScreen : AbstractPlayerScreen
         Logger.log("Welcome home " + coachTeam.teamCompleteName);
         if (!fromBack)
         {
-            UniversityEngine.GetInstance().UpgradeUniversityDataIfNeeded();
+            Game.Universities.UpgradeUniversityDataIfNeeded();
         }
 
         // The day comes before anything that waits, so that nothing can be clicked while one is still to be settled.

@@ -15,9 +15,9 @@ public sealed partial class OffseasonCard : TolvaneComponent
         Add(BuildLayout());
     }
 
-    private static BasketballSeason season => BasketballDataContainer.Instance.Season;
+    private static BasketballSeason season => AbstractPlayerScreen.season;
 
-    private static BasketballTeam coachTeam => BasketballDataContainer.Instance.CoachTeam;
+    private static BasketballTeam coachTeam => AbstractPlayerScreen.coachTeam;
 
     public void UpdateUi()
     {

@@ -6,14 +6,20 @@ public sealed class PersonaView : TolvaneComponent
     private readonly ListView posts = new(new EmptyState(
         MaterialIconKind.ForumOutline, GetString("hub_feed_empty_title"), GetString("hub_feed_empty_hint")));
 
-    public PersonaView() => Add(posts.Padding(Space.Card, 0));
+    private readonly Func<IReadOnlyList<PersonaMessage>> feed;
+
+    /// <param name="feed">Every post, oldest first, read afresh at each update.</param>
+    public PersonaView(Func<IReadOnlyList<PersonaMessage>> feed)
+    {
+        this.feed = feed;
+        Add(posts.Padding(Space.Card, 0));
+    }
 
     public int MessagesToDisplay { get; init; } = 3;
 
     public void UpdateUi(SportsTeam coachTeam)
     {
-        var feed = DataContainer.Instance.getPersonaEngine().GetListMessages();
-        var newest = feed.TakeLast(MessagesToDisplay).Reverse().ToList();
+        var newest = feed().TakeLast(MessagesToDisplay).Reverse().ToList();
         posts.SetRows(newest.Select((message, index) =>
             new PersonaCell().With(cell => cell.SetMessage(message, coachTeam, isLast: index == newest.Count - 1))));
         posts.ScrollToTop();

@@ -18,7 +18,7 @@ public sealed class InboxNewsScreen : AbstractPlayerScreen
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
-        Logger.Guard(DataContainer.Instance.getPostmanEngine().MarkNewsAsRead);
+        Logger.Guard(Game.Career.getPostmanEngine().MarkNewsAsRead);
         updateUi();
     }
 
@@ -28,7 +28,7 @@ public sealed class InboxNewsScreen : AbstractPlayerScreen
 
     private void updateUi()
     {
-        var news = DataContainer.Instance.getPostmanEngine().GetListMessagesForInbox(isNews: true);
+        var news = Game.Career.getPostmanEngine().GetListMessagesForInbox(isNews: true);
         Content.Clear();
         foreach (var run in news.Select(BuildCell).Chunk(StoriesPerLead))
         {

@@ -5,7 +5,7 @@ public sealed partial class InboxScreen : AbstractPlayerScreen
 {
     private PostmanMessage? selectedMessage;
 
-    private static IPostmanEngine Postman => DataContainer.Instance.getPostmanEngine();
+    private static IPostmanEngine Postman => Game.Career.getPostmanEngine();
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_INBOX_LIST;
 

@@ -15,6 +15,8 @@ public sealed class ZembliScreen : AbstractPlayerScreen
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_ZEMBLI;
 
+    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(ZembliArgs)];
+
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
@@ -22,7 +24,7 @@ public sealed class ZembliScreen : AbstractPlayerScreen
         {
             Finish();
         }
-        else if (DataContainer.Instance.getZembliEngine().GetArticleById(id) is { } selectedArticle)
+        else if (Game.Career.getZembliEngine().GetArticleById(id) is { } selectedArticle)
         {
             updateUi(selectedArticle);
         }

@@ -18,7 +18,7 @@ public sealed partial class LeaderboardsScreen : AbstractPlayerScreen, ILeaderbo
 
     public int SelectedTabIndex { get; private set; }
 
-    private static PlayfabService Playfab => PlayfabService.Instance;
+    private static PlayfabService Playfab => Game.Playfab;
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_MP_LEADERBOARD;
 
@@ -113,7 +113,7 @@ public sealed partial class LeaderboardsScreen : AbstractPlayerScreen, ILeaderbo
     {
         settings.HasEnabledLeaderboards = true;
         await SaveGameSettings(settings);
-        if (DataContainer.Instance.AnalyticsSender.GetRemoteConfigBool(AnalyticsSender.CONFIG_PREDICTED_LEADERBOARDS))
+        if (Game.Analytics.GetRemoteConfigBool(AnalyticsSender.CONFIG_PREDICTED_LEADERBOARDS))
         {
             SendEvent(AnalyticsConstants.SCREEN_LEADERBOARDS_CONVERSION);
         }

@@ -1,7 +1,7 @@
 namespace Zlt20.Screens.Menu;
 
 /// <summary>Founds the club of a new career. Nothing is stored until the whole league has been made.</summary>
-public sealed partial class CreateTeamScreen : AbstractScreen, ITeamLogoPickerListener
+public sealed partial class CreateTeamScreen : AbstractGameScreen, ITeamLogoPickerListener
 {
     private const float InstructionsTime = 3;
     private const float InstructionsFadeTime = 1;
@@ -27,7 +27,7 @@ public sealed partial class CreateTeamScreen : AbstractScreen, ITeamLogoPickerLi
 
     public bool UseFullyRandomRoster { get; private set; }
 
-    private static TeamData TeamData => DataContainer.Instance.getTeamData();
+    private static TeamData TeamData => Game.Career.getTeamData();
 
     private string CityName => selectedCity.IsCustom() ? CityNameInput.Text.Trim() : selectedCity.name;
 

@@ -1,11 +1,11 @@
 namespace Zlt20.Screens.Menu;
 
 /// <summary>The saved careers, to open or to delete.</summary>
-public sealed partial class LoadGamesScreen : AbstractScreen
+public sealed partial class LoadGamesScreen : AbstractGameScreen
 {
     private GameSaveMetadata? selectedGameSave;
 
-    private static DataContainer Container => DataContainer.Instance;
+    private static DataContainer Container => Game.Career;
 
     public override string? GetScreenNameForAnalytics() => null;
 

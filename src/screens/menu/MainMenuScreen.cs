@@ -1,9 +1,9 @@
 namespace Zlt20.Screens.Menu;
 
 /// <summary>The first screen of the game: continue the last career, begin a new one or pick another.</summary>
-public sealed partial class MainMenuScreen : AbstractScreen
+public sealed partial class MainMenuScreen : AbstractGameScreen
 {
-    private static DataContainer Container => DataContainer.Instance;
+    private static DataContainer Container => Game.Career;
 
     public override string? GetScreenNameForAnalytics() => null;
 

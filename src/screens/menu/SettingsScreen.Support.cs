@@ -8,7 +8,7 @@ public sealed partial class SettingsScreen
     private const float BugReportPause = 1.5f;
     private const float RestorePause = 1.2f;
 
-    private static DataContainer Container => DataContainer.Instance;
+    private static DataContainer Container => Game.Career;
 
     private static string TakeSnapshot() => JsonConverter.ToJson(new GameSave(Container.RequirePlayer(), season));
 
@@ -16,7 +16,7 @@ public sealed partial class SettingsScreen
     {
         var entries = EngineHost.Log.ListLastExceptions.Select(entry => $"---{entry}\n");
         var report = $"Hi Tolvane! Here are some ZLT 20 exceptions: \n{string.Concat(entries)}";
-        OsTaskHelper.ShareText(getString("send_bug_report_title"), PlayfabService.Instance.Redact(report));
+        OsTaskHelper.ShareText(getString("send_bug_report_title"), Game.Playfab.Redact(report));
     }
 
     private static void OnExportGameSaveClick()
@@ -30,8 +30,8 @@ public sealed partial class SettingsScreen
     {
         Toast("We're preparing a message you can send to Tolvane by Discord or email");
         var snapshot = TakeSnapshot();
-        BasketballDataContainer.Instance.SaveCurrentGame(null);
-        var upload = PlayfabService.Instance.UploadFile(snapshot);
+        Game.Basketball.SaveCurrentGame(null);
+        var upload = Game.Playfab.UploadFile(snapshot);
 
         // On the screen manager's clock, so that the player still gets his message if he has left meanwhile.
         await ScreenManager.Delay(BugReportPause);
@@ -41,7 +41,7 @@ public sealed partial class SettingsScreen
             return;
         }
 
-        var tag = PlayfabService.Instance.GetGamerTag();
+        var tag = Game.Playfab.GetGamerTag();
         OsTaskHelper.ShareText(
             getString("send_bug_report_title"),
             $"Hi Tolvane! I've sent a bug report. My Glendivar tag is {tag}. Thanks for your help!");

@@ -73,7 +73,7 @@ public sealed partial class SettingsScreen : AbstractPlayerScreen
         if (GameSettings is { } settings)
         {
             season.AreInjuriesEnabled = settings.HasEnabledInjuries = InjuriesToggle.IsOn;
-            await BasketballDataContainer.Instance.SaveSeasonAsync(saveGameDays: false);
+            await Game.Basketball.SaveSeasonAsync(saveGameDays: false);
             await SaveGameSettings(settings);
         }
     }

@@ -17,7 +17,7 @@ public sealed partial class MoreScreen : AbstractPlayerScreen
 
     private static void OnMainMenuClick()
     {
-        DataContainer.Instance.RestartGame();
+        Game.Career.RestartGame();
         ScreenManager.DisplayScene(SceneNames.MainMenu);
     }
 
@@ -25,7 +25,7 @@ public sealed partial class MoreScreen : AbstractPlayerScreen
 
     private static void OnSupportClick()
     {
-        var subject = Uri.EscapeDataString("ZLT20-Request from " + PlayfabService.Instance.GetGamerTag());
+        var subject = Uri.EscapeDataString("ZLT20-Request from " + Game.Playfab.GetGamerTag());
         OsTaskHelper.OpenLink(
             Addresses.SupportMail is { Length: > 0 } desk ? $"mailto:{desk}?subject={subject}" : null);
     }
@@ -52,7 +52,7 @@ public sealed partial class MoreScreen : AbstractPlayerScreen
     private void OnHelpClick()
     {
         NavigateToScreen(ScreenNames.Help);
-        ChallengesEngine.GetInstance().AccomplishStarterChallenge(StarterSteps.OpenHelp);
+        Game.Challenges.AccomplishStarterChallenge(StarterSteps.OpenHelp);
     }
 
     private void OnAboutClick() => NavigateToScreen(ScreenNames.About);

@@ -23,7 +23,7 @@ public abstract class AbstractMpPlayScreen : AbstractMpScreen, IRewardedVideoLis
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
-        currentTournament = NembraService.Instance.GetTournamentInfo();
+        currentTournament = Game.Nembra.GetTournamentInfo();
         AdsHelper.AddListener(this);
     }
 
@@ -72,7 +72,7 @@ public abstract class AbstractMpPlayScreen : AbstractMpScreen, IRewardedVideoLis
     {
         if (game.IsWon)
         {
-            ChallengesEngine.GetInstance().AddProgressToChallengesOfType(type, 1, shouldSave: true);
+            Game.Challenges.AddProgressToChallengesOfType(type, 1, shouldSave: true);
         }
     }
 
@@ -93,7 +93,7 @@ public abstract class AbstractMpPlayScreen : AbstractMpScreen, IRewardedVideoLis
 
     protected void KeepTournament(MpTournament tournament)
     {
-        NembraService.Instance.SaveTournamentInfo(tournament);
+        Game.Nembra.SaveTournamentInfo(tournament);
         currentTournament = tournament;
         Redraw();
     }

@@ -47,17 +47,17 @@ public abstract class AbstractMpScreen : AbstractPlayerScreen
         base.OnNavigateTo(args, fromBack);
         if (!fromBack)
         {
-            currentMpProfile = NembraService.Instance.GetUserAccount() ?? currentMpProfile;
+            currentMpProfile = Game.Nembra.GetUserAccount() ?? currentMpProfile;
         }
     }
 
-    protected static string? GetSessionId() => PlayfabService.Instance.GetSessionId();
+    protected static string? GetSessionId() => Game.Playfab.GetSessionId();
 
     /// <summary>Tells both the product analytics and the backend.</summary>
     protected static void SendAnalyticsEvent(string eventName)
     {
         SendEvent(eventName);
-        PlayfabService.Instance.SendEvent(eventName);
+        Game.Playfab.SendEvent(eventName);
     }
 
     /// <summary>Takes the account from the server. An empty reply changes nothing.</summary>
@@ -71,7 +71,7 @@ public abstract class AbstractMpScreen : AbstractPlayerScreen
 
     protected void KeepAccount(NembraUser account)
     {
-        NembraService.Instance.SaveUserAccount(account);
+        Game.Nembra.SaveUserAccount(account);
         currentMpProfile = account;
     }
 

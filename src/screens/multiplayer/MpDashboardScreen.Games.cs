@@ -50,7 +50,7 @@ public sealed partial class MpDashboardScreen
             async game =>
             {
                 await game.Report(NembraApi.OnFriendlyGamePlayed, GetSessionId());
-                NembraService.Instance.SaveFriendInHistory(game.Opponent, tag);
+                Game.Nembra.SaveFriendInHistory(game.Opponent, tag);
             },
             AnalyticsConstants.EVENT_MP_PLAY_GAME_UNRANKED);
     }

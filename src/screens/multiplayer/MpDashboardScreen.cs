@@ -54,7 +54,7 @@ public sealed partial class MpDashboardScreen : AbstractMpPlayScreen
     /// <summary>The stored account and tournament stay on the screen when the server cannot be reached.</summary>
     private async Task Reload()
     {
-        await EnergyPackOutbox.Instance.Deliver();
+        await Game.EnergyPacks.Deliver();
         if (await MpRequests.Try(LoadUserInfo, errorKey: null))
         {
             Redraw();
@@ -78,7 +78,7 @@ public sealed partial class MpDashboardScreen : AbstractMpPlayScreen
 
     private void DisplayFriends()
     {
-        var friends = NembraService.Instance.GetFriendsHistory();
+        var friends = Game.Nembra.GetFriendsHistory();
         FriendsTitle.Active = friends.Count > 0;
         FriendsContainer.SetRows(friends.Select(friend =>
             new FriendCell().With(cell => cell.SetUser(friend)).OnClick(() => StartFriendlyGame(friend.GamerTag))));
@@ -127,7 +127,7 @@ public sealed partial class MpDashboardScreen : AbstractMpPlayScreen
 
         await WhileLoading(getString("mp_save_lineup_loading"), "mp_save_lineup_error", async () =>
         {
-            await MpRequests.UploadLineup(coachTeam).Accepted();
+            await MpRequests.UploadLineup(coachTeam, GetSessionId()).Accepted();
             ToastWithTranslation("mp_save_lineup_success");
             SendAnalyticsEvent(AnalyticsConstants.EVENT_MP_SAVE_LINEUP);
         });
@@ -161,7 +161,7 @@ public sealed partial class MpDashboardScreen : AbstractMpPlayScreen
         KeepAccount(currentMpProfile with { isRegisteredForTournament = true });
 
         // The player is in whatever the server makes of the lineup.
-        await MpRequests.UploadLineup(team);
+        await MpRequests.UploadLineup(team, GetSessionId());
         await LoadUserInfo();
         if (!currentMpProfile.isRegisteredForTournament)
         {

@@ -7,12 +7,14 @@ public sealed partial class MpFranchiseScreen : AbstractMpScreen
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_MP_FRANCHISE;
 
+    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(MpFranchiseArgs)];
+
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
         if (args is MpFranchiseArgs wanted && MpFranchises.GetFranchiseById(wanted.FranchiseId) is { } franchise)
         {
-            UpdateUi(franchise, NembraService.Instance.GetTournamentInfo());
+            UpdateUi(franchise, Game.Nembra.GetTournamentInfo());
         }
         else
         {

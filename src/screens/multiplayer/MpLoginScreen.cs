@@ -10,7 +10,7 @@ public sealed partial class MpLoginScreen : AbstractPlayerScreen
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
-        if (!fromBack && NembraService.Instance.HasAccount())
+        if (!fromBack && Game.Nembra.HasAccount())
         {
             GiveWayToHub();
         }
@@ -18,9 +18,9 @@ public sealed partial class MpLoginScreen : AbstractPlayerScreen
 
     private static async Task CreateAccount()
     {
-        var playfab = PlayfabService.Instance;
+        var playfab = Game.Playfab;
         var account = await NembraApi.Login(playfab.GetSessionId(), playfab.GetGamerTag()).Required();
-        NembraService.Instance.SaveUserAccount(account);
+        Game.Nembra.SaveUserAccount(account);
     }
 
     private Task OnJoinClick() => LoadingLayout.During(async () =>
@@ -32,7 +32,8 @@ public sealed partial class MpLoginScreen : AbstractPlayerScreen
         }
 
         // The account stands even if this fails: the lineup can be sent again from the hub.
-        await MpRequests.Try(() => MpRequests.UploadLineup(team).UnlessRefused(), ErrorKey);
+        await MpRequests.Try(
+            () => MpRequests.UploadLineup(team, Game.Playfab.GetSessionId()).UnlessRefused(), ErrorKey);
         ToastWithTranslation("mp_account_creation_success");
         SendEvent(AnalyticsConstants.EVENT_MP_ACCOUNT_CREATED);
         if (!IsDestroyed)

@@ -10,6 +10,8 @@ public sealed partial class MpPlayfabLeaderboardScreen : AbstractMpScreen
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.EVENT_TOURNAMENT_LEADERBOARD;
 
+    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(MpLeaderboardArgs)];
+
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);

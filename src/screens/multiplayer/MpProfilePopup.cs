@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Zlt20.Screens.Multiplayer;
 
 /// <summary>A player's multiplayer profile: his club, level, record and titles.</summary>
-public sealed partial class MpProfilePopup : GamePopup
+public sealed partial class MpProfilePopup : CareerPopup
 {
     public const string MP_RANKS_KEY = PlayfabService.MultiplayerRanksKey;
 
@@ -42,7 +42,7 @@ public sealed partial class MpProfilePopup : GamePopup
 
     private static List<int> ReadRanks()
     {
-        var ranks = PlayfabService.Instance.GetTitleDataValue(MP_RANKS_KEY);
+        var ranks = Game.Playfab.GetTitleDataValue(MP_RANKS_KEY);
         if (string.IsNullOrWhiteSpace(ranks))
         {
             return [];

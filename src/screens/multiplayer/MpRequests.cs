@@ -30,9 +30,10 @@ internal static class MpRequests
         return false;
     }
 
-    public static async Task<MpApiResponse?> UploadLineup(BasketballTeam team)
+    /// <param name="sessionId">The backend session of the player who sends it.</param>
+    public static async Task<MpApiResponse?> UploadLineup(BasketballTeam team, string? sessionId)
     {
         var teamAsJson = await Task.Run(() => JsonConverter.ToJson(team));
-        return await NembraApi.SaveTeam(PlayfabService.Instance.GetSessionId(), teamAsJson);
+        return await NembraApi.SaveTeam(sessionId, teamAsJson);
     }
 }

@@ -130,7 +130,7 @@ public sealed partial class MpTournamentScreen : AbstractMpPlayScreen
             await PlayGame(NembraApi.PlayContestGame, SettleGame, AnalyticsConstants.EVENT_MP_PLAY_GAME_CONTEST);
         }
         else if (currentMpProfile.CanWatchTournamentAd
-            && DataContainer.Instance.AnalyticsSender.GetRemoteConfigBool(AnalyticsSender.CONFIG_ADS))
+            && Game.Analytics.GetRemoteConfigBool(AnalyticsSender.CONFIG_ADS))
         {
             EmptyEnergyLayout.Show();
         }

@@ -19,7 +19,8 @@ public sealed class GameApp : ISceneLoader, IDisposable
         stage.Root.Add([sceneHolder, prompts, Toasts]);
         var online = services.Settings.Online;
         OnlineHost.Start(online, LocalServices.Create(online, prompts));
-        UiHost.Start(new UiServices(this, Toasts, services.Clipboard, services.Links, services.Settings.Links));
+        UiHost.Start(new UiServices(
+            this, Toasts, services.Clipboard, services.Links, services.Settings.Links, new GameHooks()));
         SaveManager.SaveFailed += OnSaveFailed;
     }
 

@@ -69,7 +69,7 @@ public sealed partial class EndSeasonScreen : AbstractPlayerScreen
 
         var score = season.GetSeasonScore(coachTeam.id);
         SeasonScore.Value.Text = getString("end_season_season_score", score);
-        PlayfabService.Instance.PostSeasonScoreOnLeaderboard(score);
+        Game.Playfab.PostSeasonScoreOnLeaderboard(score);
     }
 
     private void UpdateHeaderUi()
@@ -106,7 +106,7 @@ public sealed partial class EndSeasonScreen : AbstractPlayerScreen
         }
 
         SendEvent(AnalyticsConstants.EVENT_END_SEASON_KEEP);
-        PlayfabService.Instance.OnSeasonEnded();
+        Game.Playfab.OnSeasonEnded();
         ScreenManager.ReplaceAll(ScreenNames.NextGame);
     }
 }

@@ -1,18 +1,18 @@
 namespace Zlt20.Screens.Shared;
 
 /// <summary>A screen of a founded career, painted in the colour of the coach's club.</summary>
-public abstract class AbstractPlayerScreen : AbstractScreen
+public abstract class AbstractPlayerScreen : AbstractGameScreen
 {
     /// <summary>Lets a screen finish arriving before it closes itself.</summary>
     private const float CloseDelay = 0.032f;
 
     /// <summary>Always the current object: after a step that failed, the career is read anew from the disk.</summary>
-    public static BasketballSeason season => BasketballDataContainer.Instance.Season;
+    public static BasketballSeason season => Game.Season;
 
     /// <inheritdoc cref="season"/>
-    public static BasketballTeam coachTeam => BasketballDataContainer.Instance.CoachTeam;
+    public static BasketballTeam coachTeam => Game.Club;
 
-    public static bool HasGameInProgress() => BasketballDataContainer.Instance.GetCurrentGame() is not null;
+    public static bool HasGameInProgress() => Game.Basketball.GetCurrentGame() is not null;
 
     /// <summary>Whether a game is in progress, in which case the text of the key has been toasted.</summary>
     public static bool RefusesDuringGame(string key, params ReadOnlySpan<object?> arguments)

@@ -1,7 +1,7 @@
 namespace Zlt20.Screens.Shared;
 
 /// <summary>A sheet in which the coach types names. Its one button saves them, and so does Enter.</summary>
-public abstract class EditSheet : GameBottomSheet
+public abstract class EditSheet : CareerSheet
 {
     private protected EditSheet(string title = "")
         : base(title) => Footer.Add(ValidateButton.Grow().OnClick(OnValidateClick));

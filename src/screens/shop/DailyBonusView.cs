@@ -5,7 +5,7 @@ namespace Zlt20.Screens.Shop;
 /// <summary>
 /// The popup that hands out the daily bonus, shows the ten days of its cycle and offers the rewarded video.
 /// </summary>
-public sealed partial class DailyBonusView : GamePopup, IRewardedVideoListener
+public sealed partial class DailyBonusView : CareerPopup, IRewardedVideoListener
 {
     private const float TickSeconds = 0.2f;
 
@@ -16,7 +16,7 @@ public sealed partial class DailyBonusView : GamePopup, IRewardedVideoListener
     /// <summary>Raised when the club has been given something, for a holder that shows its training points.</summary>
     public event Action? Rewarded;
 
-    private static PlayerProfile Profile => DataContainer.Instance.RequirePlayer();
+    private static PlayerProfile Profile => Game.Career.RequirePlayer();
 
     /// <summary>Opens the popup, and gives the bonus if one is due.</summary>
     public void Show(BasketballSeason season, BasketballTeam coachTeam)

@@ -19,9 +19,11 @@ public sealed partial class ShopScreen : AbstractPlayerScreen, IStoreListener
     private bool isShowingOnlyFeaturedItems = true;
     private string? productIdToPurchase;
 
-    private static IAnalyticsSender Analytics => DataContainer.Instance.AnalyticsSender;
+    private static IAnalyticsSender Analytics => Game.Analytics;
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_IAP;
+
+    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(ShopArgs)];
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
@@ -54,7 +56,7 @@ public sealed partial class ShopScreen : AbstractPlayerScreen, IStoreListener
 
     public void OnInitializeFailed(string error)
     {
-        Logger.log("Can't open the store: " + PlayfabService.Instance.Redact(error));
+        Logger.log("Can't open the store: " + Game.Playfab.Redact(error));
         ToastWithTranslation("iap_loading_error");
         EmptyView.Active = true;
     }
@@ -92,7 +94,7 @@ public sealed partial class ShopScreen : AbstractPlayerScreen, IStoreListener
 
     private static async Task DeliverEnergy()
     {
-        await EnergyPackOutbox.Instance.Deliver();
+        await Game.EnergyPacks.Deliver();
         if (EnergyPackOutbox.Pending.Count > 0)
         {
             ToastWithTranslation("mp_energy_pack_pending");
@@ -113,7 +115,7 @@ public sealed partial class ShopScreen : AbstractPlayerScreen, IStoreListener
         }
 
         PromoRegisterNotificationsBanner.Active = !settings.HasEnabledSpecialOfferNotifications
-            && DataContainer.Instance.RequirePlayer().PurchasesMade > PurchasesBeforeNotificationsBanner
+            && Game.Career.RequirePlayer().PurchasesMade > PurchasesBeforeNotificationsBanner
             && !PromoBanner.IsOpen;
         UpdateUi();
 

@@ -6,9 +6,9 @@ public abstract class StadiumBaseScreen : AbstractPlayerScreen
     /// <summary>A career that has no stadiums gets them here, the first time that one is asked for.</summary>
     public static Stadium stadium => Container.GetStadiumByTeamId(coachTeam.id) ?? GenerateStadiums();
 
-    protected static StadiumData stadiumData => StadiumEngine.GetInstance().StadiumData;
+    protected static StadiumData stadiumData => Game.StadiumEngine.StadiumData;
 
-    protected static IStadiumContainer Container => StadiumEngine.GetInstance().StadiumContainer;
+    protected static IStadiumContainer Container => Game.Stadiums;
 
     /// <summary>The stadium's budget, for the header.</summary>
     protected Button MoneyCellLabel { get; } = Buttons.Balance(MaterialIconKind.Cash, getString("stadium_budget"));
@@ -22,7 +22,7 @@ public abstract class StadiumBaseScreen : AbstractPlayerScreen
     protected static void SaveListStadiums() => Container.SaveListStadiums();
 
     protected static void ReportMoneySpent(int amount) =>
-        DataContainer.Instance.AnalyticsSender.OnStadiumMoneySpent(amount);
+        Game.Analytics.OnStadiumMoneySpent(amount);
 
     /// <summary>The coach's stadium as it looks at a size.</summary>
     protected static Arena PictureOf(int size) => new(coachTeam.Skyline, coachTeam.ClubColor, size);
@@ -32,8 +32,8 @@ public abstract class StadiumBaseScreen : AbstractPlayerScreen
     /// <summary>An override calls this first.</summary>
     protected virtual void UpdateUi() => MoneyCellLabel.Text = Strings.formatLargeNumber(stadium.Money);
 
-    private static Stadium GenerateStadiums() => StadiumEngine.GetInstance()
+    private static Stadium GenerateStadiums() => Game.StadiumEngine
         .GenerateStadiumsForTeams(
-            season.ListTeams, BasketballGenerator.StadiumNameFormat, DataContainer.Instance.getListLastNames())
+            season.ListTeams, BasketballGenerator.StadiumNameFormat, Game.Career.getListLastNames())
         .First(generated => generated.TeamId == coachTeam.id);
 }

@@ -24,7 +24,7 @@ public sealed partial class StadiumEventsScreen : StadiumBaseScreen
     {
         stadium.OrganizeEvent(stadiumEvent, attraction);
         SaveListStadiums();
-        ChallengesEngine.GetInstance().AccomplishStarterChallenge(StarterSteps.BookEvent);
+        Game.Challenges.AccomplishStarterChallenge(StarterSteps.BookEvent);
     }
 
     private void OnEventClick(StadiumEvent stadiumEvent)

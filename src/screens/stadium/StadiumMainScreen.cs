@@ -66,7 +66,7 @@ public sealed partial class StadiumMainScreen : StadiumBaseScreen
 
     private void UpdateShopsUi()
     {
-        var built = StadiumEngine.GetInstance().GetListStadiumShops(stadium);
+        var built = Game.StadiumEngine.GetListStadiumShops(stadium);
         Concourse.Show(stadium, stadiumData);
         if (built.Count == 0)
         {

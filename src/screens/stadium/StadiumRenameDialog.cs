@@ -34,7 +34,7 @@ public sealed class StadiumRenameDialog : EditSheet
             if (stadium is not null && stadium.Name != name)
             {
                 stadium.Name = name;
-                StadiumEngine.GetInstance().StadiumContainer.SaveListStadiums();
+                Game.Stadiums.SaveListStadiums();
             }
         });
     }

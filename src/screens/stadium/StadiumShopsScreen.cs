@@ -15,6 +15,8 @@ public sealed class StadiumShopsScreen : StadiumBaseScreen
     /// <summary>None: the screen reports itself, once it knows which of its two lists it shows.</summary>
     public override string? GetScreenNameForAnalytics() => null;
 
+    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(StadiumShopsArgs)];
+
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         if (args is StadiumShopsArgs shopsArgs)
@@ -47,9 +49,9 @@ public sealed class StadiumShopsScreen : StadiumBaseScreen
     {
         stadium.buildShop(shop);
         SaveListStadiums();
-        DataContainer.Instance.getPersonaEngine()
+        Game.Career.getPersonaEngine()
             .addArbitraryFanMessage(shop.PersonaText.FillMarkup(new Token(Stadium.PARK_NAME_TOKEN, stadium.Name)));
-        ChallengesEngine.GetInstance().AccomplishStarterChallenge(StarterSteps.BuildShop);
+        Game.Challenges.AccomplishStarterChallenge(StarterSteps.BuildShop);
     }
 
     private bool IsOnOffer(StadiumShop shop) =>

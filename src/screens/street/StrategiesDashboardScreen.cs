@@ -1,13 +1,14 @@
-using QuorEngine20.Football.Career;
 using QuorEngine20.Football.Match;
 using QuorEngine20.Football.Roster;
 
 namespace Zlt20.Screens.Street;
 
 /// <summary>What a football club has learned about its play calls. Any other career has none to show.</summary>
-public sealed partial class StrategiesDashboardScreen : AbstractScreen
+public sealed partial class StrategiesDashboardScreen : AbstractGameScreen
 {
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_STRATEGIES;
+
+    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(StrategiesDashboardArgs)];
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
@@ -16,19 +17,20 @@ public sealed partial class StrategiesDashboardScreen : AbstractScreen
             return;
         }
 
-        var teamId = (args as StrategiesDashboardArgs)?.TeamId ?? DataContainer.Instance.getPlayerTeamId();
-        if (FootballDataContainer.Instance.GetSeason() is { } season)
+        var teamId = (args as StrategiesDashboardArgs)?.TeamId ?? Game.Career.getPlayerTeamId();
+        if (Game.Football.GetSeason() is { } season)
         {
             UpdateUi(season.getTeamById(teamId));
         }
         else
         {
-            Accent = BasketballDataContainer.Instance.GetSeason()?.getTeamById(teamId)?.ClubColor ?? Accent;
+            Accent = Game.Basketball.GetSeason()?.getTeamById(teamId)?.ClubColor ?? Accent;
         }
     }
 
     private static StrategyDashboardCell AddStrategyCell(FootballStrategyNode node, bool isOffense) =>
-        new StrategyDashboardCell().With(cell => cell.SetStrategyNode(node, isOffense));
+        new StrategyDashboardCell().With(cell =>
+            cell.SetStrategyNode(node, isOffense, Game.Football.getGameStrategies()));
 
     private void UpdateUi(FootballTeam? selectedTeam)
     {

@@ -1,4 +1,3 @@
-using QuorEngine20.Football.Career;
 using QuorEngine20.Football.Match;
 
 namespace Zlt20.Screens.Street;
@@ -14,9 +13,9 @@ public sealed class StrategyDashboardCell : ListRow
 
     public Label StrategySuccessRate { get; } = new Label(TextStyles.Figure.Strong).Width(32).TextAlign(Align.End);
 
-    public void SetStrategyNode(FootballStrategyNode strategyNode, bool isOffense)
+    /// <param name="playbook">The league's play calls, which give the node its name.</param>
+    public void SetStrategyNode(FootballStrategyNode strategyNode, bool isOffense, FootballGameStrategies playbook)
     {
-        var playbook = FootballDataContainer.Instance.getGameStrategies();
         var calls = isOffense ? playbook.listOffenseStrategies : playbook.listDefenseStrategies;
         StrategyName.Text =
             calls.Find(call => call.id == strategyNode.StrategyId)?.name ?? $"{strategyNode.StrategyId}";

@@ -32,7 +32,7 @@ public sealed class TradesListScreen : AbstractPlayerScreen
 
     private void UpdateUi()
     {
-        listOffers = DataContainer.Instance.getListTradeOffers();
+        listOffers = Game.Career.getListTradeOffers();
         Logger.Guard(() => QuorEngine.CleanTradeOffers(season, listOffers));
         Content.Clear();
         listOffers.ForEach(AddTradeCell);
@@ -69,7 +69,7 @@ public sealed class TradesListScreen : AbstractPlayerScreen
     private void OnRefuseOfferClick(TradeOffer offer)
     {
         listOffers.Remove(offer);
-        CareerChange.Try(() => DataContainer.Instance.saveTradeOffers(listOffers));
+        CareerChange.Try(() => Game.Career.saveTradeOffers(listOffers));
         UpdateUi();
     }
 }

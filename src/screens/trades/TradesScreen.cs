@@ -27,6 +27,11 @@ public sealed partial class TradesScreen : AbstractPlayerScreen, ITeamPickerList
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_TRADE;
 
+    protected override IReadOnlyCollection<Type> ArgsTypes { get; } =
+        [typeof(TradeOfferArgs), typeof(LineupResultArgs)];
+
+    protected override IReadOnlyCollection<Type> ResultTypes { get; } = [typeof(LineupResultArgs)];
+
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);

@@ -25,6 +25,12 @@ public static class TeamUiUtils
     private static readonly Lazy<FrozenDictionary<string, Skyline>> Skylines =
         new(ReadSkylines, LazyThreadSafetyMode.PublicationOnly);
 
+    private static readonly Lazy<TeamData> TeamTable =
+        new(() => JsonConverter.FromResFile<TeamData>("Data/teams"), LazyThreadSafetyMode.PublicationOnly);
+
+    /// <summary>The names, cities and crests that the game's clubs are made from.</summary>
+    public static TeamData Teams => TeamTable.Value;
+
     /// <summary>
     /// The crest of a logo key in any letter case, in the colour the table gives it where no club wears it; none for
     /// a key we do not know.
@@ -76,7 +82,7 @@ public static class TeamUiUtils
             row => new Crest(row.Value.Outline, ColorUtils.ParseColor(row.Value.Color), row.Value.Icon));
 
     private static FrozenDictionary<string, Skyline> ReadSkylines() =>
-        DataContainer.Instance.getTeamData().listCities.ToFrozenDictionary(
+        Teams.listCities.ToFrozenDictionary(
             city => PathOf(CityPrefix, city.name), city => new Skyline(city.name, ColorUtils.ParseColor(city.color)));
 
     private sealed record CrestRow(CrestOutline Outline, string Color, MaterialIconKind Icon);

@@ -3,6 +3,7 @@ namespace Zlt20.Ui.Navigation;
 /// <summary>One page of the game: made when it is opened, and destroyed when it is closed.</summary>
 public abstract class AbstractScreen : Widget
 {
+    /// <summary>The key under which the settings are stored, beside the careers and not in one.</summary>
     public const string PREFS_SETTINGS = "PREFS_SETTINGS";
 
     /// <summary>In a window lower than this, headers and pictures shrink to leave room for the content.</summary>
@@ -54,21 +55,16 @@ public abstract class AbstractScreen : Widget
 
     public static void ToastWithTranslation(string key) => Toast(getString(key));
 
-    public static void SendEvent(string eventName) => DataContainer.Instance.AnalyticsSender.SendEvent(eventName);
+    public static void SendEvent(string eventName) => UiHost.Services.Game.SendEvent(eventName);
 
     /// <summary>Makes a widget and adds it to a parent.</summary>
     public static T InstantiateSceneObject<T>(Func<T> template, Widget parent)
         where T : Widget => template().With(parent.Add);
 
     /// <summary>The stored settings; the defaults when there are none.</summary>
-    public static Task<GameSettings> GetGameSettings()
-    {
-        var saver = DataContainer.Instance.DataSaver;
-        return Task.Run(() => saver.Load<GameSettings>(PREFS_SETTINGS, useGameId: false) ?? new GameSettings());
-    }
+    public static Task<GameSettings> GetGameSettings() => UiHost.Services.Game.LoadSettingsAsync();
 
-    public static Task SaveGameSettings(GameSettings settings) =>
-        DataContainer.Instance.DataSaver.SaveAsync(PREFS_SETTINGS, settings, useGameId: false);
+    public static Task SaveGameSettings(GameSettings settings) => UiHost.Services.Game.SaveSettingsAsync(settings);
 
     /// <summary>Called when the screen opens, and again with the result of each screen that closes over it.</summary>
     public abstract void OnNavigateTo(INavigationArgs? args, bool fromBack);
@@ -87,6 +83,22 @@ public abstract class AbstractScreen : Widget
     public void NavigateToScreen(string screenName, INavigationArgs? args = null) =>
         ScreenManager.LoadScreen(screenName, animate: true, args);
 
+    /// <summary>
+    /// Fails, in a debug build, when the screen is handed a record that it does not say it takes. None is always
+    /// allowed.
+    /// </summary>
+    internal void CheckArgs(INavigationArgs? args, bool fromBack)
+    {
+#if DEBUG
+        if (args is not null && !(fromBack ? ResultTypes : ArgsTypes).Any(type => type.IsInstanceOfType(args)))
+        {
+            var role = fromBack ? "a result" : "an argument";
+            throw new ArgumentException(
+                $"{GetType().Name} does not take {args.GetType().Name} as {role}.", nameof(args));
+        }
+#endif
+    }
+
     internal void Open(ScreenManager owner, Widget container)
     {
         manager = owner;
@@ -95,6 +107,12 @@ public abstract class AbstractScreen : Widget
         Add(Canvas);
         container.Add(this);
     }
+
+    /// <summary>The records that the screen may be opened with; it may always be opened with none.</summary>
+    protected virtual IReadOnlyCollection<Type> ArgsTypes => [];
+
+    /// <summary>The records that a screen closing over this one may hand it as a result.</summary>
+    protected virtual IReadOnlyCollection<Type> ResultTypes => [];
 
     /// <summary>Builds the tree of widgets and binds its buttons. Called once, before the first arrival.</summary>
     protected abstract Widget BuildLayout();

@@ -57,6 +57,7 @@ public sealed class ScreenManager : Widget
         try
         {
             screen.Open(this, ScreensContainer);
+            screen.CheckArgs(args, fromBack: false);
             screen.OnNavigateTo(args, fromBack: false);
         }
         catch
@@ -68,7 +69,7 @@ public sealed class ScreenManager : Widget
 
         if (screen.GetScreenNameForAnalytics() is { } analyticsName)
         {
-            DataContainer.Instance.AnalyticsSender.SendEvent(analyticsName);
+            UiHost.Services.Game.SendEvent(analyticsName);
         }
 
         // A screen may close itself as it arrives, and the one below must then stay in sight.
@@ -110,6 +111,7 @@ public sealed class ScreenManager : Widget
         if (wasOnTop && shouldEnablePreviousScreen && currentScreen is { } revealed)
         {
             revealed.Active = true;
+            revealed.CheckArgs(resultArgs, fromBack: true);
             revealed.OnNavigateTo(resultArgs, fromBack: true);
         }
     }

@@ -22,7 +22,7 @@ public sealed class TeamLogoPicker : GamePopup
             return;
         }
 
-        var data = DataContainer.Instance.getTeamData();
+        var data = TeamUiUtils.Teams;
         var logos = data.listTeamNames.Select(name => name.logo).Concat(data.listCities.Select(city => city.logo));
         Content.Add(logos.Distinct().Select(logo => BuildCell(logo).OnClick(() =>
         {

@@ -4,7 +4,12 @@ namespace Zlt20.Ui.Services;
 
 /// <summary>What the interface needs of the application that runs it.</summary>
 public sealed record UiServices(
-    ISceneLoader Scenes, ToastService Toasts, IClipboard Clipboard, ILinkOpener Links, LinkSettings Addresses);
+    ISceneLoader Scenes,
+    ToastService Toasts,
+    IClipboard Clipboard,
+    ILinkOpener Links,
+    LinkSettings Addresses,
+    IGameHooks Game);
 
 /// <summary>The interface's one door to the application, behind the static helpers that screens call.</summary>
 public static class UiHost

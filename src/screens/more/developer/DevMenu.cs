@@ -2,7 +2,7 @@
 namespace Zlt20.Screens.More;
 
 /// <summary>Jumps the season forward and hands out resources. It is not compiled into a release.</summary>
-public sealed class DevMenu : GameBottomSheet
+public sealed class DevMenu : CareerSheet
 {
     private const int TrainingGrant = 500;
 
@@ -17,14 +17,14 @@ public sealed class DevMenu : GameBottomSheet
             Item("dev_reset_challenges", MaterialIconKind.Restart).OnClick(ResetChallenges),
         });
 
-    private static BasketballSeason Season => BasketballDataContainer.Instance.Season;
+    private static BasketballSeason Season => Game.Basketball.Season;
 
     /// <summary>Settles days, but never the last of spring training or of the regular season.</summary>
     public static async Task AdvanceXDays(BasketballSeason season, int days)
     {
         var limit = season.isPreseason ? SeasonCalendar.PRESEASON_LENGTH : season.daysInSeason;
         var left = season.isOffseason ? 0 : Math.Min(days, limit - season.currentDay - 1);
-        var silentSender = new AnalyticsSender();
+        var silentSender = GameState.NewAnalyticsSender();
         while (left > 0 && await QuorEngine.finishGameDay(season, silentSender, shouldSave: true))
         {
             left--;
@@ -34,9 +34,9 @@ public sealed class DevMenu : GameBottomSheet
     private static MenuItem Item(string textKey, MaterialIconKind icon) => Buttons.MenuItem(getString(textKey), icon);
 
     private static void OnAddTrainingPoints() =>
-        BasketballDataContainer.Instance.CoachTeam.AddTrainingPoints(TrainingGrant);
+        Game.Basketball.CoachTeam.AddTrainingPoints(TrainingGrant);
 
-    private static void ResetChallenges() => ChallengesEngine.GetInstance().ResetChallenges();
+    private static void ResetChallenges() => Game.Challenges.ResetChallenges();
 
     private Task OnAdvanceTenDaysClick() => advanceXDaysInSeason(Season, 10);
 
@@ -47,7 +47,7 @@ public sealed class DevMenu : GameBottomSheet
     private void TakeOwnershipOfBestTeam()
     {
         var best = Season.ListTeams.OrderByDescending(team => Season.getTeamStatsById(team.id)?.wins).First();
-        DataContainer.Instance.RequirePlayer().TeamId = best.id;
+        Game.Career.RequirePlayer().TeamId = best.id;
         QuorEngine.SaveSeasonAndPlayer(Season);
         CloseAndRedraw();
     }

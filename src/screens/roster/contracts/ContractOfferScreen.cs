@@ -17,6 +17,8 @@ public sealed partial class ContractOfferScreen : AbstractPlayerScreen
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_CONTRACT_OFFER;
 
+    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(ContractOfferArgs)];
+
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);

@@ -17,6 +17,8 @@ public sealed class PlayerArrivalScreen : AbstractPlayerScreen
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_PLAYER_ARRIVAL;
 
+    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(PlayerDetailsArgs)];
+
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
@@ -34,7 +36,7 @@ public sealed class PlayerArrivalScreen : AbstractPlayerScreen
         TeamBackgroundImage.Sprite = coachTeam.Skyline;
         PlayerArrivalTitle.Text = player.name;
         PlayerCard.Show(player, coachTeam);
-        PlayfabService.Instance.SendEvent(
+        Game.Playfab.SendEvent(
             AnalyticsConstants.SCREEN_PLAYER_ARRIVAL, new Dictionary<string, object> { ["player"] = player.name });
         PlayerCard.Scale = StartScale;
         PlayerCard.ScaleTo(1, EntranceTime, Ease.OutBack).OnComplete(OnAnimationFinished);

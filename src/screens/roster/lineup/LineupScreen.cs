@@ -26,13 +26,15 @@ public sealed partial class LineupScreen : AbstractPlayerScreen, ILineupCellList
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_LINEUP;
 
+    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(LineupArgs)];
+
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
         if (!fromBack)
         {
             shown = args as LineupArgs ?? shown;
-            ChallengesEngine.GetInstance().AccomplishStarterChallenge(StarterSteps.OpenLineup);
+            Game.Challenges.AccomplishStarterChallenge(StarterSteps.OpenLineup);
         }
 
         UpdateUi();
@@ -119,7 +121,7 @@ public sealed partial class LineupScreen : AbstractPlayerScreen, ILineupCellList
         change(selectedTeam);
         UpdateUi();
         var isStored = await CareerChange.TrySavedAsync(
-            () => BasketballDataContainer.Instance.SaveSeasonAsync(saveGameDays: false),
+            () => Game.Basketball.SaveSeasonAsync(saveGameDays: false),
             undo: CareerSignal.Raise);
         if (!isStored && !IsDestroyed)
         {

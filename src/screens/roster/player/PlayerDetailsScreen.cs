@@ -9,7 +9,7 @@ public sealed partial class PlayerDetailsScreen : AbstractPlayerScreen
 
     private PlayerDetailsArgs shown = new("", "", IsFreeAgents: false, IsMinorTeam: false);
 
-    private static DataContainer Container => DataContainer.Instance;
+    private static DataContainer Container => Game.Career;
 
     private static bool isGameInProgress => HasGameInProgress();
 
@@ -27,6 +27,8 @@ public sealed partial class PlayerDetailsScreen : AbstractPlayerScreen
     private bool isEditable => !isGameInProgress && isPlayerTeam;
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_PLAYER_DETAILS;
+
+    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(PlayerDetailsArgs)];
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {

@@ -67,7 +67,7 @@ public sealed class PlayerRenameDialog : EditSheet
         Save(() =>
         {
             (player.name, player.nickname, player.JerseyNumber) = (name, nickname, jersey);
-            BasketballDataContainer.Instance.SaveSeason(saveGameDays: false);
+            Game.Basketball.SaveSeason(saveGameDays: false);
         });
     }
 

@@ -1,0 +1,8 @@
+namespace Zlt20.Screens.Shared;
+
+/// <summary>A screen of the game, which may reach the career and the services beside it.</summary>
+public abstract class AbstractGameScreen : AbstractScreen
+{
+    /// <inheritdoc cref="GameState"/>
+    protected static GameState Game => GameState.Current;
+}
