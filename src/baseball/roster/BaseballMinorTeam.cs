@@ -17,9 +17,9 @@ public sealed class BaseballMinorTeam : MinorTeam
     public override double getNextYearPayroll() => Payroll.NextYear(getListPlayers());
 
     /// <summary>One draw decides its game. Every player sent down adds 5 % to its chance.</summary>
-    public override bool handleMinorTeam(SportsTeam foundTeam, bool hasWon, IPostmanEngine? postmanEngine)
+    public override bool handleMinorTeam(SportsTeam foundTeam, bool hasBigLeagueWon, IPostmanEngine? postmanEngine)
     {
-        var chance = (hasWon ? 0.6f : 0.45f) + (ListBatters.Count / 20f) + (ListPitchers.Count / 20f);
+        var chance = (hasBigLeagueWon ? 0.6f : 0.45f) + (ListBatters.Count / 20f) + (ListPitchers.Count / 20f);
         return PlayGame(chance);
     }
 

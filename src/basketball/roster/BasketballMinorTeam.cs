@@ -15,9 +15,10 @@ public sealed class BasketballMinorTeam(string name, string color) : MinorTeam<B
 
     /// <summary>Plays the unseen game that follows each of the coach's own.</summary>
     /// <returns>Whether the minor team won it.</returns>
-    public override bool handleMinorTeam(SportsTeam foundTeam, bool hasWon, IPostmanEngine? postmanEngine)
+    public override bool handleMinorTeam(SportsTeam foundTeam, bool hasBigLeagueWon, IPostmanEngine? postmanEngine)
     {
-        var chance = (hasWon ? WinChanceAfterWin : WinChanceAfterLoss) + (WinChancePerPlayer * ListPlayers.Count);
+        var chance = (hasBigLeagueWon ? WinChanceAfterWin : WinChanceAfterLoss)
+            + (WinChancePerPlayer * ListPlayers.Count);
         ListPlayers.ForEach(player => player.addOrRemoveEnergy(EnergyPerGame));
         return PlayGame(chance);
     }

@@ -9,7 +9,7 @@ public interface IMinorTeam
 
     /// <summary>Plays the minor team's part of a game day, after its parent club has won or lost.</summary>
     /// <returns>Whether its generators produce today.</returns>
-    bool handleMinorTeam(SportsTeam foundTeam, bool hasWon, IPostmanEngine? postmanEngine);
+    bool handleMinorTeam(SportsTeam foundTeam, bool hasBigLeagueWon, IPostmanEngine? postmanEngine);
 
     IReadOnlyList<SportsPlayer> getListPlayers();
 

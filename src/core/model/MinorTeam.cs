@@ -69,7 +69,7 @@ public abstract class MinorTeam(string name, string color) : ITeam, IMinorTeam
 
     public abstract SportsPlayer? GetPlayerById(string playerId);
 
-    public abstract bool handleMinorTeam(SportsTeam foundTeam, bool hasWon, IPostmanEngine? postmanEngine);
+    public abstract bool handleMinorTeam(SportsTeam foundTeam, bool hasBigLeagueWon, IPostmanEngine? postmanEngine);
 
     public abstract void removeGivenPlayers(IEnumerable<SportsPlayer> listFreeAgentPlayers);
 

@@ -12,6 +12,7 @@ public sealed class FootballMinorTeam(string name, string color) : MinorTeam<Foo
     {
     }
 
-    public override bool handleMinorTeam(SportsTeam foundTeam, bool hasWon, IPostmanEngine? postmanEngine) =>
-        PlayGame((hasWon ? WinChanceAfterWin : WinChanceAfterLoss) + (ListPlayers.Count / PlayersForCertainWin));
+    public override bool handleMinorTeam(SportsTeam foundTeam, bool hasBigLeagueWon, IPostmanEngine? postmanEngine) =>
+        PlayGame(
+            (hasBigLeagueWon ? WinChanceAfterWin : WinChanceAfterLoss) + (ListPlayers.Count / PlayersForCertainWin));
 }
