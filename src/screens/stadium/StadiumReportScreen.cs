@@ -45,7 +45,7 @@ public sealed partial class StadiumReportScreen : StadiumBaseScreen
         SeatsMeter.SetValue(average, 0, seats);
         SeatsLabel.Text = stadium.ListSeasonAttendances.Count == 0
             ? getString("stadium_attendance_no_game")
-            : getString("stadium_fill", average * 100 / seats, seats);
+            : getString("stadium_fill", Figures.Share(Rate.Of(average, seats)), seats);
     }
 
     private void UpdateMoneyUi()

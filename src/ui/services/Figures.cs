@@ -12,6 +12,9 @@ public static class Figures
 
     private const string ScoreFormat = "{0}-{1}";
 
+    // What a fraction such as 0.29 loses in binary, which must not cost it a whole percent.
+    private const double Tolerance = 1e-9;
+
     /// <summary>An average per game, with one decimal: "15.9".</summary>
     public static string PerGame(double perGame) => perGame.toSimplePercentageString();
 
@@ -21,8 +24,11 @@ public static class Figures
     /// <summary>A share of games won, with three decimals: "0.667".</summary>
     public static string Record(double share) => share.toPercentageString();
 
-    /// <summary>A part of a whole that is not a rate of shots, such as the budget that the payroll takes: "52%".</summary>
-    public static string Share(double fraction) => "{0:0%}".format(fraction);
+    /// <summary>
+    /// A part of a whole that is not a rate of shots, such as the budget that the payroll takes: "51%". It is rounded
+    /// down, so that nothing reads "100%" before it is whole.
+    /// </summary>
+    public static string Share(double fraction) => "{0}%".format((int)Math.Floor((fraction * 100) + Tolerance));
 
     /// <summary>An amount in millions of dollars: "$3.0M".</summary>
     public static string Millions(double millions) => ("{0:" + MillionsPattern + "}").format(millions);
