@@ -56,7 +56,7 @@ public sealed partial class FrontOfficeScreen : AbstractPlayerScreen
 
         var usedShare = Rate.Of(coachTeam.currentPayroll, coachTeam.teamMoney);
         PayrollMeter.Value = (float)usedShare;
-        PayrollLabel.Text = getString("front_office_used", usedShare * 100);
+        PayrollLabel.Text = getString("front_office_used", Figures.Share(usedShare));
     }
 
     private void UpdateCoachingStrategyUi()

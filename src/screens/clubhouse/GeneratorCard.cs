@@ -4,13 +4,15 @@ namespace Zlt20.Screens.Clubhouse;
 public sealed class GeneratorCard : Column
 {
     private readonly string priceKey;
+    private readonly string yieldKey;
     private readonly Meter levels;
     private readonly Chip yield = new("", Palette.Glass);
 
     /// <param name="priceKey">The text of the button, with the price as its argument.</param>
-    public GeneratorCard(string titleKey, string priceKey, Spotlight picture)
+    /// <param name="yieldKey">What a win brings in, with the amount as its argument.</param>
+    public GeneratorCard(string titleKey, string priceKey, string yieldKey, Spotlight picture)
     {
-        this.priceKey = priceKey;
+        (this.priceKey, this.yieldKey) = (priceKey, yieldKey);
         levels = new Meter(picture.Color);
         this.Grow().Background(Palette.Card).AsCard().Add(
         [
@@ -43,7 +45,7 @@ public sealed class GeneratorCard : Column
             ? Texts.Get("training_level_max")
             : Texts.Get("training_level_formatter", generator.Count);
         levels.SetValue(generator.Count, 0, generator.maxLevel);
-        yield.Label.Text = Texts.Get("training_yield", generator.getRevenuePerClick());
+        yield.Label.Text = Texts.Get(yieldKey, generator.getRevenuePerClick());
         Hint.Text = hint.FromHtml();
         BuildButton.Hidden(isComplete).Text = Texts.Get(priceKey, price);
         BuildButton.Tint = balance >= price ? null : Palette.Disabled;

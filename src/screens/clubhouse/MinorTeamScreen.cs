@@ -33,7 +33,7 @@ public sealed partial class MinorTeamScreen : AbstractPlayerScreen
         EditMinorTeamSheet.MinorTeam = minorTeam;
         ShowMinorTeam(Header);
         TeamRecordLabel.Value.Text = getString("dash_formatter", minorTeam.Wins, minorTeam.Losses);
-        TeamRecordPercentageLabel.Value.Text = minorTeam.WinningPercentage.toPercentageString();
+        TeamRecordPercentageLabel.Value.Text = Figures.Record(minorTeam.WinningPercentage);
         TeamRecordDescriptionLabel.Text = minorTeam.ListPlayers.Count == 0
             ? getString("minor_team_hint")
             : getString(

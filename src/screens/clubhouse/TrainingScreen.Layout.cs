@@ -15,13 +15,13 @@ public sealed partial class TrainingScreen
     private StatTile TrainingPoints { get; } = StatTile.Medium(getString("training_points"));
 
     private GeneratorCard FansGenerator { get; } =
-        new("training_fans_title", "training_upgrade_with_popularity", FansPicture);
+        new("training_fans_title", "training_upgrade_with_popularity", "training_yield_fans", FansPicture);
 
     private GeneratorCard MoneyGenerator { get; } =
-        new("training_money_title", "training_upgrade_with_popularity", MoneyPicture);
+        new("training_money_title", "training_upgrade_with_popularity", "training_yield_money", MoneyPicture);
 
     private GeneratorCard TrainingGenerator { get; } =
-        new("training_points_title", "training_upgrade_with_money", TrainingPicture);
+        new("training_points_title", "training_upgrade_with_money", "training_yield_points", TrainingPicture);
 
     protected override Widget BuildLayout()
     {

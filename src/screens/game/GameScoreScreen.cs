@@ -93,7 +93,7 @@ public sealed partial class GameScoreScreen : AbstractPlayerScreen
     private void OnShareGameScoreClick()
     {
         var (score, homeTeam, visitorTeam) = Shown;
-        var scoreText = "{0}-{1}".format(score.finalHomeTeamScore, score.finalVisitorTeamScore);
+        var scoreText = Figures.Score(score.finalHomeTeamScore, score.finalVisitorTeamScore);
         OsTaskHelper.ShareText(
             getString("share"),
             getString(

@@ -5,16 +5,18 @@ public sealed class TeamTotalsCard : Card
 {
     private readonly List<TotalRow> rows =
     [
-        new("totals_field_goals", "{0:0%}", lines => Rate.Of(
+        new("totals_field_goals", Figures.Rate, lines => Rate.Of(
             lines.Sum(line => line.GetFieldGoals()), lines.Sum(line => line.GetFieldGoalsAttempts()))),
-        new("totals_threes", "{0}", lines => lines.Sum(line => line.threePointsFGMade)),
-        new("totals_rebounds", "{0}", lines => lines.Sum(line => line.ReboundsMade)),
-        new("totals_assists", "{0}", lines => lines.Sum(line => line.assists)),
-        new("totals_steals", "{0}", lines => lines.Sum(line => line.steals)),
+        new("totals_threes", Count, lines => lines.Sum(line => line.threePointsFGMade)),
+        new("totals_rebounds", Count, lines => lines.Sum(line => line.ReboundsMade)),
+        new("totals_assists", Count, lines => lines.Sum(line => line.assists)),
+        new("totals_steals", Count, lines => lines.Sum(line => line.steals)),
     ];
 
     public TeamTotalsCard()
         : base(gap: 0) => this.Padding(Space.Card, Space.M).Add(rows.Select(row => row.Grow()));
+
+    private static string Count(double count) => $"{count:0}";
 
     public void SetTeams(SportsTeam homeTeam, SportsTeam visitorTeam) =>
         rows.ForEach(row => row.SetColors(homeTeam.ClubColor, visitorTeam.ClubColor));
@@ -27,7 +29,7 @@ public sealed class TeamTotalsCard : Card
         private const float FigureWidth = 44;
         private const float CaptionWidth = 76;
 
-        private readonly string format;
+        private readonly Func<double, string> format;
         private readonly Func<ICollection<BasketGameStats>, double> total;
         private readonly Label homeFigure = new Label(TextStyles.Figure.Strong).Width(FigureWidth);
         private readonly Label visitorFigure = new Label(TextStyles.Figure.Strong).Width(FigureWidth);
@@ -36,7 +38,7 @@ public sealed class TeamTotalsCard : Card
         private readonly ProgressBar homeBar = new(Palette.Quiet, Palette.Rail) { Rotation = 180 };
         private readonly ProgressBar visitorBar = new(Palette.Quiet, Palette.Rail);
 
-        public TotalRow(string captionKey, string format, Func<ICollection<BasketGameStats>, double> total)
+        public TotalRow(string captionKey, Func<double, string> format, Func<ICollection<BasketGameStats>, double> total)
             : base(Space.XS)
         {
             (this.format, this.total) = (format, total);
@@ -56,7 +58,7 @@ public sealed class TeamTotalsCard : Card
         public void Show(ICollection<BasketGameStats> homeLines, ICollection<BasketGameStats> visitorLines)
         {
             var (home, visitor) = (total(homeLines), total(visitorLines));
-            (homeFigure.Text, visitorFigure.Text) = (format.format(home), format.format(visitor));
+            (homeFigure.Text, visitorFigure.Text) = (format(home), format(visitor));
             homeBar.FillTo((float)Rate.Of(home, home + visitor), AnimationUtils.MEDIUM_ANIMATION_TIME);
             visitorBar.FillTo((float)Rate.Of(visitor, home + visitor), AnimationUtils.MEDIUM_ANIMATION_TIME);
         }

@@ -26,12 +26,26 @@ public sealed class NextStepsCard : TolvaneComponent
             return;
         }
 
-        var (titleKey, hintKey, day) = NextMilestone(season);
+        var (titleKey, hintKey, day) = season.isInPlayoffs ? PlayoffMilestone(season, coachTeam) : NextMilestone(season);
         NextStepsTitle.Text = GetString(titleKey);
         NextStepsText.Text = GetString(hintKey, day);
     }
 
     public void Fit(bool compact) => banner.Content.Padding(Space.Card, compact ? Space.M : Space.Card);
+
+    /// <summary>In the playoffs no day is worth naming: what counts is the wins still to get.</summary>
+    private static (string TitleKey, string HintKey, int Day) PlayoffMilestone(
+        BasketballSeason season, BasketballTeam coachTeam)
+    {
+        var isFinal = season.listPlayoffsFinaleTeamIds.Count > 0;
+        var isPlaying = (isFinal ? season.listPlayoffsFinaleTeamIds : season.listPlayoffsTeamIds).Contains(coachTeam.id);
+        return (isPlaying, isFinal) switch
+        {
+            (false, _) => ("next_step_watching", "next_step_watching_hint", season.daysInSeason),
+            (true, false) => ("next_step_final", "next_step_final_hint", season.daysInSeason),
+            (true, true) => ("next_step_cup", "next_step_cup_hint", season.daysInSeason),
+        };
+    }
 
     private static (string TitleKey, string HintKey, int Day) NextMilestone(BasketballSeason season) => season switch
     {

@@ -33,8 +33,8 @@ public sealed partial class OffseasonCard : TolvaneComponent
         Picture.Sprite = new Spotlight(coachTeam.ClubColor);
         Crest.Sprite = coachTeam.Crest;
         RosterSize.Value.Text = $"{coachTeam.ListPlayers.Count}";
-        Payroll.Value.Text = GetString("millions", coachTeam.currentPayroll);
-        Room.Value.Text = GetString("millions", coachTeam.moneyForFreeAgents);
+        Payroll.Value.Text = Figures.Millions(coachTeam.currentPayroll);
+        Room.Value.Text = Figures.Millions(coachTeam.moneyForFreeAgents);
     }
 
     private void OnRosterClick() =>

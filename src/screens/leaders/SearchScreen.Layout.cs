@@ -53,7 +53,7 @@ public sealed partial class SearchScreen
 
     private BannerCard Tip { get; } = new(getString("search_tip_caption"));
 
-    private Label ResultsCountLabel { get; } = new(TextStyles.Heading);
+    private Label ResultsCountLabel { get; } = new Label(TextStyles.Heading).Hidden();
 
     private Button CloseButton { get; } = Buttons.Icon(MaterialIconKind.Close, getString("search_hide")).Hidden();
 

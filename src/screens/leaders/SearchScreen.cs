@@ -61,6 +61,9 @@ public sealed partial class SearchScreen : AbstractPlayerScreen
         {
             isShowingResults = isShown;
             (ResultsLayout.Active, CloseButton.Active, Invitation.Active) = (isShown, isShown, !isShown);
+
+            // The count speaks of the list, so it stands only above one.
+            ResultsCountLabel.Active = isShown;
             AnimationUtils.FadeIn(isShown ? ResultsLayout : Invitation);
         }
     }

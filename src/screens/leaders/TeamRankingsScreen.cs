@@ -8,8 +8,8 @@ public sealed class TeamRankingsScreen()
 {
     private static readonly Ranking[] Rankings =
     [
-        new(GetFieldGoalPercentageRank, team => GetTeamFieldGoalPercentage(team).ToDoublePercentageString()),
-        new(Get3FieldGoalPercentageRank, team => GetTeam3FieldGoalPercentage(team).ToDoublePercentageString()),
+        new(GetFieldGoalPercentageRank, team => Figures.Rate(GetTeamFieldGoalPercentage(team))),
+        new(Get3FieldGoalPercentageRank, team => Figures.Rate(GetTeam3FieldGoalPercentage(team))),
         new(GetReboundsRank, team => $"{GetTeamTotalRebounds(team)}"),
         new(GetAssistsRank, team => $"{GetTeamTotalAssists(team)}"),
         new(GetStealsRank, team => $"{GetTeamTotalSteals(team)}"),

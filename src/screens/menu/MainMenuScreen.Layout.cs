@@ -99,7 +99,12 @@ public sealed partial class MainMenuScreen
                 BuildLegalLinks(Palette.Primary).Margin(-Space.S, 0),
             },
         ]);
-        PrivacyPopup.Footer.Add(Buttons.Main(getString("terms_confirm")).Grow().OnClick(OnValidateTermsClick));
+        // Until the switch is on, the button looks as unready as it is; a click still says what is missing.
+        var confirm = Buttons.Main(getString("terms_confirm"));
+        void ShowReadiness(bool isOn) => confirm.Tint = isOn ? null : Palette.Disabled;
+        ShowReadiness(PrivacyToggle.IsOn);
+        PrivacyToggle.Changed += ShowReadiness;
+        PrivacyPopup.Footer.Add(confirm.Grow().OnClick(OnValidateTermsClick));
         return PrivacyPopup;
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class MpProfilePopup : CareerPopup
         RankLogo.Sprite = rankLogos.ElementAtOrDefault(user.PlayerLevel - 1) ?? rankLogos[^1];
         RankLabel.Text = GetString("mp_rank_hint", user.PlayerLevel);
         WinsLabel.Text =
-            "{0}-{1} ({2})".format(user.Wins, user.Loses, user.GetWinningPercentage().toPercentageString());
+            "{0}-{1} ({2})".format(user.Wins, user.Loses, Figures.Record(user.GetWinningPercentage()));
         KobLabel.Text = "*{0}".format(user.ContestTitles);
         WorldRankContainer.Active = user.WorldwideRank > 0;
         WorldRankContainer.Value.Text = "{0}".format(user.WorldwideRank);

@@ -62,7 +62,7 @@ public sealed partial class EndSeasonScreen : AbstractPlayerScreen
         };
         Podium.Show(coachTeam, playoffsRanking > 0 ? playoffsRanking : conferencePlace, caption);
         Headline.Text = getString(headlineKey);
-        RankingText.Text = ResultText(playoffsRanking, stats.percentage.toPercentageString());
+        RankingText.Text = ResultText(playoffsRanking, Figures.Record(stats.percentage));
         Record.Value.Text = $"{stats.wins}-{stats.loses}";
         ConferencePlace.Value.Text = Strings.getOrdinalFor(conferencePlace);
         ShowNotables();

@@ -39,7 +39,7 @@ public sealed class PlayoffsCell : ScoreboardCell
         SetGameScore(null, homeTeam, visitorTeam);
         ShowSide(HomeTeamBackground, HomeTeamLogo, homeTeam, isBeaten: championTeamId == visitorTeam.id);
         ShowSide(VisitorTeamBackground, VisitorTeamLogo, visitorTeam, isBeaten: championTeamId == homeTeam.id);
-        ScoreLabel.Text = $"{homeScore}-{visitorScore}";
+        ScoreLabel.Text = Figures.Score(homeScore, visitorScore);
         ScoreLabel.Active = isInProgress && homeScore + visitorScore > 0;
         verdict.Text = (championTeamId, homeScore - visitorScore) switch
         {

@@ -26,19 +26,19 @@ public sealed partial class SeasonStatsTab : TolvaneComponent
         ShowLeader(
             BestShooting,
             await BasketballStatsEngine.GetBestScorer(season),
-            player => player.GetSeasonPtsPerGame().toSimplePercentageString());
+            player => Figures.PerGame(player.GetSeasonPtsPerGame()));
         ShowLeader(
             Best3Shooting,
             await BasketballStatsEngine.GetBest3Shooter(season),
-            player => player.Get3SeasonFieldGoalPercentage().ToDoublePercentageString());
+            player => Figures.Rate(player.Get3SeasonFieldGoalPercentage()));
         ShowLeader(
             BestRebounds,
             await BasketballStatsEngine.GetBestRebounder(season),
-            player => player.GetSeasonReboundsPerGame().toSimplePercentageString());
+            player => Figures.PerGame(player.GetSeasonReboundsPerGame()));
         ShowLeader(
             BestAssists,
             await BasketballStatsEngine.GetBestAssister(season),
-            player => player.GetSeasonAssistsPerGame().toSimplePercentageString());
+            player => Figures.PerGame(player.GetSeasonAssistsPerGame()));
 
         void ShowLeader(LeaderCard card, BasketballPlayer? leader, Func<BasketballPlayer, string> figure)
         {

@@ -30,7 +30,7 @@ public abstract class StadiumBaseScreen : AbstractPlayerScreen
     protected static string NameOfSize(int size) => GetStringArray("stadium_sizes")[size];
 
     /// <summary>An override calls this first.</summary>
-    protected virtual void UpdateUi() => MoneyCellLabel.Text = Strings.formatLargeNumber(stadium.Money);
+    protected virtual void UpdateUi() => MoneyCellLabel.Text = Figures.Dollars(stadium.Money);
 
     private static Stadium GenerateStadiums() => Game.StadiumEngine
         .GenerateStadiumsForTeams(

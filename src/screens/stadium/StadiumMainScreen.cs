@@ -37,7 +37,7 @@ public sealed partial class StadiumMainScreen : StadiumBaseScreen
         var saved = Math.Min(1, Rate.Of(stadium.Money, stadium.GetExtensionPrice()));
         Savings.Active = stadium.canBuildExtension();
         SavingsMeter.Value = (float)saved;
-        SavingsLabel.Text = getString("stadium_next_size", (int)(saved * 100));
+        SavingsLabel.Text = getString("stadium_next_size", Figures.Share(saved));
     }
 
     private void UpdateAttendanceUi()

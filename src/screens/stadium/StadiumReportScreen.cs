@@ -45,7 +45,7 @@ public sealed partial class StadiumReportScreen : StadiumBaseScreen
         SeatsMeter.SetValue(average, 0, seats);
         SeatsLabel.Text = stadium.ListSeasonAttendances.Count == 0
             ? getString("stadium_attendance_no_game")
-            : getString("stadium_fill", average * 100 / seats, seats);
+            : getString("stadium_fill", Figures.Share(Rate.Of(average, seats)), seats);
     }
 
     private void UpdateMoneyUi()
@@ -56,7 +56,7 @@ public sealed partial class StadiumReportScreen : StadiumBaseScreen
             1 => "stadium_prices_opinion_medium",
             _ => "stadium_prices_opinion_high",
         });
-        MoneyEarned.Show(getString("stadium_budgect_available", stadium.Money));
+        MoneyEarned.Show(getString("stadium_budgect_available", Figures.Dollars(stadium.Money)));
         MoneyOpinion.Label.Text = opinions.Draw().format(stadium.Name);
         foreach (var tag in PriceTags)
         {

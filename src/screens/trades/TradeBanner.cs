@@ -51,7 +51,8 @@ public sealed class TradeBanner : Image
         var player = players[index];
         var form = player.playerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE
             ? Texts.Get("trade_player_age", player.age)
-            : Texts.Get("trade_player_form", player.age, player.GetCareerPtsPerGame());
-        return new PlayerFigure(player, club, size) { new Label(form, TextStyles.Small.In(Palette.SecondaryOnDark)) };
+            : Texts.Get("trade_player_form", player.age, player.GetCareerPtsPerGame()).FromHtml();
+        var caption = new Label(form, TextStyles.Small.In(Palette.SecondaryOnDark)).Wrapped().TextAlign(Align.Center);
+        return new PlayerFigure(player, club, size) { caption };
     }
 }

@@ -205,8 +205,8 @@ public sealed class ClubhouseTests
         (MinorTeamScreen.minorTeam.Fans, MinorTeamScreen.minorTeam.Money) = (100, 0);
         game.Click("Upgrade facilities");
 
-        game.Click("Upgrade for $20");
-        Assert.True(game.Sees("Not enough money"));
+        game.Click("Upgrade for 20 credits");
+        Assert.True(game.Sees("Not enough sponsor credits"));
         game.DoubleClick(game.All<GeneratorCard>()[0].BuildButton);
         game.Restart();
 
@@ -222,10 +222,10 @@ public sealed class ClubhouseTests
         MinorTeamScreen.minorTeam.ListTrainingPointsGenerators = [.. new int[9]];
         game.Click("Upgrade facilities");
 
-        game.Click("Upgrade for $");
+        game.Click("credits");
 
         Assert.True(game.Sees("Top level"));
-        Assert.False(game.CanClick("Upgrade for $"));
+        Assert.False(game.CanClick("credits"));
     }
 
     private static GameHarness InClubhouse(params string[] clicks)

@@ -39,6 +39,26 @@ public sealed class HubTests
         Assert.True(game.Sees("Day 39"));
     }
 
+    [Theory]
+    [InlineData(false, false, "The rest of the playoffs")]
+    [InlineData(true, false, "The final")]
+    [InlineData(true, true, "The cup")]
+    public void InThePlayoffsTheNextStepIsARoundAndNoDay(bool isPlaying, bool isFinal, string step)
+    {
+        using var game = new GameHarness();
+        var (season, club) = (game.Career.Season, game.Career.CoachTeam);
+        var rival = season.getListTeamIds().First(id => id != club.id);
+        season.seasonType = Season.SEASON_TYPE_PLAYOFFS;
+        season.listPlayoffsTeamIds = isPlaying ? [club.id, rival] : [rival];
+        season.listPlayoffsFinaleTeamIds = isFinal ? [.. season.listPlayoffsTeamIds] : [];
+        var card = new NextStepsCard();
+
+        game.Do(() => card.UpdateUi(season, club));
+
+        Assert.Equal(step, card.NextStepsTitle.Text);
+        Assert.DoesNotContain("day", card.NextStepsText.Text);
+    }
+
     [Fact]
     public void TheWelcomeIsShownOnce()
     {

@@ -54,6 +54,7 @@ public sealed class LeadersTests
         (players[4].name, players[4].playerLevel) = ("Qqa", SportsPlayer.PLAYER_LEVEL_ELITE);
         game.Click("Clubhouse");
         game.Click("Search for a player");
+        Assert.False(game.Sees("found"));
 
         game.Click("Show players");
         Assert.True(game.Sees("50+ found"));

@@ -11,11 +11,14 @@ public sealed class MainMenuTests
         Assert.False(game.CanClick("Continue"));
 
         game.Click("New career");
+        var start = game.Find<AccentButton>(button => button.Text == "Start my career");
+        Assert.Equal(Palette.Disabled, start.Tint);
         game.Click("Start my career");
         Assert.True(game.Sees("Switch on"));
         Assert.Empty(Saves);
 
         game.Click("I accept");
+        Assert.Null(start.Tint);
         game.Click("Start my career");
         game.WaitForScreen<CreateTeamScreen>();
 

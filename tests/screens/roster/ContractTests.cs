@@ -98,9 +98,9 @@ public sealed class ContractTests
         rival.listOfferedContract.Add(new SportsContract(1, 8, isExtension: false, isMinorTeam: false, club.id));
 
         game.Open(ScreenNames.PlayerDetails, new PlayerDetailsArgs(pool.id, holdout.id, true, IsMinorTeam: false));
-        Assert.True(game.Sees("$47.5M") && game.Sees("$52M left"));
+        Assert.True(game.Sees("$47.5M") && game.Sees("$52.0M left"));
         game.Click("Offer a contract");
-        Assert.True(game.Sees("$47.5M") && game.Sees("$52M left"));
+        Assert.True(game.Sees("$47.5M") && game.Sees("$52.0M left"));
     }
 
     [Theory]

@@ -209,6 +209,23 @@ public sealed class PlayerDetailsTests
         Assert.Equal([player.id], DataContainer.Instance.GetWatchList());
     }
 
+    [Theory]
+    [InlineData(SportsPlayer.PLAYER_LEVEL_NORMAL, 0, "No games yet this season", true)] // His career still shows.
+    [InlineData(SportsPlayer.PLAYER_LEVEL_ROOKIE, 0, "His story starts here", false)]
+    [InlineData(SportsPlayer.PLAYER_LEVEL_ROOKIE, 3, "His story starts here", true)]
+    public void ASeasonWithoutGamesShowsNoRowOfZeros(int level, int games, string shown, bool showsFigures)
+    {
+        using var game = new GameHarness();
+        var player = game.Club.ListPlayers[3];
+        (player.playerLevel, player.seasonGames) = (level, games);
+
+        game.OpenPlayer(3);
+
+        Assert.True(game.Sees(shown));
+        Assert.Equal(showsFigures, game.Sees("Two-pointers"));
+        Assert.Equal(level != SportsPlayer.PLAYER_LEVEL_ROOKIE && games == 0, game.Sees("No games yet"));
+    }
+
     [Fact]
     public void APageAboutAPlayerWhoIsGoneClosesItself()
     {

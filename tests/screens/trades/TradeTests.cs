@@ -230,7 +230,7 @@ public sealed class TradeTests : IDisposable
         OpenTrades();
 
         Assert.Equal(TradeAnswer.Accepted, verdict.Answer);
-        Assert.Contains("Payroll room: $0M", game.Texts);
+        Assert.Contains("Payroll room: $0.0M", game.Texts);
     }
 
     private static List<BasketballPlayer> ByRating(BasketballTeam club) =>

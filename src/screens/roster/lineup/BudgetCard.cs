@@ -22,5 +22,5 @@ public sealed class BudgetCard : Card
     }
 
     private static void ShowRoom(FactRow row, double millions) =>
-        row.Value.Color(millions < 0 ? Palette.Red : Palette.Text).Text = Texts.Get("millions", millions);
+        row.Value.Color(millions < 0 ? Palette.Red : Palette.Text).Text = Figures.Millions(millions);
 }

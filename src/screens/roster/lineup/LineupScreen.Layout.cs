@@ -5,7 +5,8 @@ public sealed partial class LineupScreen
     public LineupScreen()
     {
         LineupSwapCard = new LineupSwapCard(this);
-        ListHeader = new TableHeader(ListTitle, LineupCell.Columns);
+        var averages = new Label(getString("lineup_columns_caption"), TextStyles.Small);
+        ListHeader = new TableHeader(new Column { ListTitle, averages }, LineupCell.Columns);
     }
 
     private Toolbar ToolbarImage { get; } = new();

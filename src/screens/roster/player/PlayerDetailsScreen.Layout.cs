@@ -43,6 +43,8 @@ public sealed partial class PlayerDetailsScreen
 
     private Card RookieCard { get; } = new();
 
+    private Card SeasonEmptyCard { get; } = new();
+
     private GameCornerMenu Menu { get; } = new();
 
     private MenuItem TrainingButton { get; } = Item("player_train", MaterialIconKind.Dumbbell);
@@ -105,6 +107,10 @@ public sealed partial class PlayerDetailsScreen
         RookieCard.Add(
             new EmptyState(MaterialIconKind.Sprout, getString("player_rookie"), getString("player_rookie_hint"))
                 .Padding(0));
+        SeasonEmptyCard.Add(
+            new EmptyState(
+                MaterialIconKind.CalendarBlank, getString("player_season_empty"), getString("player_season_empty_hint"))
+                .Padding(0));
         var form = new Card(Space.M)
         {
             new Grid(2, Space.S) { MoraleImage, EnergyImage },
@@ -115,6 +121,7 @@ public sealed partial class PlayerDetailsScreen
         var figures = new Column(Space.Card)
         {
             SeasonStats.Grow(),
+            SeasonEmptyCard.Grow(),
             UnsignedCard.Grow(),
             CareerStats.Grow(),
             RookieCard.Grow(),

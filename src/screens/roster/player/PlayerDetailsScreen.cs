@@ -96,7 +96,11 @@ public sealed partial class PlayerDetailsScreen : AbstractPlayerScreen
 
     private void DisplaySeasonStats(BasketballPlayer player)
     {
-        (SeasonStats.Active, UnsignedCard.Active) = (!isFreeAgent, isFreeAgent);
+        // A player yet to play this season has no figures but zeros. A rookie's own card already says so.
+        var hasPlayed = player.seasonGames > 0;
+        var isRookie = player.playerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE;
+        (SeasonStats.Active, UnsignedCard.Active) = (!isFreeAgent && hasPlayed, isFreeAgent);
+        SeasonEmptyCard.Active = !isFreeAgent && !hasPlayed && !isRookie;
         UnsignedCard.Show(player, season, coachTeam);
         SeasonStats.ShowSeason(player);
     }

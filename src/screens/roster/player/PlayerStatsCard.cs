@@ -83,7 +83,7 @@ public sealed class PlayerStatsCard : Card
         this.Padding(Space.Card, compact ? Space.L : Space.Card).Gap = compact ? Space.XS : Space.M;
 
     private static void SetAverage(StatTile tile, double perGame) =>
-        tile.Value.Text = perGame.toSimplePercentageString();
+        tile.Value.Text = Figures.PerGame(perGame);
 
-    private static void SetShare(StatTile tile, double share) => tile.Value.Text = share.ToDoublePercentageString();
+    private static void SetShare(StatTile tile, double share) => tile.Value.Text = Figures.Rate(share);
 }

@@ -68,7 +68,7 @@ public sealed class LineupCell : PlayerRow
             ? [player.GetCareerPtsPerGame(), player.GetCareerReboundsPerGame(), player.GetAssistsPerGame()]
             : [];
         averages.SetChildren(Columns.Select((column, index) =>
-            new Label(index < perGame.Length ? perGame[index].toSimplePercentageString() : NoFigure, TextStyles.Figure)
+            new Label(index < perGame.Length ? Figures.PerGame(perGame[index]) : NoFigure, TextStyles.Figure)
                 .Width(column.Width)
                 .TextAlign(Align.End)));
         averages.Active = true;

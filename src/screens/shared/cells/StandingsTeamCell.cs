@@ -33,7 +33,7 @@ public sealed class StandingsTeamCell : TableRow
     public void Init(SportsTeam team, SportsTeamStats teamStats, bool isPlayerTeam)
     {
         ShowTeam(team, team.teamCompleteName, isPlayerTeam);
-        SetFigures(teamStats.wins, teamStats.loses, teamStats.percentage.toPercentageString());
+        SetFigures(teamStats.wins, teamStats.loses, Ui.Services.Figures.Record(teamStats.percentage));
     }
 
     /// <param name="rank">From 1.</param>

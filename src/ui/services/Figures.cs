@@ -1,0 +1,42 @@
+namespace Zlt20.Ui.Services;
+
+/// <summary>
+/// How every screen writes a figure, so that one kind of figure reads alike wherever it stands. The text tables
+/// that hold a figure in their own pattern use the same patterns: <see cref="MillionsPattern"/> for salaries and
+/// budgets.
+/// </summary>
+public static class Figures
+{
+    /// <summary>A club's budget, payroll and salaries, all counted in millions: "$3.0M", "-$0.5M".</summary>
+    public const string MillionsPattern = "$0.0M;-$0.0M";
+
+    private const string ScoreFormat = "{0}-{1}";
+
+    // What a fraction such as 0.29 loses in binary, which must not cost it a whole percent.
+    private const double Tolerance = 1e-9;
+
+    /// <summary>An average per game, with one decimal: "15.9".</summary>
+    public static string PerGame(double perGame) => perGame.toSimplePercentageString();
+
+    /// <summary>A shooting rate, the share of shots that go in, with two decimals: "0.52".</summary>
+    public static string Rate(double rate) => rate.ToDoublePercentageString();
+
+    /// <summary>A share of games won, with three decimals: "0.667".</summary>
+    public static string Record(double share) => share.toPercentageString();
+
+    /// <summary>
+    /// A part of a whole that is not a rate of shots, such as the budget that the payroll takes: "51%". It is rounded
+    /// down, so that nothing reads "100%" before it is whole.
+    /// </summary>
+    public static string Share(double fraction) => "{0}%".format((int)Math.Floor((fraction * 100) + Tolerance));
+
+    /// <summary>An amount in millions of dollars: "$3.0M".</summary>
+    public static string Millions(double millions) => ("{0:" + MillionsPattern + "}").format(millions);
+
+    /// <summary>An amount in dollars, short: "$45K", "$1.5M", "-$2K".</summary>
+    public static string Dollars(int dollars) =>
+        dollars < 0 ? "-$" + Strings.formatLargeNumber(-dollars) : "$" + Strings.formatLargeNumber(dollars);
+
+    /// <summary>A game's score, or a series', in the order of its two sides: "120-98".</summary>
+    public static string Score(int first, int second) => ScoreFormat.format(first, second);
+}
