@@ -1,9 +1,10 @@
 namespace Zlt20.Ui.Widgets;
 
 /// <summary>
-/// The top of a screen. Every header starts with the same bar: the back arrow at the left, which shows by itself
-/// when the screen was opened over another, and the actions at the right, both centred on the bar. A plain header
-/// is only the bar, with its title beside the arrow; the taller ones add their picture and their own lines under it.
+/// The top of a screen. Every header holds the same bar: the back arrow at the left, which shows by itself when the
+/// screen was opened over another, the title beside it, and the actions at the right, all centred on the bar. A plain
+/// header is only the bar; a skyline header centres it on its city; the headers whose title is larger and lower, under
+/// a crest or a score, keep the bar at their top with the arrow and the actions alone on it.
 /// </summary>
 public abstract class PageHeader : Image
 {
@@ -56,7 +57,7 @@ public abstract class PageHeader : Image
 
     public Label SubtitleLabel { get; } = new Label(TextStyles.Body.In(Palette.SecondaryOnDark)).Hidden();
 
-    /// <summary>The line at the top that every header shares.</summary>
+    /// <summary>The line of the back arrow, the title and the actions, that every header shares.</summary>
     private protected Row Bar { get; }
 
     internal virtual void Fit(bool compact)
@@ -78,7 +79,7 @@ public readonly record struct HeaderHeight(float Regular, float Compact)
     /// <summary>The bar alone, for pages that need their height for lists.</summary>
     public static readonly HeaderHeight Bar = new(80, 72);
 
-    /// <summary>The bar with the city under it, for a page about one person or one place.</summary>
+    /// <summary>The bar on a city, for a page about one person or one place.</summary>
     public static readonly HeaderHeight Tall = new(152, 104);
 
     /// <summary>The bar over a club's crest and name in large type.</summary>
