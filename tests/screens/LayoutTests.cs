@@ -49,6 +49,12 @@ public sealed class LayoutTests
         Assert.Equal(5, rows.Count);
         Assert.All(rows, row => Assert.InRange(row.Bounds.Height, Shapes.DenseRowHeight, Shapes.RowHeight));
         Assert.Single(rows.Select(row => row.Background).Distinct());
+
+        game.Click("Skip to the end");
+        game.WaitForScreen<GameScoreScreen>(seconds: 60);
+        rows = game.All<BoxscoreCell>().FindAll(row => row.IsShown);
+        Assert.Equal(5, rows.Count);
+        Assert.All(rows, row => Assert.InRange(row.Bounds.Height, Shapes.DenseRowHeight, Shapes.RowHeight));
     }
 
     [Fact]
