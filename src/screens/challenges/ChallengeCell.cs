@@ -9,7 +9,6 @@ public sealed class ChallengeCell : PressableCard
 
     public ChallengeCell()
     {
-        this.Grow().MaxHeight(200);
         ProgressBarContainer.Add([ProgressBar.Grow(), ChallengeProgress.MinWidth(68).TextAlign(Align.End)]);
         Add(new Row(Space.Row)
         {

@@ -12,7 +12,11 @@ public sealed partial class MinorTeamScreen
 
     private Label TrainingHint { get; } = new Label(TextStyles.Body.In(Palette.SecondaryOnDark)).Wrapped();
 
-    private Icon TrainingIcon { get; } = new(MaterialIconKind.Dumbbell, 88, Palette.Gold);
+    private Stack TrainingArt { get; } = new Stack { new Icon(MaterialIconKind.Dumbbell, 88, Palette.Gold).Centered() }
+        .Grow();
+
+    /// <summary>The same picture, beside the title, where a low window leaves no room above it.</summary>
+    private Icon SmallTrainingIcon { get; } = new Icon(MaterialIconKind.Dumbbell, 56, Palette.Gold).Hidden();
 
     private ListView PlayersList { get; } = new(new EmptyState(
         MaterialIconKind.Sprout, getString("minor_team_empty_title"), getString("minor_team_empty_hint")));
@@ -40,7 +44,8 @@ public sealed partial class MinorTeamScreen
         };
     }
 
-    protected override void OnCompactChanged(bool compact) => TrainingIcon.Active = !compact;
+    protected override void OnCompactChanged(bool compact) =>
+        (TrainingArt.Active, SmallTrainingIcon.Active) = (!compact, compact);
 
     private ListCard BuildPlayersCard()
     {
@@ -60,11 +65,17 @@ public sealed partial class MinorTeamScreen
     {
         new Column(Space.S)
         {
-            new Stack { TrainingIcon.Centered() }.Grow(),
-            new TranslatableText("minor_team_training", TextStyles.Subtitle.OnDark),
-            TrainingHint,
+            TrainingArt,
+            new Row(Space.L)
+            {
+                new Column(Space.S)
+                {
+                    new TranslatableText("minor_team_training", TextStyles.Subtitle.OnDark), TrainingHint,
+                }.Grow(),
+                SmallTrainingIcon,
+            },
             Buttons.Gold(getString("minor_team_training_open"), MaterialIconKind.ArrowUpBold)
                 .Margin(top: Space.S).OnClick(OnTrainingClick),
-        }.Padding(Space.Card),
+        }.Padding(Space.Card).Justify(Align.Center),
     }.AsCard();
 }

@@ -92,11 +92,19 @@ public sealed class BoxscoreCell : TableRow
         (PlayerNameHot.Active, PlayerNameCold.Active, PlayerName.Active) = (isHot, isCold, !isHot && !isCold);
     }
 
-    /// <summary>Lights the row up for a moment, so that the eye finds who has just scored.</summary>
+    /// <summary>Lights the row up for a moment, so that the eye finds who has just come on.</summary>
     public void Flash()
     {
         Background = Palette.Gold.Lighter(0.55f);
         TintTo(restingColor, FlashTime, Ease.InSine);
+    }
+
+    /// <summary>Lights his points up for a moment, so that the eye finds who has just scored and by how much.</summary>
+    public void FlashPoints()
+    {
+        PlayerPoints.StopTweens();
+        PlayerPoints.Animate(
+            share => PlayerPoints.Color = Palette.Green.Mix(Palette.Text, share), FlashTime, Ease.InSine);
     }
 
     private void ShowFigures(BasketGameStats stats)

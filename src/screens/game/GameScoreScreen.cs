@@ -78,7 +78,7 @@ public sealed partial class GameScoreScreen : AbstractPlayerScreen
             var player = club?.getPlayerById(line.Key)
                 ?? Game.Career.getMinorTeam<BasketballMinorTeam>()
                     ?.ListPlayers.Find(farmed => farmed.id == line.Key);
-            var cell = new BoxscoreCell().Grow();
+            var cell = new BoxscoreCell();
             cell.SetPlayer(player, positions, line.Value.IsStarter);
             cell.UpdateStats(line.Value, isPlaying: false, QuartersPlayed);
             return Shown.IsLeagueGame && club is not null

@@ -104,8 +104,7 @@ public sealed partial class GameScreen : AbstractPlayerScreen
             var starters = team.GetStarters();
             foreach (var player in isBlacktopMode ? starters : team.ListPlayers)
             {
-                // With no bench to come on, the five of a street game can have the whole card.
-                var cell = new BoxscoreCell().Grow(isBlacktopMode ? 1 : 0).Hidden();
+                var cell = new BoxscoreCell().Hidden();
                 cell.SetPlayer(player, positions, starters.Contains(player));
                 listBoxscoreCells.Add(cell);
             }
@@ -200,7 +199,7 @@ public sealed partial class GameScreen : AbstractPlayerScreen
 
             if (cell.Active && line.PointsMade > cell.Points)
             {
-                cell.Flash();
+                cell.FlashPoints();
             }
 
             cell.Active = true;

@@ -4,15 +4,12 @@ namespace Zlt20.Screens.Game;
 public sealed class ScoreHeader : PageHeader
 {
     public ScoreHeader()
-        : base("", TextStyles.Heading, height: 256, compactHeight: 156)
+        : base("", TextStyles.Heading, HeaderHeight.Scoreboard, titleInBar: false)
     {
         Middle.Add(Title.TextAlign(Align.Center));
-        Content.Add(
-        [
-            new Row(Space.S) { HomeSide.Grow(), Middle, VisitorSide.Grow() }.Margin(top: Space.L),
-            BackButton.Aligned(Align.Start, Align.Start).Margin(top: Space.L),
-            Actions.Aligned(Align.End, Align.Start).Margin(top: Space.L),
-        ]);
+
+        // Under the bar, so that its back arrow and menu stay in front of the score.
+        Content.Insert(0, new Row(Space.S) { HomeSide.Grow(), Middle, VisitorSide.Grow() }.Margin(top: Space.L));
     }
 
     public ScoreSide HomeSide { get; } = new(isHome: true);

@@ -27,7 +27,7 @@ public sealed partial class SettingsScreen
         InjuriesToggle.Changed += _ => Run(OnToggleInjuriesClick);
         var cards =
             new Grid(2, Space.Card) { BuildGamesCard(), BuildOnlineCard(), BuildTroubleCard(), BuildDangerCard() };
-        var header = new SkylineHeader(getString("settings_title"), compactHeight: 72);
+        var header = new SkylineHeader(getString("settings_title"));
         header.SetClub(coachTeam);
         return new Scaffold(header, new ScrollPage { cards }) { RestorePopup, LoadingScreen };
     }

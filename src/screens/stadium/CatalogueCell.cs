@@ -7,10 +7,15 @@ public abstract class CatalogueCell : PictureCard
     public const float ColumnWidth = 270;
 
     private readonly Chip bonus = Chip.Soft("", Palette.Green, MaterialIconKind.AccountGroup);
+    private const float PictureHeight = 104;
+
+    /// <summary>For a short catalogue, whose few offers can each have a showcase.</summary>
+    private const float ShowcaseHeight = 360;
+
     private int cost;
 
     private protected CatalogueCell(string actionKey)
-        : base(pictureHeight: 104)
+        : base(PictureHeight)
     {
         Button = Buttons.Main(Texts.Get(actionKey)).Small().MinWidth(88);
         Body.Add(
@@ -25,6 +30,8 @@ public abstract class CatalogueCell : PictureCard
     private Label Description { get; } = new Label(TextStyles.Small).Wrapped();
 
     private Label Price { get; } = new(TextStyles.Subtitle);
+
+    public void Showcase(bool showcase) => Picture.Height = showcase ? ShowcaseHeight : PictureHeight;
 
     /// <summary>Greys the offer when it costs more than there is. Its button still answers, to say why not.</summary>
     public void SetBudget(int spendable)

@@ -2,7 +2,7 @@ namespace Zlt20.Screens.Stadiums;
 
 public sealed partial class StadiumMainScreen
 {
-    private SkylineHeader Header { get; } = new(height: 112, compactHeight: 80);
+    private SkylineHeader Header { get; } = new(slim: true);
 
     private Label StadiumName => Header.Title;
 

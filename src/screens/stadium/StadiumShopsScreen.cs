@@ -3,7 +3,11 @@ namespace Zlt20.Screens.Stadiums;
 /// <summary>The shops, or the decorations, that the stadium has room for and has not built yet.</summary>
 public sealed class StadiumShopsScreen : StadiumBaseScreen
 {
+    /// <summary>The most offers that still fit side by side in a wide window.</summary>
+    private const int OneRow = 4;
+
     private bool isDecorationMode;
+    private bool isCompact;
 
     /// <summary>Building never takes the budget's last dollar.</summary>
     private static int Spendable => stadium.Money - 1;
@@ -35,6 +39,7 @@ public sealed class StadiumShopsScreen : StadiumBaseScreen
         base.UpdateUi();
         Header.Title.Text = getString(isDecorationMode ? "stadium_new_decoration" : "stadium_new_shop");
         Content.SetChildren(stadiumData.ListShops.Where(IsOnOffer).OrderBy(shop => shop.Price).Select(BuildCell));
+        FitCells();
         if (Content.Children.Count == 0)
         {
             ToastWithTranslation("stadium_shops_no_more");
@@ -43,6 +48,22 @@ public sealed class StadiumShopsScreen : StadiumBaseScreen
 
         SendEvent(
             isDecorationMode ? AnalyticsConstants.SCREEN_STADIUM_DECORATIONS : AnalyticsConstants.SCREEN_STADIUM_SHOPS);
+    }
+
+    protected override void OnCompactChanged(bool compact)
+    {
+        isCompact = compact;
+        FitCells();
+    }
+
+    /// <summary>A catalogue of one row would leave most of the page blank, so its pictures take the room.</summary>
+    private void FitCells()
+    {
+        var showcase = !isCompact && Content.Children.Count <= OneRow;
+        foreach (var cell in Content.Children.OfType<CatalogueCell>())
+        {
+            cell.Showcase(showcase);
+        }
     }
 
     private static void Build(StadiumShop shop)

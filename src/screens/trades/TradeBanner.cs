@@ -48,11 +48,16 @@ public sealed class TradeBanner : Image
                 .OnClick(onAddClick);
         }
 
+        // Age and points on lines of their own, so that three figures side by side keep their captions apart.
         var player = players[index];
-        var form = player.playerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE
-            ? Texts.Get("trade_player_age", player.age)
-            : Texts.Get("trade_player_form", player.age, player.GetCareerPtsPerGame()).FromHtml();
-        var caption = new Label(form, TextStyles.Small.In(Palette.SecondaryOnDark)).Wrapped().TextAlign(Align.Center);
-        return new PlayerFigure(player, club, size) { caption };
+        var caption = TextStyles.Small.In(Palette.SecondaryOnDark);
+        var points = player.playerLevel == SportsPlayer.PLAYER_LEVEL_ROOKIE
+            ? null
+            : new Label(Texts.Get("trade_player_points", player.GetCareerPtsPerGame()), caption);
+        return new PlayerFigure(player, club, size)
+        {
+            new Column { new Label(Texts.Get("trade_player_age", player.age), caption), points }
+                .AlignItems(Align.Center),
+        };
     }
 }

@@ -1,19 +1,19 @@
 namespace Zlt20.Ui.Widgets;
 
-/// <summary>The tall header of a club's own pages: its crest and a title on its skyline.</summary>
+/// <summary>The tall header of a club's own pages: its crest and a title on its skyline, under the bar.</summary>
 public sealed class ClubHeader : PageHeader
 {
     private const float CrestSize = 84;
-    private const float CompactCrestSize = 60;
+    private const float CompactCrestSize = 52;
 
     private readonly Label captionLabel = new Label(TextStyles.Caption.In(Palette.Gold)).Hidden();
     private readonly Row titleRow;
 
     public ClubHeader(string title = "")
-        : base(title, TextStyles.Display, height: 196, compactHeight: 132)
+        : base(title, TextStyles.Display, HeaderHeight.Club, titleInBar: false)
     {
-        titleRow = new Row(Space.L) { BackButton, Logo, new Column { captionLabel, Title, SubtitleLabel }.Grow() };
-        Content.Add([titleRow.AlignY(Align.End), Actions.Aligned(Align.End, Align.Start)]);
+        titleRow = new Row(Space.L) { Logo, new Column { captionLabel, Title, SubtitleLabel }.Grow() };
+        Content.Add(titleRow.AlignY(Align.End));
         Fit(compact: false);
     }
 
@@ -34,7 +34,6 @@ public sealed class ClubHeader : PageHeader
         base.Fit(compact);
         Logo.Size(compact ? CompactCrestSize : CrestSize);
         Title.Style = (compact ? TextStyles.Title : TextStyles.Display).OnDark;
-        titleRow.Margin(bottom: compact ? Space.L : Space.XL);
-        Actions.Margin(top: compact ? Space.M : Space.Row);
+        titleRow.Margin(bottom: compact ? Space.M : Space.XL);
     }
 }

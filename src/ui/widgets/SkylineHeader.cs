@@ -3,8 +3,10 @@ namespace Zlt20.Ui.Widgets;
 /// <summary>A title on a city at night, or on any other sprite.</summary>
 public sealed class SkylineHeader : PageHeader
 {
-    public SkylineHeader(string title = "", float height = 152, float compactHeight = 104)
-        : base(title, TextStyles.Title, height, compactHeight) => Content.Add(BuildTitleRow());
+    /// <param name="slim">Only the bar, for a page that needs its height; the city still shows behind it.</param>
+    public SkylineHeader(string title = "", bool slim = false)
+        : base(title, TextStyles.Title, slim ? HeaderHeight.Bar : HeaderHeight.Tall, titleInBar: true) =>
+        Bar.AlignY(Align.Center);
 
     public void SetClub(SportsTeam team) => Sprite = team.Skyline;
 }

@@ -11,6 +11,13 @@ internal sealed class StreetShots : IShotList
             game.Click("Uptown Immortals");
             game.Wait(4);
         }),
+        new("GameScoreScreen-street", game =>
+        {
+            game.Open(ScreenNames.Blacktop);
+            game.Click("Uptown Immortals");
+            game.Click("Skip to the end");
+            game.WaitForScreen<GameScoreScreen>(seconds: 60);
+        }),
         new("StrategiesDashboardScreen", game => game.Open(ScreenNames.StrategiesDashboard)),
         new("StrategiesDashboardScreen-football", game =>
         {
