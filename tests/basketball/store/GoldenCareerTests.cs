@@ -1,8 +1,6 @@
 using System.Buffers.Binary;
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using System.Text;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace QuorEngine20.Basketball.Tests.Store;
@@ -14,7 +12,8 @@ namespace QuorEngine20.Basketball.Tests.Store;
 /// player's career.
 /// </summary>
 /// <remarks>
-/// The files are written anew, on purpose only, by running these tests with <c>ZLT20_WRITE_GOLDEN_CAREER=1</c>: after
+/// The files are written anew, on purpose only, by running these tests with <c>ZLT20_WRITE_GOLDEN_CAREER=1</c>
+/// (<c>dotnet test tests/basketball --filter GoldenCareerTests</c>): after
 /// a change to what a save holds that is meant, once it is known that careers saved before it still open (a field that
 /// they lack gets a default that suits them, and one that they have and the game no longer reads is not needed). The
 /// facts that the tests check then change with the career, and are updated by hand.
@@ -78,20 +77,20 @@ public sealed class GoldenCareerTests : IDisposable
 
         var slot = Assert.Single(container.GetListGameSaves() ?? []);
         Assert.Equal(slot.GameId, container.GetLastGameSaveId());
-        Assert.Equal("Portland Pioneers", slot.TeamName);
-        Assert.Equal("Portland Pioneers", Career.CoachTeam.teamCompleteName);
+        Assert.Equal("The Portland Beacons", slot.TeamName);
+        Assert.Equal("The Portland Beacons", Career.CoachTeam.teamCompleteName);
 
         Assert.Equal(1, container.RequirePlayer().SeasonsCount);
         Assert.False(Career.Season.isPreseason);
         Assert.Equal(3, Career.Season.currentDay);
-        Assert.Equal(30, Career.Clubs.Count);
-        Assert.Equal(13, Career.CoachTeam.ListPlayers.Count);
-        Assert.Equal("Ivo Brandt", Career.CoachTeam.ListPlayers[0].getFullName());
+        Assert.Equal(20, Career.Clubs.Count);
+        Assert.Equal(12, Career.CoachTeam.ListPlayers.Count);
+        Assert.Equal("Femi Uzoma", $"{Career.CoachTeam.ListPlayers[0].FirstName} {Career.CoachTeam.ListPlayers[0].name}");
 
         var game = BasketballDataContainer.Instance.GetCurrentGame();
         Assert.NotNull(game);
         Assert.False(game.IsFinished);
-        Assert.Equal((0, 0), (game.HomeTeamScore, game.VisitorTeamScore));
+        Assert.Equal((2, 40, 40), (game.CurrentQuarter, game.HomeTeamScore, game.VisitorTeamScore));
         Assert.Contains(Career.CoachTeam.id, new[] { game.HomeTeam.id, game.VisitorTeam.id });
 
         var settings = container.DataSaver.Load<GameSettings>(SettingsKey, useGameId: false);
@@ -126,7 +125,8 @@ public sealed class GoldenCareerTests : IDisposable
             drifts.Count == 0,
             "What a save holds has changed, so careers saved before may not open as they were:\n"
             + string.Join("\n", drifts)
-            + $"\nIf the change is meant and old careers are known to survive it, write the files anew with {WriteVariable}=1.");
+            + "\nIf the change is meant and old careers are known to survive it, write the files anew with "
+            + $"{WriteVariable}=1 dotnet test tests/basketball --filter {nameof(GoldenCareerTests)}, and check the facts.");
     }
 
     /// <summary>The names of the fields anywhere in a value, but for the serializer's own.</summary>
@@ -252,8 +252,19 @@ public sealed class GoldenCareerTests : IDisposable
         }
     }
 
-    private static string SourceFolder([CallerFilePath] string file = "") =>
-        Path.Combine(Path.GetDirectoryName(file)!, "golden-career");
+    /// <summary>The checked-in files, found above the test's output by the repository's solution.</summary>
+    private static string SourceFolder()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Zlt20.slnx")))
+        {
+            folder = folder.Parent;
+        }
+
+        return folder is null
+            ? throw new DirectoryNotFoundException("The tests run outside the repository, so its files cannot be written.")
+            : Path.Combine(folder.FullName, "tests", "basketball", "store", "golden-career");
+    }
 
     private sealed record GoldenRecord(string Folder, string Key, string Type, JsonNode? Value);
 }
