@@ -10,7 +10,25 @@ namespace Zlt20.Screens.Scenes;
 public sealed record CareerDamage(
     bool IsFatal, bool IsLost, IReadOnlyList<string> DamagedKeys, IReadOnlyList<string> LostKeys)
 {
+    // What the loading scene found, for the game scene that follows it to take instead of reading the career again.
+    private static (string? GameId, CareerDamage Damage)? handedOn;
+
     public bool IsFound => IsFatal || DamagedKeys.Count > 0 || LostKeys.Count > 0;
+
+    /// <summary>
+    /// Gives what has just been found to the next <see cref="TakeHandedOn"/>, once nothing has changed the career's
+    /// files since but a backup of them, which finds the same.
+    /// </summary>
+    public static void HandOn(CareerDamage? damage) =>
+        handedOn = damage is null ? null : (DataContainer.Instance.DataSaver.GetCurrentGameId(), damage);
+
+    /// <summary>What was handed on for a career, once; none when nothing was, or for another career.</summary>
+    public static CareerDamage? TakeHandedOn(string? gameId)
+    {
+        var taken = handedOn;
+        handedOn = null;
+        return taken is { } found && found.GameId == gameId ? found.Damage : null;
+    }
 
     public static CareerDamage Find()
     {

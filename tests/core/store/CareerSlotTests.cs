@@ -154,6 +154,34 @@ public sealed class CareerSlotTests : CareerTest
         Assert.False(Saver.HasBackup());
     }
 
+    [Fact]
+    public void ALaterBackupRewritesOnlyWhatDiffersFromIt()
+    {
+        FoundClub("Beacons");
+        Saver.Save("match", "under way", useGameId: true);
+        Saver.CopySaveFolder();
+        Saver.Delete("match", useGameId: true);
+        Saver.Save("progress", "a whole evening", useGameId: true);
+        var backupOfPlayer = Host.PathOf(DataContainer.PREFS_PLAYER).Replace(GameId, GameId + "_bck");
+        File.WriteAllBytes(backupOfPlayer, [.. File.ReadAllBytes(backupOfPlayer)[..^1], 0]);
+        List<string> written = [];
+        Host.Files.FailsWhen = path =>
+        {
+            written.Add(Path.GetFileName(path));
+            return false;
+        };
+
+        Saver.CopySaveFolder();
+
+        Assert.Equal(
+            ["PREFS_PLAYER.binary.new", "progress.binary.new"],
+            written.Where(name => name.EndsWith(".binary.new", StringComparison.Ordinal)).Order());
+        Saver.RestoreSaveFolder();
+        Assert.Empty(Saver.ListDamagedKeys());
+        Assert.Equal([DataContainer.PREFS_PLAYER, DataContainer.PREFS_SEASON, "progress"], Saver.ListKeys().Order());
+        Assert.NotNull(Container.GetPlayer());
+    }
+
     [Theory]
     [InlineData("a flipped byte")]
     [InlineData("a profile in its place")]
