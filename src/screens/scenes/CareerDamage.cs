@@ -34,6 +34,9 @@ public sealed record CareerDamage(
     {
         var saver = DataContainer.Instance.DataSaver;
         var damagedKeys = saver.ListDamagedKeys();
+
+        // Checking every record has just read them all, so what is whole and what is missing needs no second read.
+        var keys = saver.ListKeys().ToHashSet();
         var season = BasketballDataContainer.Instance.GetSeason();
         var isPlayable = season?.getTeamById(DataContainer.Instance.GetPlayer()?.TeamId) is not null
             && season.ListComingGameDayIds().All(id => IsWhole(DataContainer.PREFS_GAMEDAY + id));
@@ -49,9 +52,9 @@ public sealed record CareerDamage(
             damagedKeys,
             isEmpty ? [] : [.. DataContainer.Instance.ListLostKeys(season), .. LostMatch(saver, season)]);
 
-        bool IsAbsent(string key) => saver.Inspect(key, useGameId: true) == RecordState.Absent;
+        bool IsAbsent(string key) => !keys.Contains(key);
 
-        bool IsWhole(string key) => saver.Inspect(key, useGameId: true) == RecordState.Intact;
+        bool IsWhole(string key) => keys.Contains(key) && !damagedKeys.Contains(key);
     }
 
     /// <summary>
