@@ -39,10 +39,11 @@ public sealed class StartUpTests : IDisposable
         var career = reads.Where(read => Path.GetDirectoryName(read.Key) == slot).ToList();
         Assert.True(career.Count > 20);
         Assert.All(career, read => Assert.InRange(read.Value, 1, 4));
-        Assert.All(
-            career.Where(read => read.Key != today && Path.GetFileName(read.Key).StartsWith("PREFS_GAMEDAY", StringComparison.Ordinal)),
-            read => Assert.Equal(2, read.Value));
-        Assert.All(reads.Where(read => Path.GetDirectoryName(read.Key) == slot + "_bck"), read => Assert.Equal(1, read.Value));
+        var otherDays = career.Where(read =>
+            read.Key != today && Path.GetFileName(read.Key).StartsWith("PREFS_GAMEDAY", StringComparison.Ordinal));
+        Assert.All(otherDays, read => Assert.Equal(2, read.Value));
+        var backup = reads.Where(read => Path.GetDirectoryName(read.Key) == slot + "_bck");
+        Assert.All(backup, read => Assert.Equal(1, read.Value));
     }
 
     [Fact]
