@@ -58,6 +58,27 @@ public sealed class CareerSlotTests : CareerTest
     }
 
     [Fact]
+    public void ARebuiltSlotListNamesTheCareersFromTheirOwnLinesWithoutReadingTheirSeasons()
+    {
+        FoundClub("Beacons");
+        var season = Saver.Load<PlainSeason>(DataContainer.PREFS_SEASON, useGameId: true)!;
+        Container.UpdateGameSaveMetadata(GameId, season, season.Teams[0]);
+        File.Delete(Host.PathOf(DataContainer.PREFS_GAME_SAVES, useGameId: false));
+        Host.Restart();
+        List<string> reads = [];
+        Host.Files.ReadFailsWhen = path =>
+        {
+            reads.Add(Path.GetFileName(path));
+            return false;
+        };
+
+        var entry = Assert.Single(Container.GetListGameSaves() ?? []);
+
+        Assert.Equal((GameId, "The Portland Beacons"), (entry.GameId, entry.TeamName));
+        Assert.DoesNotContain(reads, name => name.StartsWith(DataContainer.PREFS_SEASON, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ALostSlotListIsRebuiltFromTheCareers()
     {
         FoundClub("Beacons");
