@@ -77,7 +77,7 @@ internal sealed class SaveDirectory : IDisposable
     /// </summary>
     public bool IsDamaged(RecordAddress address) => IsDamaged(address, out _);
 
-    /// <summary>Remembers a record that has just been decoded, so that checking it again needs no second decoding.</summary>
+    /// <summary>Remembers a record just decoded, so that a check of it needs no second decoding.</summary>
     public void NoteWhole(RecordAddress address, byte[] bytes) => whole[address] = RecordCodec.Fingerprint(bytes);
 
     public RecordState Inspect(RecordAddress address) =>

@@ -86,7 +86,7 @@ internal sealed unsafe class FrameLoop : IDisposable
         input.FollowFocus();
     }
 
-    /// <summary>Logs how long the first picture took from the start of the process, which a slow disk or career shows.</summary>
+    /// <summary>Logs how long the first picture took from the start of the process.</summary>
     private void NoteFirstFrame()
     {
         if (!hasShownFrame)

@@ -13,10 +13,10 @@ namespace QuorEngine20.Basketball.Tests.Store;
 /// </summary>
 /// <remarks>
 /// The files are written anew, on purpose only, by running these tests with <c>ZLT20_WRITE_GOLDEN_CAREER=1</c>
-/// (<c>dotnet test tests/basketball --filter GoldenCareerTests</c>): after
-/// a change to what a save holds that is meant, once it is known that careers saved before it still open (a field that
-/// they lack gets a default that suits them, and one that they have and the game no longer reads is not needed). The
-/// facts that the tests check then change with the career, and are updated by hand.
+/// (<c>dotnet test tests/basketball --filter GoldenCareerTests</c>): after a change to what a save holds that is meant,
+/// once it is known that careers saved before it still open (a field that they lack gets a default that suits them,
+/// and one that they have and the game no longer reads is not needed). The facts that the tests check then change
+/// with the career, and are updated by hand.
 /// </remarks>
 public sealed class GoldenCareerTests : IDisposable
 {
@@ -27,17 +27,22 @@ public sealed class GoldenCareerTests : IDisposable
 
     private static readonly byte[] Signature = "ZLT20 record 1\n"u8.ToArray();
 
+    // Written once for all the tests of a run, which then read the same career.
+    private static bool hasWritten;
+
     private readonly TestHost host;
 
     public GoldenCareerTests()
     {
         var isWriting = Environment.GetEnvironmentVariable(WriteVariable) == "1";
-        if (isWriting)
+        if (isWriting && !hasWritten)
         {
             Write(SourceFolder());
+            hasWritten = true;
         }
 
-        Golden = ReadGolden(isWriting ? SourceFolder() : Path.Combine(AppContext.BaseDirectory, "store", "golden-career"));
+        var source = isWriting ? SourceFolder() : Path.Combine(AppContext.BaseDirectory, "store", "golden-career");
+        Golden = ReadGolden(source);
         var folder = Directory.CreateTempSubdirectory("zlt20-golden-").FullName;
         foreach (var record in Golden)
         {
@@ -85,7 +90,8 @@ public sealed class GoldenCareerTests : IDisposable
         Assert.Equal(3, Career.Season.currentDay);
         Assert.Equal(20, Career.Clubs.Count);
         Assert.Equal(12, Career.CoachTeam.ListPlayers.Count);
-        Assert.Equal("Femi Uzoma", $"{Career.CoachTeam.ListPlayers[0].FirstName} {Career.CoachTeam.ListPlayers[0].name}");
+        var first = Career.CoachTeam.ListPlayers[0];
+        Assert.Equal(("Femi", "Uzoma"), (first.FirstName, first.name));
 
         var game = BasketballDataContainer.Instance.GetCurrentGame();
         Assert.NotNull(game);
@@ -126,7 +132,8 @@ public sealed class GoldenCareerTests : IDisposable
             "What a save holds has changed, so careers saved before may not open as they were:\n"
             + string.Join("\n", drifts)
             + "\nIf the change is meant and old careers are known to survive it, write the files anew with "
-            + $"{WriteVariable}=1 dotnet test tests/basketball --filter {nameof(GoldenCareerTests)}, and check the facts.");
+            + $"{WriteVariable}=1 dotnet test tests/basketball --filter {nameof(GoldenCareerTests)}, "
+            + "and check the facts.");
     }
 
     /// <summary>The names of the fields anywhere in a value, but for the serializer's own.</summary>
@@ -237,8 +244,9 @@ public sealed class GoldenCareerTests : IDisposable
             foreach (var path in Directory.EnumerateFiles(store, "*.binary", SearchOption.AllDirectories))
             {
                 var folder = Path.GetFileName(Path.GetDirectoryName(path)!);
-                if (folder != GlobalFolder
-                    && (!folder.StartsWith(SlotPrefix, StringComparison.Ordinal) || folder.EndsWith("_bck", StringComparison.Ordinal)))
+                var isSlot = folder.StartsWith(SlotPrefix, StringComparison.Ordinal)
+                    && !folder.EndsWith("_bck", StringComparison.Ordinal);
+                if (folder != GlobalFolder && !isSlot)
                 {
                     continue;
                 }
@@ -262,7 +270,7 @@ public sealed class GoldenCareerTests : IDisposable
         }
 
         return folder is null
-            ? throw new DirectoryNotFoundException("The tests run outside the repository, so its files cannot be written.")
+            ? throw new DirectoryNotFoundException("The tests run outside the repository, so they cannot write it.")
             : Path.Combine(folder.FullName, "tests", "basketball", "store", "golden-career");
     }
 

@@ -23,7 +23,8 @@ public class CareerBenchmarks
 
     private GameHarness Game => game ?? throw new InvalidOperationException("The game is not set up.");
 
-    private static bool IsOpeningKeptCareer => Environment.GetEnvironmentVariable(CareerFolderVariable) is { Length: > 0 };
+    private static bool IsOpeningKeptCareer =>
+        Environment.GetEnvironmentVariable(CareerFolderVariable) is { Length: > 0 };
 
     private bool IsRegularDayToSettle =>
         Career is { NextAction: CareerAction.SettleDay, Season: { isPreseason: false, isInPlayoffs: false } };
