@@ -22,6 +22,25 @@ public sealed class BackendTests : OnlineFixture
     }
 
     [Fact]
+    public void OnceLoggedInTheGamerTagIsKeptAndNotReadFromTheDiskForEachRow()
+    {
+        Connect();
+        List<string> reads = [];
+        Host.Files.ReadFailsWhen = path =>
+        {
+            reads.Add(Path.GetFileName(path));
+            return false;
+        };
+
+        var tags = Enumerable.Range(0, 20).Select(_ => Playfab.GetGamerTag()).Distinct().ToList();
+
+        Assert.Equal([Playfab.GetPlayfabProfile()?.Gamertag], tags);
+        Assert.Single(reads, name => name.StartsWith(PlayfabService.PLAYFAB_PROFILE_PREFS, StringComparison.Ordinal));
+        Playfab.ResetProfile();
+        Assert.Null(Playfab.GetGamerTag());
+    }
+
+    [Fact]
     public void AfterAFailedLoginNothingIsStoredOrSentAndALeaderboardErrsOnce()
     {
         List<string> calls = [];

@@ -9,6 +9,12 @@ public sealed partial class DataContainer
     public const string PREFS_DELETED = "PREFS_DELETED";
 
     /// <summary>
+    /// A career's own line of the list, kept in its folder, so that a list rebuilt from the folders need not read
+    /// every career's season to name its club. Careers saved before there was one are named from their season.
+    /// </summary>
+    public const string PREFS_SLOT_SUMMARY = "PREFS_SLOT_SUMMARY";
+
+    /// <summary>
     /// The careers; none on a fresh installation. A damaged or lost list is rebuilt from the careers' own folders.
     /// </summary>
     public List<GameSaveMetadata>? GetListGameSaves()
@@ -72,6 +78,10 @@ public sealed partial class DataContainer
         {
             entry.Describe(season, team);
             SaveSlots(saves);
+            if (gameSaveId == DataSaver.GetCurrentGameId())
+            {
+                Save(PREFS_SLOT_SUMMARY, entry);
+            }
         }
     }
 
@@ -100,6 +110,11 @@ public sealed partial class DataContainer
             || slot.LoadRecord<bool>(PREFS_DELETED, useGameId: true).State != RecordState.Absent)
         {
             return null;
+        }
+
+        if (slot.Load<GameSaveMetadata>(PREFS_SLOT_SUMMARY, useGameId: true) is { } kept && kept.GameId == gameId)
+        {
+            return kept;
         }
 
         var summary = new GameSaveMetadata(gameId);

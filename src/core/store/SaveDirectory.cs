@@ -75,31 +75,10 @@ internal sealed class SaveDirectory : IDisposable
     /// Whether a record is not whole, which has it logged and kept aside, or cannot be read at all. A whole record's
     /// checksum holds, and it decodes into what its key holds.
     /// </summary>
-    public bool IsDamaged(RecordAddress address)
-    {
-        if (!TryRead(address, out var bytes))
-        {
-            return true;
-        }
+    public bool IsDamaged(RecordAddress address) => IsDamaged(address, out _);
 
-        if (bytes is null || (whole.TryGetValue(address, out var known) && known == RecordCodec.Fingerprint(bytes)))
-        {
-            return false;
-        }
-
-        try
-        {
-            RecordCodec.Decode(bytes, address.Key);
-        }
-        catch (Exception failure)
-        {
-            ReportDamage(address, bytes, failure);
-            return true;
-        }
-
-        whole[address] = RecordCodec.Fingerprint(bytes);
-        return false;
-    }
+    /// <summary>Remembers a record just decoded, so that a check of it needs no second decoding.</summary>
+    public void NoteWhole(RecordAddress address, byte[] bytes) => whole[address] = RecordCodec.Fingerprint(bytes);
 
     public RecordState Inspect(RecordAddress address) =>
         IsDamaged(address) ? RecordState.Damaged
@@ -156,6 +135,12 @@ internal sealed class SaveDirectory : IDisposable
     public void Copy(string source, string destination)
     {
         var records = ListRecords(source);
+        if (HasFolder(destination))
+        {
+            Update(records, destination);
+            return;
+        }
+
         var draft = destination + Journal.DraftSuffix;
         files.DeleteFolder(PathOf(draft));
         try
@@ -188,15 +173,69 @@ internal sealed class SaveDirectory : IDisposable
         files.CreateFolder(PathOf(folder));
         foreach (var record in records)
         {
-            if (IsDamaged(record) || Read(record) is not { } bytes)
-            {
-                throw new InvalidDataException($"{NameOf(record)} is damaged, so its folder is not copied.");
-            }
-
-            files.Write(Path.Join(PathOf(folder), record.Key + RecordExtension), bytes);
+            files.Write(Path.Join(PathOf(folder), record.Key + RecordExtension), ReadWhole(record));
         }
 
         files.FlushFolder(PathOf(folder));
+    }
+
+    /// <summary>
+    /// Makes a folder that is there a copy of another by writing only the records that differ, and deleting those
+    /// that the source lacks, all in one step. A copy that has the same bytes is left as it is.
+    /// </summary>
+    private void Update(List<RecordAddress> records, string destination)
+    {
+        var stale = ListRecords(destination).ToDictionary(address => address.Key);
+        List<RecordChange> changes = [];
+        foreach (var record in records)
+        {
+            var bytes = ReadWhole(record);
+            var copy = new RecordAddress(destination, record.Key);
+            if (!stale.Remove(record.Key) || !TryRead(copy, out var held) || !bytes.AsSpan().SequenceEqual(held))
+            {
+                changes.Add(new RecordChange(copy, bytes));
+            }
+        }
+
+        changes.AddRange(stale.Values.Select(address => new RecordChange(address, null)));
+        if (changes.Count > 0)
+        {
+            Write(changes);
+        }
+
+        files.DeleteFolder(PathOf(destination + Journal.ReplacedSuffix));
+    }
+
+    /// <exception cref="InvalidDataException">The record is damaged, or was not there after all.</exception>
+    private byte[] ReadWhole(RecordAddress record) =>
+        !IsDamaged(record, out var bytes) && bytes is not null
+            ? bytes
+            : throw new InvalidDataException($"{NameOf(record)} is damaged, so its folder is not copied.");
+
+    private bool IsDamaged(RecordAddress address, out byte[]? bytes)
+    {
+        if (!TryRead(address, out bytes))
+        {
+            return true;
+        }
+
+        if (bytes is null || (whole.TryGetValue(address, out var known) && known == RecordCodec.Fingerprint(bytes)))
+        {
+            return false;
+        }
+
+        try
+        {
+            RecordCodec.Decode(bytes, address.Key);
+        }
+        catch (Exception failure)
+        {
+            ReportDamage(address, bytes, failure);
+            return true;
+        }
+
+        whole[address] = RecordCodec.Fingerprint(bytes);
+        return false;
     }
 
     private bool TryRead(RecordAddress address, out byte[]? bytes)

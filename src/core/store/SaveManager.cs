@@ -80,9 +80,13 @@ public static class SaveManager
         try
         {
             var value = RecordCodec.Decode(bytes, fileName);
-            return expected is null || expected.IsInstanceOfType(value)
-                ? new(RecordState.Intact, value)
-                : throw new InvalidDataException($"The record holds a {value.GetType().Name}, not a {expected.Name}.");
+            if (expected is not null && !expected.IsInstanceOfType(value))
+            {
+                throw new InvalidDataException($"The record holds a {value.GetType().Name}, not a {expected.Name}.");
+            }
+
+            store.NoteDecoded(address, bytes);
+            return new(RecordState.Intact, value);
         }
         catch (Exception failure)
         {

@@ -9,6 +9,7 @@ namespace QuorEngine20.Core.Store;
 internal sealed class SaveQueue(SaveDirectory directory) : IDisposable
 {
     private readonly ConcurrentQueue<(IReadOnlyList<RecordChange> Changes, TaskCompletionSource Done)> waiting = new();
+    private readonly ConcurrentQueue<(RecordAddress Address, byte[] Bytes)> decoded = new();
     private readonly Lock turn = new();
 
     public T Run<T>(Func<SaveDirectory, T> operation)
@@ -29,6 +30,12 @@ internal sealed class SaveQueue(SaveDirectory directory) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Tells the folder, at the next turn, of a record that a reader has decoded, so that checking it needs no second
+    /// decoding. It does not wait for a turn of its own, which a reader on the main thread would feel.
+    /// </summary>
+    public void NoteDecoded(RecordAddress address, byte[] bytes) => decoded.Enqueue((address, bytes));
+
     public Task WriteInBackground(IReadOnlyList<RecordChange> changes)
     {
         var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -41,6 +48,11 @@ internal sealed class SaveQueue(SaveDirectory directory) : IDisposable
     {
         lock (turn)
         {
+            while (decoded.TryDequeue(out var record))
+            {
+                directory.NoteWhole(record.Address, record.Bytes);
+            }
+
             while (waiting.TryDequeue(out var write))
             {
                 try

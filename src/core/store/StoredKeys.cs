@@ -20,6 +20,7 @@ public static class StoredKeys
         [DataContainer.PREFS_GAME_SAVES] = typeof(List<GameSaveMetadata>),
         [DataContainer.PREFS_LAST_GAME_SAVE] = typeof(string),
         [DataContainer.PREFS_DELETED] = typeof(bool),
+        [DataContainer.PREFS_SLOT_SUMMARY] = typeof(GameSaveMetadata),
         [DataContainer.PREFS_SET_ASIDE] = typeof(List<string>),
         ["PREFS_SETTINGS"] = typeof(GameSettings),
         [StadiumContainer.PREFS_STADIUMS] = typeof(List<Stadium>),

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using QuorEngine20.Core.Helpers;
 
 namespace Zlt20.Desktop.Window;
 
@@ -19,6 +20,7 @@ internal sealed unsafe class FrameLoop : IDisposable
     private readonly PosixSignalRegistration[] signals;
     private readonly Lock gate = new();
     private bool isDisposed;
+    private bool hasShownFrame;
 
     public FrameLoop(GameWindow window, Stage stage)
     {
@@ -77,10 +79,22 @@ internal sealed unsafe class FrameLoop : IDisposable
         if (stage.NeedsRedraw && !window.IsMinimized)
         {
             window.Present(stage);
+            NoteFirstFrame();
         }
 
         window.ShowPointer(stage.Pointer.Shape);
         input.FollowFocus();
+    }
+
+    /// <summary>Logs how long the first picture took from the start of the process.</summary>
+    private void NoteFirstFrame()
+    {
+        if (!hasShownFrame)
+        {
+            hasShownFrame = true;
+            var startup = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            EngineHost.Log.Info($"First frame after {startup.TotalMilliseconds:F0} ms");
+        }
     }
 
     /// <returns>Whether the window stays open.</returns>

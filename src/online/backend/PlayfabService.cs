@@ -48,8 +48,11 @@ public sealed partial class PlayfabService
     public PlayfabProfile? GetPlayfabProfile() =>
         DataSaver.Load<PlayfabProfile>(PLAYFAB_PROFILE_PREFS, useGameId: false);
 
-    /// <summary>None only before the first <see cref="Login"/> of an installation.</summary>
-    public string? GetGamerTag() => (GetPlayfabProfile() ?? currentProfile)?.Gamertag;
+    /// <summary>
+    /// None only before the first <see cref="Login"/> of an installation. Once logged in, the profile is the one that
+    /// the login used, which the disk holds as well, so a leaderboard of many rows reads it from there just once.
+    /// </summary>
+    public string? GetGamerTag() => (isLoggedIn ? currentProfile : GetPlayfabProfile() ?? currentProfile)?.Gamertag;
 
     /// <summary>The session ticket, which is a secret; none while logged out.</summary>
     public string? GetSessionId() => isLoggedIn ? sessionTicket : null;

@@ -10,12 +10,33 @@ namespace Zlt20.Screens.Scenes;
 public sealed record CareerDamage(
     bool IsFatal, bool IsLost, IReadOnlyList<string> DamagedKeys, IReadOnlyList<string> LostKeys)
 {
+    // What the loading scene found, for the game scene that follows it to take instead of reading the career again.
+    private static (string? GameId, CareerDamage Damage)? handedOn;
+
     public bool IsFound => IsFatal || DamagedKeys.Count > 0 || LostKeys.Count > 0;
+
+    /// <summary>
+    /// Gives what has just been found to the next <see cref="TakeHandedOn"/>, once nothing has changed the career's
+    /// files since but a backup of them, which finds the same.
+    /// </summary>
+    public static void HandOn(CareerDamage? damage) =>
+        handedOn = damage is null ? null : (DataContainer.Instance.DataSaver.GetCurrentGameId(), damage);
+
+    /// <summary>What was handed on for a career, once; none when nothing was, or for another career.</summary>
+    public static CareerDamage? TakeHandedOn(string? gameId)
+    {
+        var taken = handedOn;
+        handedOn = null;
+        return taken is { } found && found.GameId == gameId ? found.Damage : null;
+    }
 
     public static CareerDamage Find()
     {
         var saver = DataContainer.Instance.DataSaver;
         var damagedKeys = saver.ListDamagedKeys();
+
+        // Checking every record has just read them all, so what is whole and what is missing needs no second read.
+        var keys = saver.ListKeys().ToHashSet();
         var season = BasketballDataContainer.Instance.GetSeason();
         var isPlayable = season?.getTeamById(DataContainer.Instance.GetPlayer()?.TeamId) is not null
             && season.ListComingGameDayIds().All(id => IsWhole(DataContainer.PREFS_GAMEDAY + id));
@@ -31,9 +52,9 @@ public sealed record CareerDamage(
             damagedKeys,
             isEmpty ? [] : [.. DataContainer.Instance.ListLostKeys(season), .. LostMatch(saver, season)]);
 
-        bool IsAbsent(string key) => saver.Inspect(key, useGameId: true) == RecordState.Absent;
+        bool IsAbsent(string key) => !keys.Contains(key);
 
-        bool IsWhole(string key) => saver.Inspect(key, useGameId: true) == RecordState.Intact;
+        bool IsWhole(string key) => keys.Contains(key) && !damagedKeys.Contains(key);
     }
 
     /// <summary>

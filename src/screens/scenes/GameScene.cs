@@ -9,8 +9,10 @@ public sealed class GameScene(ScreenTemplates templates) : ScreenScene(templates
         Container.AnalyticsSender.Init();
         StartEngine();
 
-        // Loading the challenges already writes to the career, so the check comes first.
-        if (CareerDamage.Find().IsFound)
+        // Loading the challenges already writes to the career, so the check comes first. The loading scene has
+        // mostly made it just now, and a whole career that it has backed up is whole still.
+        var damage = CareerDamage.TakeHandedOn(QuorEngine.DataSaver.GetCurrentGameId()) ?? CareerDamage.Find();
+        if (damage.IsFound)
         {
             ScreenManager.LoadScreen(ScreenNames.DamagedCareer);
             return;

@@ -31,6 +31,7 @@ public sealed class LoadingScene : TolvaneScene
     /// </summary>
     private static void BackUpCareer()
     {
+        CareerDamage.HandOn(null);
         try
         {
             var saver = new DataSaver(DataContainer.Instance.GetLastGameSaveId());
@@ -40,14 +41,17 @@ public sealed class LoadingScene : TolvaneScene
             }
 
             // A damaged career must not replace the backup that the game scene is about to offer.
-            if (CareerDamage.Find().IsFound)
+            var damage = CareerDamage.Find();
+            if (damage.IsFound)
             {
                 Logger.log("The career is damaged, so its backup is kept as it was");
+                CareerDamage.HandOn(damage);
                 return;
             }
 
             saver.CopySaveFolder();
             DataContainer.Instance.ForgetSetAside();
+            CareerDamage.HandOn(damage);
             Logger.log("Backup complete");
         }
         catch (Exception exception)

@@ -58,6 +58,27 @@ public sealed class CareerSlotTests : CareerTest
     }
 
     [Fact]
+    public void ARebuiltSlotListNamesTheCareersFromTheirOwnLinesWithoutReadingTheirSeasons()
+    {
+        FoundClub("Beacons");
+        var season = Saver.Load<PlainSeason>(DataContainer.PREFS_SEASON, useGameId: true)!;
+        Container.UpdateGameSaveMetadata(GameId, season, season.Teams[0]);
+        File.Delete(Host.PathOf(DataContainer.PREFS_GAME_SAVES, useGameId: false));
+        Host.Restart();
+        List<string> reads = [];
+        Host.Files.ReadFailsWhen = path =>
+        {
+            reads.Add(Path.GetFileName(path));
+            return false;
+        };
+
+        var entry = Assert.Single(Container.GetListGameSaves() ?? []);
+
+        Assert.Equal((GameId, "The Portland Beacons"), (entry.GameId, entry.TeamName));
+        Assert.DoesNotContain(reads, name => name.StartsWith(DataContainer.PREFS_SEASON, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ALostSlotListIsRebuiltFromTheCareers()
     {
         FoundClub("Beacons");
@@ -152,6 +173,34 @@ public sealed class CareerSlotTests : CareerTest
         Assert.Equal(1, Container.RequirePlayer().SeasonsCount);
         Assert.Null(Saver.Load<string>("match", useGameId: true));
         Assert.False(Saver.HasBackup());
+    }
+
+    [Fact]
+    public void ALaterBackupRewritesOnlyWhatDiffersFromIt()
+    {
+        FoundClub("Beacons");
+        Saver.Save("match", "under way", useGameId: true);
+        Saver.CopySaveFolder();
+        Saver.Delete("match", useGameId: true);
+        Saver.Save("progress", "a whole evening", useGameId: true);
+        var backupOfPlayer = Host.PathOf(DataContainer.PREFS_PLAYER).Replace(GameId, GameId + "_bck");
+        File.WriteAllBytes(backupOfPlayer, [.. File.ReadAllBytes(backupOfPlayer)[..^1], 0]);
+        List<string> written = [];
+        Host.Files.FailsWhen = path =>
+        {
+            written.Add(Path.GetFileName(path));
+            return false;
+        };
+
+        Saver.CopySaveFolder();
+
+        Assert.Equal(
+            ["PREFS_PLAYER.binary.new", "progress.binary.new"],
+            written.Where(name => name.EndsWith(".binary.new", StringComparison.Ordinal)).Order());
+        Saver.RestoreSaveFolder();
+        Assert.Empty(Saver.ListDamagedKeys());
+        Assert.Equal([DataContainer.PREFS_PLAYER, DataContainer.PREFS_SEASON, "progress"], Saver.ListKeys().Order());
+        Assert.NotNull(Container.GetPlayer());
     }
 
     [Theory]

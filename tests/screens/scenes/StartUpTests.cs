@@ -18,6 +18,35 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void ContinuingReadsEachRecordOfTheCareerAndOfItsBackupFewTimes()
+    {
+        PassThroughLoading();
+        game.WaitForScreen<NextGameScreen>();
+        game.Do(() => ScreenManager.DisplayScene(SceneNames.MainMenu));
+        Dictionary<string, int> reads = [];
+        game.Host.Files.ReadFailsWhen = path =>
+        {
+            reads[path] = reads.GetValueOrDefault(path) + 1;
+            return false;
+        };
+
+        PassThroughLoading();
+        game.WaitForScreen<NextGameScreen>();
+
+        // The check and the backup read each record; the hub reads again those that it shows, such as today's games.
+        var slot = Path.GetDirectoryName(game.Host.PathOf(DataContainer.PREFS_SEASON))!;
+        var today = game.Host.PathOf(DataContainer.PREFS_GAMEDAY + game.Career.Season.getCurrentGameDay()?.id);
+        var career = reads.Where(read => Path.GetDirectoryName(read.Key) == slot).ToList();
+        Assert.True(career.Count > 20);
+        Assert.All(career, read => Assert.InRange(read.Value, 1, 4));
+        var otherDays = career.Where(read =>
+            read.Key != today && Path.GetFileName(read.Key).StartsWith("PREFS_GAMEDAY", StringComparison.Ordinal));
+        Assert.All(otherDays, read => Assert.Equal(2, read.Value));
+        var backup = reads.Where(read => Path.GetDirectoryName(read.Key) == slot + "_bck");
+        Assert.All(backup, read => Assert.Equal(1, read.Value));
+    }
+
+    [Fact]
     public void ABackupThatFailsIsNotReportedCompleteAndTheGameStillStarts()
     {
         game.Host.Files.FailsWhen = path => path.Contains("_bck", StringComparison.Ordinal);

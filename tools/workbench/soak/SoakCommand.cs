@@ -23,20 +23,30 @@ internal static class SoakCommand
             DefaultValueFactory = _ => 1,
         };
 
+        var keep = new Option<DirectoryInfo>("--keep")
+        {
+            Description = "A data folder to play in and leave in place, such as for the career benchmarks to open.",
+        };
+
         var command = new Command("soak", "Plays a career; fails on a logged error, broken invariant or faulty text.")
         {
             sport,
             seasons,
             seed,
+            keep,
         };
-        command.SetAction((arguments, _) =>
-            RunAsync(Sports[arguments.GetRequiredValue(sport)], arguments.GetValue(seasons), arguments.GetValue(seed)));
+        command.SetAction((arguments, _) => RunAsync(
+            Sports[arguments.GetRequiredValue(sport)],
+            arguments.GetValue(seasons),
+            arguments.GetValue(seed),
+            arguments.GetValue(keep)?.FullName));
         return command;
     }
 
-    private static async Task<int> RunAsync(Func<TestHost, CareerDriver> createDriver, int seasons, long seed)
+    private static async Task<int> RunAsync(
+        Func<TestHost, CareerDriver> createDriver, int seasons, long seed, string? folder)
     {
-        using var host = new TestHost(seed);
+        using var host = new TestHost(seed, folder);
         host.Files.FlushesWrites = true;
         var career = createDriver(host);
         career.Found();
