@@ -60,7 +60,7 @@ public sealed partial class LeaderboardCell : ListRow
     /// <param name="gamerTag">Whose score it is. The player's own row stands out.</param>
     private void SetScore(long score, string? gamerTag)
     {
-        RankingValue.Text = "{0}".format(score);
+        RankingValue.Text = "{0:N0}".format(score);
         IsHighlighted = gamerTag is not null && gamerTag == PlayfabService.Instance.GetGamerTag();
     }
 

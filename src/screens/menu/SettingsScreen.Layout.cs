@@ -18,6 +18,9 @@ public sealed partial class SettingsScreen
 
     private Label BackupText { get; } = new Label(TextStyles.Body.Secondary).Wrapped();
 
+    private Button RestoreButton { get; } =
+        Buttons.Danger(getString("danger_zone_restore"), MaterialIconKind.BackupRestore);
+
     private ConfirmPopup RestorePopup { get; } = new();
 
     private LoadingOverlay LoadingScreen { get; } = new();
@@ -78,7 +81,6 @@ public sealed partial class SettingsScreen
         new TranslatableText("danger_zone_hint", TextStyles.Body.Secondary).Wrapped(),
         BackupText,
         new Spacer(),
-        Buttons.Danger(getString("danger_zone_restore"), MaterialIconKind.BackupRestore)
-            .OnClick(OnDangerRestoreBackupClick),
+        RestoreButton.OnClick(OnDangerRestoreBackupClick),
     };
 }

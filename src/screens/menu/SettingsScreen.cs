@@ -17,6 +17,12 @@ public sealed partial class SettingsScreen : AbstractPlayerScreen
         BackupText.Text = Container.DescribeBackup() is { } backup
             ? getString("danger_zone_backup_of", backup.Day, backup.Season)
             : getString("danger_zone_no_backup");
+
+        // Without a backup the button looks as unready as it is; a click still says why.
+        RestoreButton.Style = RestoreButton.Style with
+        {
+            Background = Container.DataSaver.HasBackup() ? Palette.Red : Palette.Disabled,
+        };
         Run(ShowSettings);
     }
 

@@ -179,12 +179,13 @@ public sealed class LeaderboardsScreenTests : IDisposable
 
         game.Do(() => replies[1].SetResult(new(
         [
-            new(-1, "B", 9, "Nowhere:/:<b>Ghosts:/:no color:/:no logo"),
+            new(-1, "B", 1852, "Nowhere:/:<b>Ghosts:/:no color:/:no logo"),
             new(4, null, 8, "Three:/:parts:/:only"),
             new(5, "C", 7, null),
         ])));
         Assert.True(game.Sees("The Nowhere <b>Ghosts"));
         Assert.True(game.Sees("5. A club yet to post a game"));
+        Assert.True(game.Sees("1,852"), "a score is counted out as the rest of the game counts");
         Assert.Equal([false, true, false], game.All<LeaderboardCell>().Select(cell => cell.IsClickable));
     }
 

@@ -68,6 +68,8 @@ public sealed class SettingsTests : IDisposable
     public void TheBackupMadeByContinueCanBeRestoredAndAMissingOneIsSaidToBe()
     {
         OpenSettings();
+        Button Restore() => game.Find<Button>(button => button.Text == "Restore the backup");
+        Assert.Equal(Palette.Disabled, Restore().Style.Background);
         game.Click("Restore the backup");
         Assert.True(game.Sees("no backup yet"));
 
@@ -78,6 +80,7 @@ public sealed class SettingsTests : IDisposable
         game.Await(() => game.Career.PlayToDayAsync(day + 2));
         OpenSettings();
         Assert.True(game.Sees($"The backup is from day {day + 1} of season 1."));
+        Assert.Equal(Palette.Red, Restore().Style.Background);
         game.Click("Restore the backup");
         game.Click("Restore the backup");
 
