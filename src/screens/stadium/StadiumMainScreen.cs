@@ -61,8 +61,12 @@ public sealed partial class StadiumMainScreen : StadiumBaseScreen
         LastGameMoneyLabel.Active = true;
         LastGameMoneyLabel.Text = stadium.Money <= 0
             ? getString("stadium_money_zero")
-            : getString("stadium_money_formatter", stadium.ListSeasonEarnings.LastOrDefault());
+            : FormatEarnings(stadium.ListSeasonEarnings.LastOrDefault());
     }
+
+    /// <summary>The night's takings, in the short dollars of the budget beside them.</summary>
+    private static string FormatEarnings(int earnings) =>
+        getString("stadium_money_formatter", earnings, Figures.Dollars(Math.Abs(earnings)));
 
     private void UpdateShopsUi()
     {
