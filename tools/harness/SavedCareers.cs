@@ -43,7 +43,7 @@ internal static class SavedCareers
             career.StartEngine();
 
             // On the pool, since this thread may belong to a context that is waiting for it.
-            Task.Run(() => career.PlayUntilAsync(_ => HasReached(career, point))).GetAwaiter().GetResult();
+            StageDriver.AwaitOffStage(() => career.PlayUntilAsync(_ => HasReached(career, point)));
         }
 
         DismissGreetings(point);
