@@ -6,10 +6,10 @@ public sealed partial class NextGameScreen
     private const int LastQuietDay = 3;
 
     private static bool HasChurnersOffer =>
-        IsSwitchedOn(AnalyticsSender.CONFIG_CHURNER) && Container.RequirePlayer().CanReceiveChurnOffer();
+        IsSwitchedOn(AnalyticsSender.CONFIG_CHURNER) && Game.Career.RequirePlayer().CanReceiveChurnOffer();
 
     private static bool HasSpendersOffer =>
-        IsSwitchedOn(AnalyticsSender.CONFIG_SPENDER) && Container.RequirePlayer().PurchasesMade == 0;
+        IsSwitchedOn(AnalyticsSender.CONFIG_SPENDER) && Game.Career.RequirePlayer().PurchasesMade == 0;
 
     /// <summary>Redraws the club's name and pictures, its training points and the marks on the buttons.</summary>
     public void UpdateHeaderUi()
@@ -20,12 +20,12 @@ public sealed partial class NextGameScreen
         updateHeaderActionsUi();
     }
 
-    private static bool IsSwitchedOn(string key) => Container.AnalyticsSender.GetRemoteConfigBool(key);
+    private static bool IsSwitchedOn(string key) => Game.Career.AnalyticsSender.GetRemoteConfigBool(key);
 
     private void updateHeaderActionsUi()
     {
         TrainingButton.Text = $"{coachTeam.TrainingPoints}";
-        InboxUnreadChip.Active = Container.getPostmanEngine().HasUnreadMessages(isNews: false);
+        InboxUnreadChip.Active = Game.Career.getPostmanEngine().HasUnreadMessages(isNews: false);
         ShopSpecialOfferChip.Active = HasChurnersOffer || HasSpendersOffer;
     }
 
@@ -48,7 +48,7 @@ public sealed partial class NextGameScreen
 
     private void InitTuning()
     {
-        Tuning.SendUserAttributes(coachTeam, Container.RequirePlayer());
+        Tuning.SendUserAttributes(coachTeam, Game.Career.RequirePlayer());
         ShouldNudgeForLeaderboards();
     }
 

@@ -9,8 +9,6 @@ public sealed partial class NextGameScreen : AbstractPlayerScreen
 
     private GameSettings settings = new();
 
-    private static DataContainer Container => Game.Career;
-
     private static BasketballGameScore? TodaysGame =>
         season.isOffseason ? null : season.getTodayTeamGameScore(coachTeam.id);
 
@@ -89,7 +87,7 @@ public sealed partial class NextGameScreen : AbstractPlayerScreen
 
     private async Task Welcome()
     {
-        var profile = Container.RequirePlayer();
+        var profile = Game.Career.RequirePlayer();
         if (profile.HasPassedWelcomeMessage)
         {
             return;
@@ -101,14 +99,14 @@ public sealed partial class NextGameScreen : AbstractPlayerScreen
         }
 
         profile.HasPassedWelcomeMessage = true;
-        Container.SavePlayer();
+        Game.Career.SavePlayer();
         settings.IsItFirstSeason = false;
         await SaveGameSettings(settings);
     }
 
     private async Task OfferDailyBonus()
     {
-        if (IsAtRest && Container.RequirePlayer().HasNewDailyBonus() && !HasGameInProgress())
+        if (IsAtRest && Game.Career.RequirePlayer().HasNewDailyBonus() && !HasGameInProgress())
         {
             await Delay(DailyBonusPauseSeconds);
             if (IsAtRest && IsShown)

@@ -5,8 +5,6 @@ public sealed partial class LoadGamesScreen : AbstractGameScreen
 {
     private GameSaveMetadata? selectedGameSave;
 
-    private static DataContainer Container => Game.Career;
-
     public override string? GetScreenNameForAnalytics() => null;
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack) => UpdateUi();
@@ -20,11 +18,11 @@ public sealed partial class LoadGamesScreen : AbstractGameScreen
 
     private static void OnSaveClick(GameSaveMetadata metadata)
     {
-        Container.SetGameSaveId(metadata.GameId);
+        Game.Career.SetGameSaveId(metadata.GameId);
         ScreenManager.DisplayScene(SceneNames.Game);
     }
 
-    private void UpdateUi() => Careers.SetRows((Container.GetListGameSaves() ?? []).Select(save =>
+    private void UpdateUi() => Careers.SetRows((Game.Career.GetListGameSaves() ?? []).Select(save =>
         new GameSaveCell().With(cell => cell.SetGameSave(this, save)).OnClick(() => OnSaveClick(save))));
 
     private async Task OnValidateDeleteClick()
@@ -32,7 +30,7 @@ public sealed partial class LoadGamesScreen : AbstractGameScreen
         DeleteSaveDialog.Hide();
         if (selectedGameSave is { } save)
         {
-            await Container.DeleteGameSave(save);
+            await Game.Career.DeleteGameSave(save);
             UpdateUi();
         }
     }

@@ -3,15 +3,13 @@ namespace Zlt20.Screens.Menu;
 /// <summary>The first screen of the game: continue the last career, begin a new one or pick another.</summary>
 public sealed partial class MainMenuScreen : AbstractGameScreen
 {
-    private static DataContainer Container => Game.Career;
-
     public override string? GetScreenNameForAnalytics() => null;
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
-        var lastId = Container.GetLastGameSaveId();
+        var lastId = Game.Career.GetLastGameSaveId();
         ContinueButton.Active = lastId is not null;
-        ShowLastCareer(Container.GetListGameSaves()?.Find(save => save.GameId == lastId));
+        ShowLastCareer(Game.Career.GetListGameSaves()?.Find(save => save.GameId == lastId));
         ShowNewGameAsMain(lastId is null);
     }
 
@@ -30,9 +28,9 @@ public sealed partial class MainMenuScreen : AbstractGameScreen
 
     private Task OnContinueClick() => Exclusively(async () =>
     {
-        if (Container.GetLastGameSaveId() is { } gameId)
+        if (Game.Career.GetLastGameSaveId() is { } gameId)
         {
-            Container.SetGameSaveId(gameId);
+            Game.Career.SetGameSaveId(gameId);
             await ScreenManager.DisplaySceneAsync(SceneNames.Loading);
         }
     });
@@ -59,7 +57,7 @@ public sealed partial class MainMenuScreen : AbstractGameScreen
     {
         if ((await GetGameSettings()).HasAcceptedTerms)
         {
-            Container.AddNewSave();
+            Game.Career.AddNewSave();
             await ScreenManager.DisplaySceneAsync(SceneNames.Loading);
         }
         else

@@ -8,9 +8,7 @@ public sealed partial class SettingsScreen
     private const float BugReportPause = 1.5f;
     private const float RestorePause = 1.2f;
 
-    private static DataContainer Container => Game.Career;
-
-    private static string TakeSnapshot() => JsonConverter.ToJson(new GameSave(Container.RequirePlayer(), season));
+    private static string TakeSnapshot() => JsonConverter.ToJson(new GameSave(Game.Career.RequirePlayer(), season));
 
     private static void OnHiddenExportExceptionsClick()
     {
@@ -49,7 +47,7 @@ public sealed partial class SettingsScreen
 
     private async Task OnDangerRestoreBackupClick()
     {
-        if (!Container.DataSaver.HasBackup())
+        if (!Game.Career.DataSaver.HasBackup())
         {
             ToastWithTranslation("danger_zone_no_backup");
         }
@@ -67,9 +65,9 @@ public sealed partial class SettingsScreen
         ToastWithTranslation("danger_zone_restore_save_loading");
         await SaveSwitches();
         await Delay(RestorePause);
-        if (Logger.Guard(Container.DataSaver.RestoreSaveFolder))
+        if (Logger.Guard(Game.Career.DataSaver.RestoreSaveFolder))
         {
-            Container.RestartGame();
+            Game.Career.RestartGame();
             ScreenManager.DisplayScene(SceneNames.Game);
         }
         else

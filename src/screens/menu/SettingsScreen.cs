@@ -14,14 +14,14 @@ public sealed partial class SettingsScreen : AbstractPlayerScreen
     {
         base.OnNavigateTo(args, fromBack);
         ExportSaveButton.Active = Logger.canLog;
-        BackupText.Text = Container.DescribeBackup() is { } backup
+        BackupText.Text = Game.Career.DescribeBackup() is { } backup
             ? getString("danger_zone_backup_of", backup.Day, backup.Season)
             : getString("danger_zone_no_backup");
 
         // Without a backup the button looks as unready as it is; a click still says why.
         RestoreButton.Style = RestoreButton.Style with
         {
-            Background = Container.DataSaver.HasBackup() ? Palette.Red : Palette.Disabled,
+            Background = Game.Career.DataSaver.HasBackup() ? Palette.Red : Palette.Disabled,
         };
         Run(ShowSettings);
     }

@@ -61,7 +61,7 @@ public sealed partial class PlayerDetailsScreen
             return;
         }
 
-        Container.AnalyticsSender.OnTrainingPointsSpent(price, "training");
+        Game.Career.AnalyticsSender.OnTrainingPointsSpent(price, "training");
         SendEvent(AnalyticsConstants.EVENT_TRAINING_PLAYER);
         if (player.IsLegendary)
         {
@@ -83,7 +83,7 @@ public sealed partial class PlayerDetailsScreen
         var price = selectedPlayer.GetDefenseTrainingPrice();
         if (Confirm(PlayerDefenseTrainingDialog, () => QuorEngine.TrainDefense(selectedPlayer)))
         {
-            Container.AnalyticsSender.OnTrainingPointsSpent(price, "defense_training");
+            Game.Career.AnalyticsSender.OnTrainingPointsSpent(price, "defense_training");
             SendEvent(AnalyticsConstants.EVENT_TRAINING_DEFENSE_PLAYER);
             PlayerCard.TrainingParticles.Play();
         }
@@ -156,14 +156,14 @@ public sealed partial class PlayerDetailsScreen
     private void OnAddOrRemoveToWatchList()
     {
         Menu.Hide();
-        var (player, watchList) = (selectedPlayer, Container.GetWatchList());
+        var (player, watchList) = (selectedPlayer, Game.Career.GetWatchList());
         var isRemoved = watchList.Remove(player.id);
         if (!isRemoved)
         {
             watchList.Add(player.id);
         }
 
-        if (CareerChange.Try(Container.SaveWatchList))
+        if (CareerChange.Try(Game.Career.SaveWatchList))
         {
             SendEvent(isRemoved ? AnalyticsConstants.EVENT_WATCH_LIST_REMOVE : AnalyticsConstants.EVENT_WATCH_LIST_ADD);
             Toast(getString(isRemoved ? "watch_list_remove_success" : "watch_list_add_success", player.name));

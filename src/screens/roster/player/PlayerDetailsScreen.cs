@@ -9,8 +9,6 @@ public sealed partial class PlayerDetailsScreen : AbstractPlayerScreen
 
     private PlayerDetailsArgs shown = new("", "", IsFreeAgents: false, IsMinorTeam: false);
 
-    private static DataContainer Container => Game.Career;
-
     private static bool isGameInProgress => HasGameInProgress();
 
     private bool isFreeAgent => shown.IsFreeAgents;
@@ -59,7 +57,7 @@ public sealed partial class PlayerDetailsScreen : AbstractPlayerScreen
     private BasketballTeam? FindTeam() => isFreeAgent ? season.getFreeAgentsTeam() : season.getTeamById(shown.TeamId);
 
     private BasketballPlayer? FindPlayer() => isMinorTeam
-        ? Container.getMinorTeam<BasketballMinorTeam>()?.GetPlayerById(shown.PlayerId)
+        ? Game.Career.getMinorTeam<BasketballMinorTeam>()?.GetPlayerById(shown.PlayerId)
         : FindTeam()?.getBasketballPlayerById(shown.PlayerId);
 
     private void UpdateUi()
@@ -130,7 +128,7 @@ public sealed partial class PlayerDetailsScreen : AbstractPlayerScreen
 
     private void SetGameMenuOptions()
     {
-        var (player, switches) = (selectedPlayer, Container.AnalyticsSender);
+        var (player, switches) = (selectedPlayer, Game.Career.AnalyticsSender);
         InfoButton.Active = !isFreeAgent;
         SendMinorTeamButton.Active = isEditable && !isMinorTeam;
         RemoveMinorTeamButton.Active = isEditable && isMinorTeam;
@@ -140,6 +138,6 @@ public sealed partial class PlayerDetailsScreen : AbstractPlayerScreen
         RenameButton.Active = !isGameInProgress && !isMinorTeam && !isFreeAgent;
         RetireButton.Active = isEditable && player.isReadyForRetirement() && !isMinorTeam;
         AddToWatchlistButton.Label.Text =
-            getString(Container.GetWatchList().Contains(player.id) ? "remove_watch_list" : "add_watch_list");
+            getString(Game.Career.GetWatchList().Contains(player.id) ? "remove_watch_list" : "add_watch_list");
     }
 }
