@@ -73,8 +73,8 @@ public sealed class LayoutTests
     {
         using var game = new GameHarness();
         var catalogue = StadiumEngine.GetInstance().StadiumData;
-        StadiumBaseScreen.stadium.Size = Stadium.MAX_SIZE;
-        StadiumBaseScreen.stadium.ListShops =
+        game.State.CoachStadium.Size = Stadium.MAX_SIZE;
+        game.State.CoachStadium.ListShops =
             [.. catalogue.ListShops.Where(shop => shop.IsDecoration).Skip(4).Select(shop => shop.Id)];
         game.Open(ScreenNames.Stadium);
         game.Click("Add a decoration");

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Zlt20.Online;
 using Zlt20.Screens.Scenes;
+using Zlt20.Screens.Shared;
 using Zlt20.Ui.Navigation;
 
 namespace Zlt20.Harness;
@@ -49,6 +50,10 @@ public sealed class GameHarness : StageDriver
     public BasketballCareer Career { get; }
 
     public RecordingLinkOpener Links { get; } = new();
+
+    /// <summary>What the present scene hands its screens.</summary>
+    public GameState State => Screens.Context as GameState
+        ?? throw new InvalidOperationException($"The scene {App.SceneName} hands its screens no game.");
 
     /// <summary>The screen on top.</summary>
     public AbstractScreen Screen => Screens.currentScreen ?? throw new InvalidOperationException("No screen is open.");

@@ -5,7 +5,7 @@ public sealed partial class UniversityScreen : AbstractGameScreen
 {
     private int universityId;
 
-    private static UniversityEngine Universities => Game.Universities;
+    private UniversityEngine Universities => Game.Universities;
 
     public static string GetLabelForCoachStatus(int friendship) => friendship switch
     {

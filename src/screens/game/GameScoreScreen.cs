@@ -23,7 +23,7 @@ public sealed partial class GameScoreScreen : AbstractPlayerScreen
         }
     }
 
-    private static Result? Find(GameScoreArgs? args) => args switch
+    private Result? Find(GameScoreArgs? args) => args switch
     {
         { BlacktopGameScore: BasketballGameScore score, BlacktopTeam: { } visitor } =>
             new(score, coachTeam, visitor) { StreetTeam = BlacktopTeams.Load().GetTeamById(args.BlacktopTeamId) },

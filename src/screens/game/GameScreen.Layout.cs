@@ -52,6 +52,7 @@ public sealed partial class GameScreen
 
     protected override Widget BuildLayout()
     {
+        onCourtPersonaEngine = Game.Basketball.getOnFieldPersonaEngine();
         Header.Middle.Add([RemainingDurationProgressBar, StreetRules.TextAlign(Align.Center)]);
         Header.Actions.Add(MenuButton.OnClick(Menu.Show));
         Boxscore.TeamSelected += SelectBoxscoreTeam;

@@ -6,9 +6,7 @@ public sealed partial class GameScreen : AbstractPlayerScreen
     private const int LastQuarter = 4;
 
     private readonly List<BoxscoreCell> listBoxscoreCells = [];
-    private readonly IOnCourtPersonaEngine? onCourtPersonaEngine =
-        Game.Basketball.getOnFieldPersonaEngine();
-
+    private IOnCourtPersonaEngine? onCourtPersonaEngine;
     private GameSettings settings = new();
     private BasketballGame? currentGame;
     private BlacktopTeam? blacktopTeam;
@@ -17,7 +15,8 @@ public sealed partial class GameScreen : AbstractPlayerScreen
     /// <exception cref="InvalidOperationException">The screen has not finished arriving.</exception>
     public BasketballGame Match => currentGame ?? throw new InvalidOperationException("The game has not begun.");
 
-    private static IAnalyticsSender Analytics => Game.Analytics;
+    private IAnalyticsSender Analytics => Game.Analytics;
+
 
     private bool isBlacktopMode => blacktopTeam is not null;
 

@@ -5,7 +5,7 @@ namespace Zlt20.Screens.Inbox;
 // Where each kind of mail leads.
 public sealed partial class InboxScreen
 {
-    private static bool HasTradeOffers => Game.Career.getListTradeOffers().Count > 0;
+    private bool HasTradeOffers => Game.Career.getListTradeOffers().Count > 0;
 
     private void ShowAction(PostmanMessage message)
     {

@@ -15,7 +15,7 @@ public sealed partial class EndSeasonScreen : AbstractPlayerScreen
         UpdateUi();
     }
 
-    private static string ResultText(int playoffsRanking, string percentage) => playoffsRanking switch
+    private string ResultText(int playoffsRanking, string percentage) => playoffsRanking switch
     {
         Champion => getString(
             "end_season_label_cup", percentage, Bonus(BasketballSeason.PlayoffsBonus + BasketballSeason.TitleBonus)),
@@ -24,9 +24,9 @@ public sealed partial class EndSeasonScreen : AbstractPlayerScreen
         _ => getString("end_season_label_no_playoffs", percentage),
     };
 
-    private static double Bonus(double millions) => season.isHardMode ? 0 : millions;
+    private double Bonus(double millions) => season.isHardMode ? 0 : millions;
 
-    private static PlayerRow? BuildClubLeader(string detailKey, Func<BasketballPlayer, double> perGame)
+    private PlayerRow? BuildClubLeader(string detailKey, Func<BasketballPlayer, double> perGame)
     {
         if (coachTeam.ListPlayers.MaxBy(player => perGame(player) * player.seasonGames) is not { } leader)
         {

@@ -6,7 +6,7 @@ public sealed partial class ScheduleScreen : AbstractPlayerScreen
     private int currentDay;
 
     /// <summary>The calendar grows by a day at a time during the playoffs.</summary>
-    private static int LastDay => season.listGamedaysIds.Count - 1;
+    private int LastDay => season.listGamedaysIds.Count - 1;
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.EVENT_SCHEDULE;
 

@@ -19,7 +19,7 @@ public sealed partial class ShopScreen : AbstractPlayerScreen, IStoreListener
     private bool isShowingOnlyFeaturedItems = true;
     private string? productIdToPurchase;
 
-    private static IAnalyticsSender Analytics => Game.Analytics;
+    private IAnalyticsSender Analytics => Game.Analytics;
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_IAP;
 
@@ -92,7 +92,7 @@ public sealed partial class ShopScreen : AbstractPlayerScreen, IStoreListener
         }
     }
 
-    private static async Task DeliverEnergy()
+    private async Task DeliverEnergy()
     {
         await Game.EnergyPacks.Deliver();
         if (EnergyPackOutbox.Pending.Count > 0)

@@ -3,12 +3,12 @@ namespace Zlt20.Screens.Stadiums;
 /// <summary>A screen about the coach's stadium, which like the season is read afresh at each use.</summary>
 public abstract class StadiumBaseScreen : AbstractPlayerScreen
 {
-    /// <summary>A career that has no stadiums gets them here, the first time that one is asked for.</summary>
-    public static Stadium stadium => Container.GetStadiumByTeamId(coachTeam.id) ?? GenerateStadiums();
+    /// <inheritdoc cref="GameState.CoachStadium"/>
+    protected Stadium stadium => Game.CoachStadium;
 
-    protected static StadiumData stadiumData => Game.StadiumEngine.StadiumData;
+    protected StadiumData stadiumData => Game.StadiumEngine.StadiumData;
 
-    protected static IStadiumContainer Container => Game.Stadiums;
+    protected IStadiumContainer Container => Game.Stadiums;
 
     /// <summary>The stadium's budget, for the header.</summary>
     protected Button MoneyCellLabel { get; } = Buttons.Balance(MaterialIconKind.Cash, getString("stadium_budget"));
@@ -19,21 +19,16 @@ public abstract class StadiumBaseScreen : AbstractPlayerScreen
         UpdateUi();
     }
 
-    protected static void SaveListStadiums() => Container.SaveListStadiums();
+    protected void SaveListStadiums() => Container.SaveListStadiums();
 
-    protected static void ReportMoneySpent(int amount) =>
+    protected void ReportMoneySpent(int amount) =>
         Game.Analytics.OnStadiumMoneySpent(amount);
 
     /// <summary>The coach's stadium as it looks at a size.</summary>
-    protected static Arena PictureOf(int size) => new(coachTeam.Skyline, coachTeam.ClubColor, size);
+    protected Arena PictureOf(int size) => new(coachTeam.Skyline, coachTeam.ClubColor, size);
 
     protected static string NameOfSize(int size) => GetStringArray("stadium_sizes")[size];
 
     /// <summary>An override calls this first.</summary>
     protected virtual void UpdateUi() => MoneyCellLabel.Text = Figures.Dollars(stadium.Money);
-
-    private static Stadium GenerateStadiums() => Game.StadiumEngine
-        .GenerateStadiumsForTeams(
-            season.ListTeams, BasketballGenerator.StadiumNameFormat, Game.Career.getListLastNames())
-        .First(generated => generated.TeamId == coachTeam.id);
 }

@@ -13,14 +13,14 @@ public sealed partial class StadiumEventsScreen : StadiumBaseScreen
         Content.SetChildren(stadiumData.ListEvents.OrderBy(stadiumEvent => stadiumEvent.Price).Select(BuildCell));
     }
 
-    private static string InventAttraction(StadiumEvent stadiumEvent) => stadiumEvent.type switch
+    private string InventAttraction(StadiumEvent stadiumEvent) => stadiumEvent.type switch
     {
         EventType.TYPE_MOVIE => GetStringArray("stadium_event_movies").Draw(),
         EventType.TYPE_PLAYER_PROMO => $"{coachTeam.ListPlayers.Draw().name} {stadiumEvent.Name.Split(' ')[0]}",
         _ => GetStringArray("stadium_event_concert_bands").Draw(),
     };
 
-    private static void Book(StadiumEvent stadiumEvent, string attraction)
+    private void Book(StadiumEvent stadiumEvent, string attraction)
     {
         stadium.OrganizeEvent(stadiumEvent, attraction);
         SaveListStadiums();

@@ -18,11 +18,11 @@ public sealed partial class StadiumMainScreen : StadiumBaseScreen
         UpdateEventsUi();
     }
 
-    private static BasketballGameScore? FindLastHomeGame() => stadium.LastGameGameDayId is { } dayId
+    private BasketballGameScore? FindLastHomeGame() => stadium.LastGameGameDayId is { } dayId
         ? season.getGameDayById(dayId)?.getGameScoreById(stadium.LastGameGamescoreId)
         : null;
 
-    private static bool RefusesWork() => RefusesDuringGame("stadium_error_game_progress", stadium.Name);
+    private bool RefusesWork() => RefusesDuringGame("stadium_error_game_progress", stadium.Name);
 
     private void UpdateHeaderUi()
     {

@@ -5,9 +5,9 @@ public sealed partial class StadiumReportScreen : StadiumBaseScreen
 {
     private const int Million = 1_000_000;
 
-    private static bool CanAffordExtension => stadium.Money >= stadium.GetExtensionPrice();
+    private bool CanAffordExtension => stadium.Money >= stadium.GetExtensionPrice();
 
-    private static bool CanExtendNow => stadium.canBuildExtension() && CanAffordExtension && season.isOffseason;
+    private bool CanExtendNow => stadium.canBuildExtension() && CanAffordExtension && season.isOffseason;
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_STADIUM_REPORT;
 
@@ -22,13 +22,13 @@ public sealed partial class StadiumReportScreen : StadiumBaseScreen
     }
 
     /// <summary>The place of the coach's stadium, behind its equals that come earlier in the list.</summary>
-    private static string RankBy(Func<Stadium, int> figure)
+    private string RankBy(Func<Stadium, int> figure)
     {
         var ranking = (Container.GetListStadiums() ?? []).OrderByDescending(figure).ToList();
         return Strings.getOrdinalFor(ranking.IndexOf(stadium) + 1);
     }
 
-    private static void Extend()
+    private void Extend()
     {
         stadium.BuildExtension();
         SaveListStadiums();

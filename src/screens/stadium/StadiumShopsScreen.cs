@@ -10,7 +10,7 @@ public sealed class StadiumShopsScreen : StadiumBaseScreen
     private bool isCompact;
 
     /// <summary>Building never takes the budget's last dollar.</summary>
-    private static int Spendable => stadium.Money - 1;
+    private int Spendable => stadium.Money - 1;
 
     private Toolbar Header { get; } = new() { Subtitle = getString("stadium_catalogue_hint") };
 
@@ -66,7 +66,7 @@ public sealed class StadiumShopsScreen : StadiumBaseScreen
         }
     }
 
-    private static void Build(StadiumShop shop)
+    private void Build(StadiumShop shop)
     {
         stadium.buildShop(shop);
         SaveListStadiums();

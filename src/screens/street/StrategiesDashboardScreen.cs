@@ -28,7 +28,7 @@ public sealed partial class StrategiesDashboardScreen : AbstractGameScreen
         }
     }
 
-    private static StrategyDashboardCell AddStrategyCell(FootballStrategyNode node, bool isOffense) =>
+    private StrategyDashboardCell AddStrategyCell(FootballStrategyNode node, bool isOffense) =>
         new StrategyDashboardCell().With(cell =>
             cell.SetStrategyNode(node, isOffense, Game.Football.getGameStrategies()));
 

@@ -290,7 +290,7 @@ public sealed class HubTests
             templates.Add<StandInScreen>(name);
         }
 
-        var screens = new ScreenManager(templates, ScreenNames.NextGame);
+        var screens = new ScreenManager(templates, ScreenNames.NextGame, new GameState());
         game.Do(() => game.App.Scene?.SetChildren(screens));
         return screens;
     }

@@ -4,7 +4,7 @@ namespace Zlt20.Screens.Tests.Stadiums;
 
 public sealed class StadiumTests
 {
-    private static Stadium Ours => StadiumBaseScreen.stadium;
+    private static Stadium Ours(GameHarness game) => game.State.CoachStadium;
 
     [Fact]
     public void AShopIsBuiltOnceBetweenHomeGamesAndSurvivesARestart()
@@ -19,8 +19,8 @@ public sealed class StadiumTests
         Visit(game, "Add a decoration");
 
         Assert.True(game.Sees("builders are still at work"));
-        Assert.Equal([0], Ours.ListShops);
-        Assert.Equal(350_000, Ours.Money);
+        Assert.Equal([0], Ours(game).ListShops);
+        Assert.Equal(350_000, Ours(game).Money);
     }
 
     [Fact]
@@ -29,13 +29,13 @@ public sealed class StadiumTests
         using var game = InStadium(money: 150_000, "Build a shop");
         game.Click(OfferOf(game, "Popcorn Cart"));
         Assert.True(game.Sees("budget is too small"));
-        Assert.Empty(Ours.ListShops);
+        Assert.Empty(Ours(game).ListShops);
 
         game.Click("Back");
         game.Click("Book an event");
         game.Click(OfferOf(game, "Half-Court Jackpot"));
 
-        Assert.Equal((0, "Half-Court Jackpot"), (Ours.Money, Ours.UpcomingEvent?.EventAttractionName));
+        Assert.Equal((0, "Half-Court Jackpot"), (Ours(game).Money, Ours(game).UpcomingEvent?.EventAttractionName));
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class StadiumTests
 
         Assert.True(game.Sees("next home game: <b>Airballs</b>"));
         Assert.False(game.CanClick("Book an event"));
-        Assert.Equal(390_000, Ours.Money);
+        Assert.Equal(390_000, Ours(game).Money);
     }
 
     [Fact]
@@ -64,27 +64,27 @@ public sealed class StadiumTests
         game.Click("Book it");
 
         var names = game.Career.CoachTeam.ListPlayers.Select(player => $"{player.name} Bobblehead");
-        Assert.Contains(Ours.UpcomingEvent?.EventAttractionName, names);
+        Assert.Contains(Ours(game).UpcomingEvent?.EventAttractionName, names);
     }
 
     [Fact]
     public void AShopThatCannotBeSavedIsNotBuilt()
     {
         using var game = new GameHarness();
-        var money = Ours.Money;
+        var money = Ours(game).Money;
         Visit(game, "Build a shop");
 
         game.WithFullDisk(() => game.Click(OfferOf(game, "Popcorn Cart")), StadiumContainer.PREFS_STADIUMS);
 
         Assert.True(game.Sees("could not be saved"));
-        Assert.Equal((money, false), (Ours.Money, Ours.IsBuilding));
+        Assert.Equal((money, false), (Ours(game).Money, Ours(game).IsBuilding));
     }
 
     [Fact]
     public void AnEmptyCatalogueClosesItself()
     {
         using var game = InStadium(money: 500_000);
-        Ours.ListShops = StadiumEngine.GetInstance().StadiumData.ListShops.ConvertAll(shop => shop.Id);
+        Ours(game).ListShops = StadiumEngine.GetInstance().StadiumData.ListShops.ConvertAll(shop => shop.Id);
 
         game.Click("Add a decoration");
 
@@ -123,10 +123,10 @@ public sealed class StadiumTests
         game.Click("Save");
         game.Restart();
 
-        Assert.Equal("The Lamp {0}", Ours.Name);
+        Assert.Equal("The Lamp {0}", Ours(game).Name);
         Assert.Equal(
             (PriceRange.LOW, PriceRange.HIGH, PriceRange.MEDIUM, PriceRange.LOW),
-            (Ours.TicketPrice, Ours.FoodPrice, Ours.MemorabiliaPrice, Ours.ParkingPrice));
+            (Ours(game).TicketPrice, Ours(game).FoodPrice, Ours(game).MemorabiliaPrice, Ours(game).ParkingPrice));
     }
 
     [Fact]
@@ -142,14 +142,14 @@ public sealed class StadiumTests
     public void AnExtensionIsPaidOnceAndSurvivesARestart()
     {
         using var game = new GameHarness(CareerPoint.Offseason);
-        Ours.Money = 30_000_000;
+        Ours(game).Money = 30_000_000;
         Visit(game, "Report and prices");
 
         game.DoubleClick(game.Find<Button>(button => button.Text == "Build the extension"));
         Assert.True(game.Sees("30,000 seats"));
         game.Restart();
 
-        Assert.Equal((1, 23_000_000), (Ours.Size, Ours.Money));
+        Assert.Equal((1, 23_000_000), (Ours(game).Size, Ours(game).Money));
     }
 
     [Fact]
@@ -170,7 +170,7 @@ public sealed class StadiumTests
     private static GameHarness InStadium(int money, params string[] clicks)
     {
         var game = new GameHarness();
-        Ours.Money = money;
+        Ours(game).Money = money;
         Visit(game, clicks);
         return game;
     }

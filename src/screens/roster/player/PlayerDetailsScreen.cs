@@ -9,7 +9,7 @@ public sealed partial class PlayerDetailsScreen : AbstractPlayerScreen
 
     private PlayerDetailsArgs shown = new("", "", IsFreeAgents: false, IsMinorTeam: false);
 
-    private static bool isGameInProgress => HasGameInProgress();
+    private bool isGameInProgress => HasGameInProgress();
 
     private bool isFreeAgent => shown.IsFreeAgents;
 
