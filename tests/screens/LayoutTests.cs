@@ -16,7 +16,7 @@ public sealed class LayoutTests
         float[] heights =
             [.. new[] { HeaderHeight.Bar, HeaderHeight.Tall, HeaderHeight.Club }.Select(size => size.For(compact))];
         var arrows = new List<SKRect>();
-        foreach (var name in (string[])
+        foreach (var name in (ScreenName[])
                  [ScreenNames.Blacktop, ScreenNames.Challenges, ScreenNames.MinorTeam, ScreenNames.Stadium,
                   ScreenNames.Settings, ScreenNames.Shop])
         {

@@ -62,8 +62,11 @@ public sealed class GameHarness : StageDriver
         App.ScreenManager ?? throw new InvalidOperationException($"The scene {App.SceneName} has no screens.");
 
     /// <summary>Opens a screen directly, for a test that is not about the way there.</summary>
-    public void Open(string screenName, INavigationArgs? args = null) =>
-        Do(() => Screens.LoadScreen(screenName, animate: true, args));
+    public void Open(ScreenName screenName) => Do(() => Screens.LoadScreen(screenName, animate: true));
+
+    /// <inheritdoc cref="Open(ScreenName)"/>
+    public void Open<TArgs>(ScreenName<TArgs> screenName, TArgs? args = null)
+        where TArgs : class, INavigationArgs => Do(() => Screens.LoadScreen(screenName, animate: true, args));
 
     /// <summary>Waits until the screen on top is of a type.</summary>
     public T WaitForScreen<T>(double seconds = 10)

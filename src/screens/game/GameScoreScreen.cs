@@ -1,7 +1,7 @@
 namespace Zlt20.Screens.Game;
 
 /// <summary>The final score and both box scores of a league game, a street game or a multiplayer game.</summary>
-public sealed partial class GameScoreScreen : AbstractPlayerScreen
+public sealed partial class GameScoreScreen : AbstractPlayerScreen, ITakesArgs<GameScoreArgs>
 {
     private const int QuartersPlayed = 4;
 
@@ -11,14 +11,13 @@ public sealed partial class GameScoreScreen : AbstractPlayerScreen
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_GAMESCORE;
 
-    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(GameScoreArgs)];
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
         if (!fromBack)
         {
-            result = Find(args as GameScoreArgs) ?? throw new ArgumentException("No such game.", nameof(args));
+            result = Find(this.ArgsOf(args, fromBack)) ?? throw new ArgumentException("No such game.", nameof(args));
             UpdateUi();
         }
     }

@@ -1,7 +1,7 @@
 namespace Zlt20.Screens.Game;
 
 /// <summary>Plays the coach's match of the day, or a street game, one action at a time.</summary>
-public sealed partial class GameScreen : AbstractPlayerScreen
+public sealed partial class GameScreen : AbstractPlayerScreen, ITakesArgs<BlacktopArgs>
 {
     private const int LastQuarter = 4;
 
@@ -24,14 +24,13 @@ public sealed partial class GameScreen : AbstractPlayerScreen
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_GAME;
 
-    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(BlacktopArgs)];
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
         if (!fromBack)
         {
-            blacktopTeam = args is BlacktopArgs street ? BlacktopTeams.Load().GetTeamById(street.TeamId) : null;
+            blacktopTeam = this.ArgsOf(args, fromBack) is { } street ? BlacktopTeams.Load().GetTeamById(street.TeamId) : null;
             Run(Arrive);
         }
     }

@@ -4,7 +4,7 @@ internal static class GameScreens
 {
     public static void Register(ScreenTemplates templates)
     {
-        templates.Add<GameScreen>(ScreenNames.Game);
-        templates.Add<GameScoreScreen>(ScreenNames.GameScore);
+        templates.Add<GameScreen, BlacktopArgs>(ScreenNames.Game);
+        templates.Add<GameScoreScreen, GameScoreArgs>(ScreenNames.GameScore);
     }
 }

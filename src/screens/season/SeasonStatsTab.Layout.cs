@@ -49,7 +49,7 @@ public sealed partial class SeasonStatsTab
         return [new Panes { TeamRankingsCard.Grow(), PlayerRankingsCard.Grow() }, EmptyView.OnCard()];
     }
 
-    private CardHeader BuildHeader(string titleKey, string linkKey, string screenName) =>
+    private CardHeader BuildHeader(string titleKey, string linkKey, ScreenName screenName) =>
         new CardHeader(GetString(titleKey))
         {
             Buttons.Link(GetString(linkKey), MaterialIconKind.FormatListNumbered)

@@ -34,7 +34,7 @@ public static class ScreenShortcuts
     }
 
     /// <summary>Opens a screen that the backend closes to a cheater, or tells him so.</summary>
-    public static void NavigateUnlessCheater(this AbstractScreen screen, string screenName)
+    public static void NavigateUnlessCheater(this AbstractScreen screen, ScreenName screenName)
     {
         if (PlayfabService.Instance.IsCheater())
         {

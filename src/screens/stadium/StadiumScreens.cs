@@ -6,7 +6,7 @@ internal static class StadiumScreens
     {
         templates.Add<StadiumMainScreen>(ScreenNames.Stadium);
         templates.Add<StadiumReportScreen>(ScreenNames.StadiumReport);
-        templates.Add<StadiumShopsScreen>(ScreenNames.StadiumShops);
+        templates.Add<StadiumShopsScreen, StadiumShopsArgs>(ScreenNames.StadiumShops);
         templates.Add<StadiumEventsScreen>(ScreenNames.StadiumEvents);
     }
 }

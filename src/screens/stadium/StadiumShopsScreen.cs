@@ -1,7 +1,7 @@
 namespace Zlt20.Screens.Stadiums;
 
 /// <summary>The shops, or the decorations, that the stadium has room for and has not built yet.</summary>
-public sealed class StadiumShopsScreen : StadiumBaseScreen
+public sealed class StadiumShopsScreen : StadiumBaseScreen, ITakesArgs<StadiumShopsArgs>
 {
     /// <summary>The most offers that still fit side by side in a wide window.</summary>
     private const int OneRow = 4;
@@ -19,11 +19,10 @@ public sealed class StadiumShopsScreen : StadiumBaseScreen
     /// <summary>None: the screen reports itself, once it knows which of its two lists it shows.</summary>
     public override string? GetScreenNameForAnalytics() => null;
 
-    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(StadiumShopsArgs)];
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
-        if (args is StadiumShopsArgs shopsArgs)
+        if (this.ArgsOf(args, fromBack) is { } shopsArgs)
         {
             isDecorationMode = shopsArgs.IsDecorationsMode;
         }

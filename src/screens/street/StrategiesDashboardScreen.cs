@@ -4,11 +4,10 @@ using QuorEngine20.Football.Roster;
 namespace Zlt20.Screens.Street;
 
 /// <summary>What a football club has learned about its play calls. Any other career has none to show.</summary>
-public sealed partial class StrategiesDashboardScreen : AbstractGameScreen
+public sealed partial class StrategiesDashboardScreen : AbstractGameScreen, ITakesArgs<StrategiesDashboardArgs>
 {
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_STRATEGIES;
 
-    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(StrategiesDashboardArgs)];
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
@@ -17,7 +16,7 @@ public sealed partial class StrategiesDashboardScreen : AbstractGameScreen
             return;
         }
 
-        var teamId = (args as StrategiesDashboardArgs)?.TeamId ?? Game.Career.getPlayerTeamId();
+        var teamId = this.ArgsOf(args, fromBack)?.TeamId ?? Game.Career.getPlayerTeamId();
         if (Game.Football.GetSeason() is { } season)
         {
             UpdateUi(season.getTeamById(teamId));

@@ -5,6 +5,6 @@ internal static class StreetScreens
     public static void Register(ScreenTemplates templates)
     {
         templates.Add<BlacktopScreen>(ScreenNames.Blacktop);
-        templates.Add<StrategiesDashboardScreen>(ScreenNames.StrategiesDashboard);
+        templates.Add<StrategiesDashboardScreen, StrategiesDashboardArgs>(ScreenNames.StrategiesDashboard);
     }
 }

@@ -285,7 +285,7 @@ public sealed class HubTests
     {
         var templates = new ScreenTemplates();
         templates.Add<NextGameScreen>(ScreenNames.NextGame);
-        foreach (var name in (string[])[ScreenNames.Season, ScreenNames.EndSeason, ScreenNames.MpLogin])
+        foreach (var name in (ScreenName[])[ScreenNames.Season, ScreenNames.EndSeason, ScreenNames.MpLogin])
         {
             templates.Add<StandInScreen>(name);
         }
