@@ -55,16 +55,16 @@ public abstract class AbstractScreen : Widget
 
     public static void ToastWithTranslation(string key) => Toast(getString(key));
 
-    public static void SendEvent(string eventName) => UiHost.Services.Game.SendEvent(eventName);
+    public static void SendEvent(string eventName) => UiHost.Services.Hooks.SendEvent(eventName);
 
     /// <summary>Makes a widget and adds it to a parent.</summary>
     public static T InstantiateSceneObject<T>(Func<T> template, Widget parent)
         where T : Widget => template().With(parent.Add);
 
     /// <summary>The stored settings; the defaults when there are none.</summary>
-    public static Task<GameSettings> GetGameSettings() => UiHost.Services.Game.LoadSettingsAsync();
+    public static Task<GameSettings> GetGameSettings() => UiHost.Services.Hooks.LoadSettingsAsync();
 
-    public static Task SaveGameSettings(GameSettings settings) => UiHost.Services.Game.SaveSettingsAsync(settings);
+    public static Task SaveGameSettings(GameSettings settings) => UiHost.Services.Hooks.SaveSettingsAsync(settings);
 
     /// <summary>Called when the screen opens, and again with the result of each screen that closes over it.</summary>
     public abstract void OnNavigateTo(INavigationArgs? args, bool fromBack);

@@ -74,7 +74,7 @@ public sealed class ScreenManager : Widget
 
         if (screen.GetScreenNameForAnalytics() is { } analyticsName)
         {
-            UiHost.Services.Game.SendEvent(analyticsName);
+            UiHost.Services.Hooks.SendEvent(analyticsName);
         }
 
         // A screen may close itself as it arrives, and the one below must then stay in sight.

@@ -1,4 +1,4 @@
-namespace Zlt20.Screens.Street;
+namespace Zlt20.Screens.Football;
 
 public sealed partial class StrategiesDashboardScreen
 {

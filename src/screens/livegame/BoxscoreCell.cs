@@ -1,4 +1,4 @@
-namespace Zlt20.Screens.Game;
+namespace Zlt20.Screens.LiveGame;
 
 /// <summary>One player's line in a box score.</summary>
 public sealed class BoxscoreCell : TableRow

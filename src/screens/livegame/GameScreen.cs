@@ -1,4 +1,4 @@
-namespace Zlt20.Screens.Game;
+namespace Zlt20.Screens.LiveGame;
 
 /// <summary>Plays the coach's match of the day, or a street game, one action at a time.</summary>
 public sealed partial class GameScreen : AbstractPlayerScreen, ITakesArgs<BlacktopArgs>

@@ -1,4 +1,4 @@
-namespace Zlt20.Screens.Game;
+namespace Zlt20.Screens.LiveGame;
 
 /// <summary>The two box scores added up and set against each other, the home side at the left.</summary>
 public sealed class TeamTotalsCard : Card

@@ -1,7 +1,7 @@
 using QuorEngine20.Football.Match;
 using QuorEngine20.Football.Roster;
 
-namespace Zlt20.Screens.Street;
+namespace Zlt20.Screens.Football;
 
 /// <summary>What a football club has learned about its play calls. Any other career has none to show.</summary>
 public sealed partial class StrategiesDashboardScreen : AbstractGameScreen, ITakesArgs<StrategiesDashboardArgs>

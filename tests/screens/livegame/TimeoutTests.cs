@@ -1,6 +1,6 @@
 using Zlt20.Screens.Tests.Roster;
 
-namespace Zlt20.Screens.Tests.Game;
+namespace Zlt20.Screens.Tests.LiveGame;
 
 public sealed class TimeoutTests
 {

@@ -1,4 +1,4 @@
-namespace Zlt20.Screens.Game;
+namespace Zlt20.Screens.LiveGame;
 
 /// <summary>The scoreboard of a game, over the home club's city.</summary>
 public sealed class ScoreHeader : PageHeader

@@ -1,4 +1,4 @@
-namespace Zlt20.Screens.Game;
+namespace Zlt20.Screens.LiveGame;
 
 /// <summary>The final score and both box scores of a league game, a street game or a multiplayer game.</summary>
 public sealed partial class GameScoreScreen : AbstractPlayerScreen, ITakesArgs<GameScoreArgs>

@@ -1,6 +1,6 @@
 using QuorEngine20.Basketball;
 
-namespace Zlt20.Screens.Game;
+namespace Zlt20.Screens.LiveGame;
 
 public sealed partial class TimeoutSheet
 {

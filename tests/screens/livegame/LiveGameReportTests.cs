@@ -1,7 +1,7 @@
 using Zlt20.Online.Local;
 using Zlt20.Platform;
 
-namespace Zlt20.Screens.Tests.Game;
+namespace Zlt20.Screens.Tests.LiveGame;
 
 /// <summary>What a live game tells the outside services, and what it takes from them.</summary>
 public sealed class LiveGameReportTests : IDisposable

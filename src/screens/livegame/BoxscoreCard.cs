@@ -1,4 +1,4 @@
-namespace Zlt20.Screens.Game;
+namespace Zlt20.Screens.LiveGame;
 
 /// <summary>A box score under a tab for each side. Its screen decides which rows a tab shows.</summary>
 public sealed class BoxscoreCard : ListCard

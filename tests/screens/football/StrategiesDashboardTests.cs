@@ -1,6 +1,6 @@
 using Zlt20.Testing.Careers;
 
-namespace Zlt20.Screens.Tests.Street;
+namespace Zlt20.Screens.Tests.Football;
 
 public sealed class StrategiesDashboardTests
 {

@@ -1,4 +1,4 @@
-namespace Zlt20.Screens.Game;
+namespace Zlt20.Screens.LiveGame;
 
 /// <summary>The huddle: the five on the floor, any of whom the coach can replace before the clock runs out.</summary>
 public sealed partial class TimeoutSheet : GameBottomSheet

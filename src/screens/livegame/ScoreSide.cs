@@ -1,4 +1,4 @@
-namespace Zlt20.Screens.Game;
+namespace Zlt20.Screens.LiveGame;
 
 /// <summary>One half of the scoreboard: a name, a crest and the points, which sit towards the middle.</summary>
 public sealed class ScoreSide : Row

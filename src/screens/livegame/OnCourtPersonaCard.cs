@@ -1,4 +1,4 @@
-namespace Zlt20.Screens.Game;
+namespace Zlt20.Screens.LiveGame;
 
 /// <summary>The commentator's card. Between two highlights it tells how the game stands.</summary>
 public sealed class OnCourtPersonaCard : TolvaneComponent

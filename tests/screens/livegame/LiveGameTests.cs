@@ -1,4 +1,4 @@
-namespace Zlt20.Screens.Tests.Game;
+namespace Zlt20.Screens.Tests.LiveGame;
 
 public sealed class LiveGameTests
 {

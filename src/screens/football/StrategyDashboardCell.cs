@@ -1,6 +1,6 @@
 using QuorEngine20.Football.Match;
 
-namespace Zlt20.Screens.Street;
+namespace Zlt20.Screens.Football;
 
 /// <summary>A football play call and how often it has worked.</summary>
 public sealed class StrategyDashboardCell : ListRow

@@ -1,4 +1,4 @@
-namespace Zlt20.Screens.Tests.Game;
+namespace Zlt20.Screens.Tests.LiveGame;
 
 /// <summary>What a player does over and over at a game.</summary>
 internal static class Courtside

@@ -1,4 +1,4 @@
-namespace Zlt20.Screens.Game;
+namespace Zlt20.Screens.LiveGame;
 
 // The pace of the game, and everything that interrupts it.
 public sealed partial class GameScreen
