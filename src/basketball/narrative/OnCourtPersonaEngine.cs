@@ -10,10 +10,15 @@ public sealed class OnCourtPersonaEngine : IOnCourtPersonaEngine
 
     private const int NicknameChance = 9;
 
-    private readonly TemplateDecks decks = new("commentary");
+    /// <summary>Where the lines stand in their decks, in the current career.</summary>
+    private const string DecksKey = "PREFS_COMMENTARY_DECKS";
+
+    private readonly TemplateDecks decks = new("commentary", DecksKey);
     private PersonaCourtSamples personaData = new();
     private string? textToDisplay;
     private string? featuredPlayerId;
+
+    public OnCourtPersonaEngine() => StoredKeys.Declare<List<DealtDeck>>(DecksKey);
 
     public void Init(PersonaCourtSamples samples) => personaData = samples;
 

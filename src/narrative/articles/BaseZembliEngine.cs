@@ -9,14 +9,18 @@ public abstract class BaseZembliEngine : IZembliEngine
 
     private const string KeyPrefix = "zembli_";
 
+    /// <summary>Where the articles' templates stand in their decks.</summary>
+    private const string DecksKey = "PREFS_ZEMBLI_DECKS";
+
     private readonly string templatesPath;
-    private readonly TemplateDecks decks = new("articles");
+    private readonly TemplateDecks decks = new("articles", DecksKey);
 
     /// <param name="resourceFolder">Where the sport keeps its templates, such as "Data".</param>
     protected BaseZembliEngine(string resourceFolder)
     {
         templatesPath = $"{resourceFolder}/zembli";
         StoredKeys.DeclarePrefix<ZembliArticle>(KeyPrefix);
+        StoredKeys.Declare<List<DealtDeck>>(DecksKey);
     }
 
     protected ZembliData zembliData { get; private set; } = new();

@@ -12,8 +12,11 @@ public abstract partial class BasePersonaEngine : IPersonaEngine
 
     private const int PlainPriority = 0;
 
+    /// <summary>Where the feed's templates and people stand in their decks.</summary>
+    private const string DecksKey = "PREFS_PERSONA_DECKS";
+
     private readonly string templatesPath;
-    private readonly TemplateDecks decks = new("feed");
+    private readonly TemplateDecks decks = new("feed", DecksKey);
     private List<PersonaMessage>? listMessages;
 
     /// <param name="resourceFolder">Where the sport keeps its templates, such as "Data".</param>
@@ -21,6 +24,7 @@ public abstract partial class BasePersonaEngine : IPersonaEngine
     {
         templatesPath = $"{resourceFolder}/persona";
         StoredKeys.Declare<List<PersonaMessage>>(PREFS_PERSONA);
+        StoredKeys.Declare<List<DealtDeck>>(DecksKey);
     }
 
     protected PersonaData personaData { get; private set; } = new();
