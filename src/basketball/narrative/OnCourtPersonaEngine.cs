@@ -17,10 +17,13 @@ public sealed class OnCourtPersonaEngine : IOnCourtPersonaEngine
     private PersonaCourtSamples personaData = new();
     private string? textToDisplay;
     private string? featuredPlayerId;
+    private BasketballTeam? homeTeam;
 
     public OnCourtPersonaEngine() => StoredKeys.Declare<List<DealtDeck>>(DecksKey);
 
     public void Init(PersonaCourtSamples samples) => personaData = samples;
+
+    public void SetHomeTeam(BasketballTeam homeTeam) => this.homeTeam = homeTeam;
 
     public void OnDunk(BasketballPlayer oPlayer, BasketballPlayer dPlayer) =>
         Comment(Trigger.DUNK, rollLimit: 10, oPlayer, dPlayer, featured: oPlayer);
@@ -50,20 +53,24 @@ public sealed class OnCourtPersonaEngine : IOnCourtPersonaEngine
     private void Comment(
         Trigger trigger, int rollLimit, SportsPlayer oPlayer, SportsPlayer? dPlayer, SportsPlayer featured)
     {
+        // The crowd is the home club's: the live game shows a player not on its roster as the visitors'.
+        var moment = new Moment { IsAtHome = homeTeam is null ? null : homeTeam.getPlayerById(featured.id) is not null };
         if (textToDisplay is not null
             || RandomExtension.RollD100() >= rollLimit
             || decks.Draw(
                 trigger.ToString(),
                 personaData.ListSamples.FindAll(line => line.SampleTrigger == trigger),
-                line => line.Text) is not { } sample)
+                line => line.Text,
+                line => Claims.Fit(line.Text, moment)) is not { } sample)
         {
             return;
         }
 
         var usesNickname = oPlayer.nickname.isNotEmpty() && RandomExtension.RollD100() <= NicknameChance;
+        var names = PlayerNames.Apart(dPlayer is null ? [oPlayer] : [oPlayer, dPlayer]);
         textToDisplay = sample.Text.FillMarkup(
-            Token.Bold(OFFENSIVE_PLAYER_TOKEN, usesNickname ? oPlayer.nickname : oPlayer.name),
-            dPlayer is null ? new(DEFENSIVE_PLAYER_TOKEN, "") : Token.Bold(DEFENSIVE_PLAYER_TOKEN, dPlayer.name));
+            Token.Bold(OFFENSIVE_PLAYER_TOKEN, usesNickname ? oPlayer.nickname : names[0]),
+            dPlayer is null ? new(DEFENSIVE_PLAYER_TOKEN, "") : Token.Bold(DEFENSIVE_PLAYER_TOKEN, names[1]));
         featuredPlayerId = featured.id;
     }
 }
