@@ -26,14 +26,23 @@ public readonly record struct TemplateDraw(string Kind, int Templates, string Te
 public sealed class TemplateDecks(string set, string? storedKey = null)
 {
     private static readonly Dictionary<string, long> Fingerprints = new(StringComparer.Ordinal);
+
+    /// <summary>The decks of the current career that have been drawn from since they were last saved.</summary>
+    private static readonly HashSet<TemplateDecks> Unsaved = [];
     private static int careers;
 
     private List<DealtDeck>? decks;
     private int career = -1;
     private Task saving = Task.CompletedTask;
-    private bool isBehind;
 
-    static TemplateDecks() => CareerSignal.Changed += () => Interlocked.Increment(ref careers);
+    static TemplateDecks() => CareerSignal.Changed += () =>
+    {
+        lock (Fingerprints)
+        {
+            careers++;
+            Unsaved.Clear();
+        }
+    };
 
     /// <summary>Told of every draw. Only tools listen.</summary>
     public static event Action<TemplateDraw>? Drawn;
@@ -171,8 +180,9 @@ public sealed class TemplateDecks(string set, string? storedKey = null)
     }
 
     /// <summary>
-    /// Saves the decks: inside a step, with the step; outside one, as the live game draws, in the background, with
-    /// one save at a time so that a burst of draws costs two writes.
+    /// Saves the decks. Inside a step they land with the step, and so do the decks of any other set that are not saved
+    /// yet. Outside one, as the live game draws, they are saved in the background, one save at a time: decks drawn
+    /// from while one is under way wait for the next draw, or for the step that records the game.
     /// </summary>
     private void Keep()
     {
@@ -181,34 +191,27 @@ public sealed class TemplateDecks(string set, string? storedKey = null)
             return;
         }
 
-        var saver = DataContainer.Instance.DataSaver;
+        Unsaved.Add(this);
         if (SaveBatch.Current is not null)
         {
-            saver.SaveAsync(storedKey, decks, useGameId: true).LogFailure();
+            foreach (var unsaved in Unsaved)
+            {
+                unsaved.Save();
+            }
+
+            Unsaved.Clear();
         }
-        else if (!saving.IsCompleted)
+        else if (saving.IsCompleted)
         {
-            isBehind = true;
+            Save();
+            Unsaved.Remove(this);
         }
-        else
-        {
-            saving = saver.SaveAsync(storedKey, decks, useGameId: true);
-            saving.LogFailure();
-            saving.ContinueWith(
-                _ =>
-                {
-                    lock (Fingerprints)
-                    {
-                        // A career read anew since has decks of its own.
-                        if (isBehind && career == careers)
-                        {
-                            isBehind = false;
-                            Keep();
-                        }
-                    }
-                },
-                TaskScheduler.Default);
-        }
+    }
+
+    private void Save()
+    {
+        saving = DataContainer.Instance.DataSaver.SaveAsync(storedKey!, decks, useGameId: true);
+        saving.LogFailure();
     }
 
     // Read anew for each career, and after a step that failed, whose draws are undone with it.

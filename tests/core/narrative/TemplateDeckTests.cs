@@ -43,6 +43,22 @@ public sealed class TemplateDeckTests
     }
 
     [Fact]
+    public void ATemplateThatTwoKindsShareHasOneTurnAndSitsOutInBoth()
+    {
+        var decks = new TemplateDecks("test");
+        List<string> wins = ["both", "win 1", "win 2", "win 3", "win 4"];
+        List<string> losses = ["both", "loss 1", "loss 2", "loss 3", "loss 4"];
+
+        // A win and a loss in turn: each kind goes round its five twenty times.
+        var drawn = Enumerable.Range(0, 200)
+            .Select(draw => draw % 2 == 0 ? decks.Draw("win", wins) : decks.Draw("loss", losses))
+            .ToList();
+
+        Assert.InRange(drawn.Count(text => text == "both"), 20, 22);
+        Assert.DoesNotContain(drawn.Zip(drawn.Skip(1)), pair => pair is ("both", "both"));
+    }
+
+    [Fact]
     public void KindsAreDealtApartAndNewTemplatesAreShuffledAfresh()
     {
         var decks = new TemplateDecks("mail");
