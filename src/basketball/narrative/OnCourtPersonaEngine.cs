@@ -54,7 +54,10 @@ public sealed class OnCourtPersonaEngine : IOnCourtPersonaEngine
         Trigger trigger, int rollLimit, SportsPlayer oPlayer, SportsPlayer? dPlayer, SportsPlayer featured)
     {
         // The crowd is the home club's: the live game shows a player not on its roster as the visitors'.
-        var moment = new Moment { IsAtHome = homeTeam is null ? null : homeTeam.getPlayerById(featured.id) is not null };
+        var moment = new Moment
+        {
+            IsAtHome = homeTeam is null ? null : homeTeam.getPlayerById(featured.id) is not null,
+        };
         if (textToDisplay is not null
             || RandomExtension.RollD100() >= rollLimit
             || decks.Draw(
@@ -68,9 +71,33 @@ public sealed class OnCourtPersonaEngine : IOnCourtPersonaEngine
 
         var usesNickname = oPlayer.nickname.isNotEmpty() && RandomExtension.RollD100() <= NicknameChance;
         var names = PlayerNames.Apart(dPlayer is null ? [oPlayer] : [oPlayer, dPlayer]);
-        textToDisplay = sample.Text.FillMarkup(
-            Token.Bold(OFFENSIVE_PLAYER_TOKEN, usesNickname ? oPlayer.nickname : names[0]),
-            dPlayer is null ? new(DEFENSIVE_PLAYER_TOKEN, "") : Token.Bold(DEFENSIVE_PLAYER_TOKEN, names[1]));
+        var offense = Token.Bold(OFFENSIVE_PLAYER_TOKEN, usesNickname ? oPlayer.nickname : names[0]);
+        var defense = dPlayer is null ? new(DEFENSIVE_PLAYER_TOKEN, "") : Token.Bold(DEFENSIVE_PLAYER_TOKEN, names[1]);
+        if (dPlayer is not null && offense.Text == defense.Text)
+        {
+            (offense, defense) = TheOther(sample.Text, offense, defense);
+        }
+
+        textToDisplay = sample.Text.FillMarkup(offense, defense);
         featuredPlayerId = featured.id;
+    }
+
+    /// <summary>
+    /// Two players of one name whom nothing else tells apart: the one that the line names second is "the other".
+    /// </summary>
+    private static (Token Offense, Token Defense) TheOther(string line, Token offense, Token defense)
+    {
+        var (o, d) = (line.IndexOf(OFFENSIVE_PLAYER_TOKEN, StringComparison.Ordinal),
+            line.IndexOf(DEFENSIVE_PLAYER_TOKEN, StringComparison.Ordinal));
+        if (o < 0 || d < 0)
+        {
+            return (offense, defense);
+        }
+
+        var second = o < d ? defense : offense;
+        var opensSentence = line[..Math.Max(o, d)].TrimEnd() is var before
+            && (before.Length == 0 || before[^1] is '.' or '!' or '?');
+        var other = Token.OfMarkup(second.Name, $"{(opensSentence ? "The" : "the")} other {second.Markup}");
+        return o < d ? (offense, other) : (other, defense);
     }
 }

@@ -12,6 +12,11 @@ public static class PlayerNames
                 ? $"{player.FirstName[0]}. {player.name}"
                 : player.name)];
 
+    /// <summary>Whether two players can be written so that a reader tells them apart.</summary>
+    public static bool CanTellApart(SportsPlayer first, SportsPlayer second) =>
+        first.name != second.name || (first.FirstName.Length > 0 && second.FirstName.Length > 0
+            && first.FirstName[0] != second.FirstName[0]);
+
     /// <summary>"Ames", "Ames and Baker", "Ames, Baker and Cole".</summary>
     public static string Join(IReadOnlyList<string> names) => names.Count < 2
         ? string.Concat(names)

@@ -25,9 +25,11 @@ public abstract partial class BasePersonaEngine
         var side = listMessagesFan.Count > 0 && listMessagesFan.All(sample => sample.fromWinner) ? "win"
             : listMessagesFan.Count > 0 && listMessagesFan.All(sample => sample.fromLoser) ? "loss" : "any";
 
-        // Two players are two of the lineup, and a post names no more players than it has.
+        // Two players are two of the lineup whom the post can tell apart, and it names no more players than it has.
         List<SportsPlayer> players = [];
-        while (players.Count < 2 && lineup.Where(player => !players.Contains(player)).ToList().Sample() is { } player)
+        while (players.Count < 2
+               && lineup.Where(player => players.TrueForAll(other => PlayerNames.CanTellApart(player, other)))
+                   .ToList().Sample() is { } player)
         {
             players.Add(player);
         }

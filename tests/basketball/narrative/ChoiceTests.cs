@@ -24,6 +24,7 @@ public sealed class ChoiceTests : NarrativeTest
     [InlineData("a third-placed top-rated club", "No mystery at the top")]
     [InlineData("a lineup with one player", "Ashby.*Ashby")]
     [InlineData("two players of one surname", @"(?<!\b[A-Z]\. )Ashby")]
+    [InlineData("two players of one name", "^(?!.*other).*Ashby.*Ashby|^the other")]
     [InlineData("a one-for-one trade", "arrive |pack ")]
     [InlineData("a three-for-one trade", "Ashby, Cruz, Diaz|Brandt arrive |Diaz packs")]
     public void NoTextSaysWhatTheMomentBelies(string moment, string belied)
@@ -43,6 +44,7 @@ public sealed class ChoiceTests : NarrativeTest
     [InlineData("a first-placed top-rated club", "No mystery at the top")]
     [InlineData("a three-for-one trade", "Ashby, Cruz and Diaz pack for|Brandt arrives at")]
     [InlineData("two players of one surname", @"\b[A-Z]\. Ashby")]
+    [InlineData("two players of one name", "other <b>Ashby</b>")]
     public void WhatTheMomentAllowsIsSaid(string moment, string allowed) =>
         Assert.Contains(Write(moment), text => Regex.IsMatch(text, allowed));
 
@@ -63,6 +65,7 @@ public sealed class ChoiceTests : NarrativeTest
         "a first-placed top-rated club" => Rankings(ourWins: 50),
         "a lineup with one player" => FanPosts([Star]),
         "two players of one surname" => Named(),
+        "two players of one name" => [.. FanPosts(Ours.ListPlayers), .. Lines(Ours, voice => voice.OnDunk(Star, Rival()))],
         "a one-for-one trade" => Trades(["Ashby"], ["Brandt"]),
         "a three-for-one trade" => Trades(["Ashby", "Cruz", "Diaz"], ["Brandt"]),
         _ => throw new ArgumentOutOfRangeException(nameof(moment)),
@@ -121,15 +124,22 @@ public sealed class ChoiceTests : NarrativeTest
         return [.. Feed.GetListMessages().Select(post => post.Content)];
     }
 
-    // Our five are all called Ashby, and one of theirs too.
+    // Our five are all called Ashby, and one of theirs too; here they have first names.
     private List<string> Named()
     {
         string[] firstNames = ["Femi", "Jonah", "Kai", "Luis", "Milo"];
         Ours.ListPlayers.ForEach(player => player.FirstName = firstNames[Ours.ListPlayers.IndexOf(player)]);
-        var (rival, stealer) = (Theirs.ListPlayers[0], Ours.ListPlayers[1]);
-        (rival.name, rival.FirstName) = ("Ashby", "Theo");
+        var (rival, stealer) = (Rival(), Ours.ListPlayers[1]);
+        rival.FirstName = "Theo";
         return [.. FanPosts(Ours.ListPlayers), .. Lines(Ours, voice => voice.OnDunk(Star, rival)),
             .. Lines(Ours, voice => voice.OnSteal(rival, stealer))];
+    }
+
+    private BasketballPlayer Rival()
+    {
+        var rival = Theirs.ListPlayers[0];
+        rival.name = "Ashby";
+        return rival;
     }
 
     private List<string> Trades(List<string> ours, List<string> theirs)
