@@ -1,4 +1,3 @@
-using QuorEngine20.Basketball.Seasons;
 using QuorEngine20.Core.Text;
 using QuorEngine20.Narrative.Feed;
 

@@ -21,7 +21,7 @@ public static class Claims
         (["One step closer"], moment => moment.WinsTitle),
         (["quiet the crowd"], moment => moment.IsAtHome == true),
         (["crowd loves", "crowd roars", "crowd is up", "crowd is chanting"], moment => moment.IsAtHome == false),
-        (["No mystery at the top"], moment => moment.LeadsStandings == false),
+        (["No mystery at the top", "the results get in the way"], moment => moment.LeadsStandings == false),
     ];
 
     /// <summary>Whether nothing that the template says is belied by the moment.</summary>

@@ -88,7 +88,8 @@ public abstract partial class BasePersonaEngine : IPersonaEngine
     private string? Draw(List<string> templates) => decks.Draw(TemplateDecks.KindIn(personaData, templates), templates);
 
     private T? Draw<T>(string kind, IReadOnlyList<T> templates, Func<PersonaSample, bool>? fits = null)
-        where T : PersonaSample => decks.Draw(kind, templates, template => template.message, fits is null ? null : template => fits(template));
+        where T : PersonaSample =>
+        decks.Draw(kind, templates, template => template.message, fits is null ? null : template => fits(template));
 
     /// <summary>"the Portland Beacons".</summary>
     private static Token Club(string tokenName, SportsTeam team) => new(tokenName, team.getTeamCompleteName(true));

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using QuorEngine20.Basketball.Career;
 
 namespace QuorEngine20.Basketball.Tests.Narrative;
 
@@ -11,6 +10,8 @@ namespace QuorEngine20.Basketball.Tests.Narrative;
 public sealed class ChoiceTests : NarrativeTest
 {
     private const int Draws = 120;
+
+    private static readonly Moment Spring = new() { IsSpring = true };
 
     private static readonly Moment Title = new() { DecidesSeries = true, WinsTitle = true, EndsSeason = true };
 
@@ -52,7 +53,7 @@ public sealed class ChoiceTests : NarrativeTest
     {
         "a blowout" => Games(130, 80),
         "a close game" => Games(101, 99),
-        "a spring game" => Games(101, 99, new Moment { IsSpring = true }).Concat(Games(90, 101, new() { IsSpring = true })),
+        "a spring game" => [.. Games(101, 99, Spring), .. Games(90, 101, Spring)],
         "a regular-season game" => Games(101, 99).Concat(Games(90, 101)),
         "an elimination" => Games(90, 101, new Moment { DecidesSeries = true, EndsSeason = true }, isPlayoffs: true),
         "the final" => Games(110, 101, Title, isPlayoffs: true),
@@ -65,7 +66,8 @@ public sealed class ChoiceTests : NarrativeTest
         "a first-placed top-rated club" => Rankings(ourWins: 50),
         "a lineup with one player" => FanPosts([Star]),
         "two players of one surname" => Named(),
-        "two players of one name" => [.. FanPosts(Ours.ListPlayers), .. Lines(Ours, voice => voice.OnDunk(Star, Rival()))],
+        "two players of one name" =>
+            [.. FanPosts(Ours.ListPlayers), .. Lines(Ours, voice => voice.OnDunk(Star, Rival()))],
         "a one-for-one trade" => Trades(["Ashby"], ["Brandt"]),
         "a three-for-one trade" => Trades(["Ashby", "Cruz", "Diaz"], ["Brandt"]),
         _ => throw new ArgumentOutOfRangeException(nameof(moment)),

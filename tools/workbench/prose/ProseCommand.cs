@@ -171,7 +171,8 @@ internal static class ProseCommand
             foreach (var (name, kind) in years[year].Kinds.OrderBy(pair => pair.Key, StringComparer.Ordinal))
             {
                 var (top, count) = years[year].MostRead(kind);
-                var most = name.StartsWith("commentary:", StringComparison.Ordinal) ? MostLinesPerSeason : MostPerSeason;
+                var isLine = name.StartsWith("commentary:", StringComparison.Ordinal);
+                var most = isLine ? MostLinesPerSeason : MostPerSeason;
                 var isOver = count > most;
                 if (isOver)
                 {
@@ -216,7 +217,7 @@ internal static class ProseCommand
             read[text] = read.GetValueOrDefault(text) + 1;
         }
 
-        /// <summary>The text of a kind that the player read most often, counted across every kind that holds it.</summary>
+        /// <summary>The text of a kind read most often, counted across every kind that holds it.</summary>
         public (string Text, int Count) MostRead(Kind kind) =>
             kind.Texts.Select(text => (text.Text, Count: read[text])).MaxBy(text => text.Count);
     }

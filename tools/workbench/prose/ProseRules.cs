@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using QuorEngine20.Basketball.Career;
 using QuorEngine20.Narrative.Mail;
 
 namespace Zlt20.Workbench.Prose;
