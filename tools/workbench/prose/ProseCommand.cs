@@ -147,7 +147,7 @@ internal static class ProseCommand
             TemplateDecks.Drawn -= Count;
         }
 
-        return Report(years, faults, rules?.Faults ?? []);
+        return Report(years, faults, rules);
 
         void Proofread(Action check)
         {
@@ -162,7 +162,7 @@ internal static class ProseCommand
         }
     }
 
-    private static int Report(List<Season> years, List<string> faults, List<(string Rule, string Fault)> broken)
+    private static int Report(List<Season> years, List<string> faults, ProseRules? rules)
     {
         var failed = new HashSet<string>();
         for (var year = 0; year < years.Count; year++)
@@ -186,7 +186,8 @@ internal static class ProseCommand
             }
         }
 
-        foreach (var (rule, fault) in broken.DistinctBy(fault => fault.Fault))
+        Console.WriteLine($"Fans who posted after two games in a row: {rules?.FansBackToBack ?? 0}");
+        foreach (var (rule, fault) in (rules?.Faults ?? []).DistinctBy(fault => fault.Fault))
         {
             failed.Add($"rule {rule}");
             Console.Error.WriteLine($"Rule {rule}: {fault}");

@@ -19,7 +19,11 @@ internal sealed partial class ProseRules(BasketballCareer career)
     private static readonly string[] HomeCrowd = ["crowd loves", "crowd roars", "crowd is up", "crowd is chanting"];
 
     private readonly HashSet<string> readRankings = [];
+    private HashSet<string> lastFans = [];
     private string? lastLineTemplate;
+
+    /// <summary>How often a fan posted after two games in a row.</summary>
+    public int FansBackToBack { get; private set; }
 
     /// <summary>The faults found, each once, by rule.</summary>
     public List<(string Rule, string Fault)> Faults { get; } = [];
@@ -74,7 +78,11 @@ internal sealed partial class ProseRules(BasketballCareer career)
         var needed = before.IsFinal ? BasketballSeason.FinalWins : BasketballSeason.SemifinalWins;
         var decided = before.IsPlayoffs && season.getTeamStatsById(winnerId)?.playoffsWins >= needed;
         var moment = $"day {season.currentDay}, {home}-{away}";
-        foreach (var post in DataContainer.Instance.getPersonaEngine().GetListMessages())
+        var posts = DataContainer.Instance.getPersonaEngine().GetListMessages();
+        var fans = posts.Where(post => post.AuthorId == PersonaSample.FAN_ID).Select(post => post.Author).ToHashSet();
+        FansBackToBack += fans.Count(lastFans.Contains);
+        lastFans = fans;
+        foreach (var post in posts)
         {
             var text = post.Content;
             if (Math.Abs(home - away) >= BlowoutMargin)
