@@ -40,6 +40,22 @@ public sealed class FeedTests : NarrativeTest
     }
 
     [Fact]
+    public void AStepThatFailsTakesItsDrawsWithIt()
+    {
+        const string decks = "PREFS_POSTMAN_DECKS";
+        Assert.Throws<InvalidOperationException>(() => CareerStep.Run(() =>
+        {
+            Mail.sendPlayoffsMessage();
+            throw new InvalidOperationException("The step fails.");
+        }));
+
+        Assert.Null(Host.Saver.Load<List<DealtDeck>>(decks, useGameId: true));
+        CareerStep.Run(Mail.sendPlayoffsMessage);
+        Assert.NotNull(Host.Saver.Load<List<DealtDeck>>(decks, useGameId: true));
+        Assert.Single(Mail.GetListAllMessages());
+    }
+
+    [Fact]
     public void APlayoffGameReplacesTheFeedWithThreeFansAndASummary()
     {
         Feed.createNewSeasonMessage();

@@ -11,12 +11,17 @@ public sealed class TemplateDeckTests
     {
         var decks = new TemplateDecks("test");
         var templates = Enumerable.Range(0, size).Select(i => $"line {i}").ToList();
+        List<string?> all = [];
 
-        for (var round = 0; round < 4; round++)
+        for (var round = 0; round < 12; round++)
         {
             var drawn = Enumerable.Range(0, size).Select(_ => decks.Draw("kind", templates)).ToList();
             Assert.Equal(templates.Order(), drawn.Order());
+            all.AddRange(drawn);
         }
+
+        // Not even a new round starts with the template that ended the last.
+        Assert.True(size == 1 || all.Zip(all.Skip(1)).All(pair => pair.First != pair.Second));
     }
 
     [Fact]
