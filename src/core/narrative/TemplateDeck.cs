@@ -150,8 +150,11 @@ public sealed class TemplateDecks(string set, string? storedKey = null)
 
         if (!deck.Cards.SequenceEqual(cards))
         {
+            // A deck new to these templates lets sit out what sits out in the others that hold them.
             deck.Cards = [.. cards.Distinct()];
-            deck.Lately.RemoveAll(card => !deck.Cards.Contains(card));
+            deck.Lately = [.. all.Where(other => other != deck).SelectMany(other => other.Lately)
+                .Concat(deck.Lately).Where(deck.Cards.Contains).Reverse().Distinct().Reverse()];
+            deck.Lately.RemoveRange(0, Math.Max(deck.Lately.Count - RestOf(deck), 0));
         }
 
         return deck;

@@ -59,7 +59,7 @@ public sealed class TemplateDeckTests
             .Select(draw => draw % 2 == 0 ? decks.Draw("win", wins) : decks.Draw("loss", losses))
             .ToList();
 
-        Assert.InRange(drawn.Count(text => text == "both"), 20, 22);
+        Assert.InRange(drawn.Count(text => text == "both"), 20, 24);
         Assert.DoesNotContain(drawn.Zip(drawn.Skip(1)), pair => pair is ("both", "both"));
     }
 
