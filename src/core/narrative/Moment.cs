@@ -18,7 +18,7 @@ public sealed record Moment
     /// <summary>The game won a playoff series, the final among them.</summary>
     public bool DecidesSeries { get; init; }
 
-    /// <summary>The game won the final.</summary>
+    /// <summary>The game won the final, for whichever club won it.</summary>
     public bool WinsTitle { get; init; }
 
     /// <summary>Whether the player whom a line of commentary is about plays for the home club.</summary>

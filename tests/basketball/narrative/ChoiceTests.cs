@@ -49,6 +49,35 @@ public sealed class ChoiceTests : NarrativeTest
     public void WhatTheMomentAllowsIsSaid(string moment, string allowed) =>
         Assert.Contains(Write(moment), text => Regex.IsMatch(text, allowed));
 
+    [Theory]
+    [InlineData(2, 1, 110, 100, true, true)]
+    [InlineData(2, 1, 100, 110, false, false)]
+    [InlineData(1, 2, 100, 110, true, true)]
+    [InlineData(0, 0, 110, 100, false, false)]
+    public void TheSeasonSaysWhetherAGameOfTheFinalWinsTheTitleForEitherSideAndEndsTheSeason(
+        int ourWins, int theirWins, int ourScore, int theirScore, bool winsTitle, bool endsSeason)
+    {
+        var season = new BasketballSeason
+        {
+            seasonType = Season.SEASON_TYPE_PLAYOFFS,
+            listPlayoffsFinaleTeamIds = [Ours.id, Theirs.id],
+            ListTeamsStats =
+                [new(Ours.id) { playoffsWins = ourWins }, new(Theirs.id) { playoffsWins = theirWins }],
+        };
+        var score = new BasketballGameScore
+        {
+            homeTeamId = Ours.id,
+            visitorTeamId = Theirs.id,
+            finalHomeTeamScore = ourScore,
+            finalVisitorTeamScore = theirScore,
+        };
+
+        var moment = BasketballPersonaEngine.MomentOf(season, score, Ours.id);
+
+        Assert.Equal(
+            (winsTitle, endsSeason, winsTitle || endsSeason), (moment.WinsTitle, moment.EndsSeason, moment.DecidesSeries));
+    }
+
     private IEnumerable<string> Write(string moment) => moment switch
     {
         "a blowout" => Games(130, 80),
@@ -106,7 +135,12 @@ public sealed class ChoiceTests : NarrativeTest
     {
         BasketballDataContainer.Instance.LoadGameSave(new BasketballSeason
         {
-            ListTeamsStats = [new(Ours.id) { wins = ourWins, loses = 10 }, new(Theirs.id) { wins = 40, loses = 10 }],
+            ListTeamsStats =
+            [
+                new(Ours.id) { wins = ourWins, loses = 10 },
+                new(Theirs.id) { wins = 40, loses = 10 },
+                new("third") { wins = 35, loses = 10 },
+            ],
         });
         var reporter = Feed.getRandomReporter();
         return [.. Enumerable.Range(0, Draws)
