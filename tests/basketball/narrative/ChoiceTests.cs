@@ -74,8 +74,8 @@ public sealed class ChoiceTests : NarrativeTest
 
         var moment = BasketballPersonaEngine.MomentOf(season, score, Ours.id);
 
-        Assert.Equal(
-            (winsTitle, endsSeason, winsTitle || endsSeason), (moment.WinsTitle, moment.EndsSeason, moment.DecidesSeries));
+        Assert.Equal((winsTitle, endsSeason), (moment.WinsTitle, moment.EndsSeason));
+        Assert.Equal(winsTitle || endsSeason, moment.DecidesSeries);
     }
 
     private IEnumerable<string> Write(string moment) => moment switch
