@@ -5,8 +5,9 @@ using System.Text.RegularExpressions;
 namespace Zlt20.Desktop.Tests;
 
 /// <summary>
-/// Finds the public methods that nothing in src, tests or tools calls. Each must go, or be listed in Uncalled.txt with
-/// the reason it stays; a listed method that is called again, or is gone, must leave the list.
+/// Finds the public members that nothing in src, tests or tools uses: methods, and the properties, fields and
+/// constants of types that are not stored (whose fields are the save format). Each must go, or be listed in
+/// Uncalled.txt with the reason it stays; a listed member that is used again, or is gone, must leave the list.
 /// </summary>
 public sealed partial class CallerTests
 {
@@ -14,7 +15,7 @@ public sealed partial class CallerTests
         BindingFlags.Instance | BindingFlags.Static;
 
     [Fact]
-    public void EveryPublicMethodIsCalledOrListedWithItsReason()
+    public void EveryPublicMemberIsUsedOrListedWithItsReason()
     {
         var root = RepositoryRoot();
         var uses = Tokens(root);
@@ -24,10 +25,9 @@ public sealed partial class CallerTests
         var declarations = types.SelectMany(type => type.GetMembers(Declared)).GroupBy(member => member.Name)
             .ToDictionary(group => group.Key, group => group.Count());
 
-        var uncalled = types.Where(type => (type.IsPublic || type.IsNestedPublic) && !type.IsInterface)
-            .SelectMany(type => type.GetMethods(Declared & ~BindingFlags.NonPublic))
-            .Where(IsOwnName)
-            .Where(method => uses.GetValueOrDefault(method.Name) <= declarations[method.Name])
+        var uncalled = types.Where(type => (type.IsPublic || type.IsNestedPublic) && !type.IsInterface && !type.IsEnum)
+            .SelectMany(type => type.GetMembers(Declared & ~BindingFlags.NonPublic).Where(member => IsOwn(type, member)))
+            .Where(member => uses.GetValueOrDefault(member.Name) <= declarations[member.Name])
             .Select(NamingTests.KeyOf)
             .ToHashSet(StringComparer.Ordinal);
         var listed = File.ReadLines(Path.Combine(AppContext.BaseDirectory, "Uncalled.txt"))
@@ -43,12 +43,24 @@ public sealed partial class CallerTests
             + string.Join('\n', stale));
     }
 
-    /// <summary>A method named here, and not by a base type, an interface, an operator or a property.</summary>
-    private static bool IsOwnName(MethodInfo method) =>
-        !method.IsSpecialName && !method.Name.Contains('<') && !method.IsDefined(typeof(CompilerGeneratedAttribute)) &&
-        !method.Name.StartsWith("get_", StringComparison.Ordinal) &&
-        !method.Name.StartsWith("set_", StringComparison.Ordinal) &&
-        !NamingTests.IsInherited(method) && method.Name is not ("Deconstruct" or "PrintMembers" or "Main");
+    /// <summary>
+    /// A member named here, and not by a base type, an interface or the compiler; of a stored type, a method only.
+    /// The properties of a record that an outside service is handed are what that service reads.
+    /// </summary>
+    private static bool IsOwn(Type type, MemberInfo member) =>
+        !member.Name.Contains('<') && !member.IsDefined(typeof(CompilerGeneratedAttribute)) && member switch
+        {
+            MethodInfo method => !method.IsSpecialName && !method.Name.StartsWith("get_", StringComparison.Ordinal) &&
+                !method.Name.StartsWith("set_", StringComparison.Ordinal) && !NamingTests.IsInherited(method) &&
+                method.Name is not ("Deconstruct" or "PrintMembers" or "Main"),
+            PropertyInfo property => !IsStored(type) && type.Namespace != "Zlt20.Platform" &&
+                !property.GetAccessors().Any(NamingTests.IsInherited) && property.Name != "EqualityContract",
+            FieldInfo => !IsStored(type),
+            _ => false,
+        };
+
+    private static bool IsStored(Type type) =>
+        type.GetCustomAttributes(inherit: true).Any(attribute => attribute.GetType().Name == "StoredAttribute");
 
     /// <summary>How often each name appears in the code, outside comments.</summary>
     private static Dictionary<string, int> Tokens(string root)
