@@ -6,7 +6,7 @@ public sealed class RefusalTests : MultiplayerFixture
     [Theory]
     [InlineData("""{"success": false, "message": "Banned."}""")]
     [InlineData("""{"id": null, "gamerTag": "ABCDEF1"}""")]
-    [InlineData("""{"id": "7"}""")]
+    [InlineData("""{"id": ""}""")]
     [InlineData("")]
     public void WhatIsNotAnAccountIsNeverStoredAsOne(string body)
     {
@@ -21,6 +21,21 @@ public sealed class RefusalTests : MultiplayerFixture
         Game.Click("Join multiplayer");
         Game.WaitForScreen<MpDashboardScreen>();
         Assert.True(Account is { IsAccount: true, Energy: 5 });
+    }
+
+    [Theory]
+    [InlineData("""{"gamerTag": "ABCDEF1", "energy": 4}""", null)] // without an id, it keeps a new one
+    [InlineData("""{"id": "7", "energy": 4}""", "7")] // without a tag
+    public void ALoginReplyThatSendsNoNullIdIsAnAccount(string body, string? id)
+    {
+        Replies["users/login"] = Replies["users/me"] = MpServerDouble.Body(body);
+        Game.Click("Multiplayer");
+        Game.Click("Join multiplayer");
+
+        ExpectToasts("mp_account_creation_success");
+        Game.WaitForScreen<MpDashboardScreen>();
+        Assert.True(Account is { IsAccount: true, Energy: 4 });
+        Assert.True(id is null ? Guid.TryParse(Account.Id, out _) : Account.Id == id);
     }
 
     [Fact]
