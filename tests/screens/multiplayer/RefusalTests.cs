@@ -216,6 +216,24 @@ public sealed class RefusalTests : MultiplayerFixture
     }
 
     [Fact]
+    public void ARefusedTournamentKeepsTheOneThatWasKnownAndSaysSo()
+    {
+        Game.EnterTournament("Ironworks");
+        var known = JsonConverter.ToJson(NembraService.Instance.GetTournamentInfo() ?? new());
+        Replies["tournament/active"] = MpServerDouble.Refusal;
+
+        Game.Press(Key.Escape);
+        ExpectToasts("tournament_load_error");
+        Assert.False(Game.Sees("No tournament right now"));
+
+        Game.Click("Ironworks");
+        ExpectToasts("tournament_load_error");
+        Assert.IsType<MpTournamentScreen>(Game.Screen);
+        Assert.True(Game.Sees("Ends in"));
+        Assert.Equal(known, JsonConverter.ToJson(NembraService.Instance.GetTournamentInfo() ?? new()));
+    }
+
+    [Fact]
     public void ThePlayersFranchiseHasItsOwnCellAndIsNotListedAgain()
     {
         Game.EnterTournament("Ironworks");
