@@ -1,22 +1,38 @@
 using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Order;
 using Zlt20.Workbench.Gallery;
 
 namespace Zlt20.Workbench.Bench;
 
 /// <summary>
-/// What a full redraw costs at 1280x800, beside only clearing the window. The screen is the busiest there is: the
-/// draft, some thousand widgets with the coach on the clock and a scouting report open.
+/// What a full redraw of the window costs at 1280x800, for every shot of the gallery, at one pixel to a point and at
+/// two. The summary puts the slowest first; at 60 frames a second a frame has 16.7 ms for all it does.
 /// </summary>
+[Orderer(SummaryOrderPolicy.SlowestToFastest)]
+[MaxColumn]
+[SimpleJob(launchCount: 1, warmupCount: 2, iterationCount: 5)]
+[IterationTime(50)]
 public class FrameBenchmarks
 {
     private GameHarness? game;
     private SKSurface? surface;
 
+    public static IEnumerable<string> Shots => Photographer.FindShots([]).Select(shot => shot.Name);
+
+    [ParamsSource(nameof(Shots))]
+    public string Shot { get; set; } = "";
+
+    [Params(1f, 2f)]
+    public float Scale { get; set; }
+
     [GlobalSetup]
-    public void OpenScreen()
+    public void OpenShot()
     {
-        game = new GameHarness(CareerPoint.Draft);
-        DraftShots.OpenReportOnTheClock(game);
+        var shot = Photographer.FindShots([]).Single(shot => shot.Name == Shot);
+        game = new GameHarness(shot.Career);
+        game.Resize(1280, 800, Scale);
+        shot.Prepare(game);
+        game.Settle();
         surface = game.Stage.CreateSurface();
     }
 
@@ -26,9 +42,6 @@ public class FrameBenchmarks
         surface?.Dispose();
         game?.Dispose();
     }
-
-    [Benchmark(Baseline = true)]
-    public void ClearFloor() => surface?.Canvas.Clear(SKColors.White);
 
     [Benchmark]
     public void Frame()
