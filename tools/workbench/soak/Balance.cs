@@ -1,9 +1,9 @@
 namespace Zlt20.Workbench.Soak;
 
 /// <summary>
-/// What a season of each sport averages, per club and game, when its rules are as they are tuned. The ranges hold
-/// every season of the first ten, from several seeds, with a little room; a change to a rule that moves the game
-/// leaves them. Retune a range only for a change that is meant, and from a soak of ten seasons.
+/// What a season of each sport averages, per club and game, when its rules are as they are tuned. The ranges hold,
+/// with a little room, the first ten seasons of the default seed and the first three of another; a change to a rule
+/// that moves the game leaves them. Retune a range only for a change that is meant, and from soaks of that length.
 /// </summary>
 internal static class Balance
 {
