@@ -33,6 +33,8 @@ public sealed partial class FiguresTests : IDisposable
             (() => Figures.Millions(3), "$3.0M"),
             (() => Figures.Millions(47.45), "$47.5M"),
             (() => Figures.Millions(-0.5), "-$0.5M"),
+            (() => Figures.Offer(3), "$3.0M"),
+            (() => Figures.Offer(3.47), "$3.47M"),
             (() => Figures.Dollars(45_000), "$45K"),
             (() => Figures.Dollars(676_500), "$676K"),
             (() => Figures.Dollars(1_500_000), "$1.5M"),
@@ -51,7 +53,8 @@ public sealed partial class FiguresTests : IDisposable
 
         var patterns = MoneyInMillions().Matches(table).Select(match => match.Groups["pattern"].Value).ToList();
         Assert.NotEmpty(patterns);
-        Assert.All(patterns, pattern => Assert.Equal(Figures.MillionsPattern, pattern));
+        string[] declared = [Figures.MillionsPattern, Figures.OfferPattern];
+        Assert.All(patterns, pattern => Assert.Contains(pattern, declared));
 
         // A unit written around a placeholder, as in "${0:0.0}M", is a second way of writing the same figure.
         Assert.Empty(UnitAroundPlaceholder().Matches(table).Select(match => match.Value));

@@ -1,6 +1,9 @@
 namespace QuorEngine20.Basketball.Market;
 
-/// <summary>The terms that the coach is drawing up for a player. Money is in millions a year, to one decimal.</summary>
+/// <summary>
+/// The terms that the coach is drawing up for a player. Money is in millions a year, kept as the steps make it: an
+/// opening between two tenths stays between them.
+/// </summary>
 public sealed record ContractTerms(bool isExtensionContract, int contractProposedYears, double contractOfferedMoney)
 {
     /// <summary>No player listens to less, though the amount can be set lower.</summary>
@@ -12,6 +15,9 @@ public sealed record ContractTerms(bool isExtensionContract, int contractPropose
     private const double HighestAmount = 100;
     private const int ExtensionFanFactor = 50;
 
+    /// <summary>Sums keep nine decimals, a thousandth of a dollar, so that ten steps of a tenth make a whole million.</summary>
+    private const int KeptDecimals = 9;
+
     /// <summary>A player's price, or the least that can be offered when he is worth less than that.</summary>
     public static double AskedBy(BasketballPlayer player) => Math.Max(MinimumSalary, player.GetPlayerPrice());
 
@@ -22,7 +28,7 @@ public sealed record ContractTerms(bool isExtensionContract, int contractPropose
         var money = isExtension || player.IsInternational ? player.GetPlayerPrice()
             : player.minAskedPriceForContract > 0 ? player.minAskedPriceForContract
             : player.GetPlayerPriceForTrade();
-        return new ContractTerms(isExtension, player.getYearsWantedForContract(), Math.Round(money, 1));
+        return new ContractTerms(isExtension, player.getYearsWantedForContract(), money);
     }
 
     public ContractTerms AddYears(int years) =>
@@ -34,7 +40,7 @@ public sealed record ContractTerms(bool isExtensionContract, int contractPropose
     /// </summary>
     public ContractTerms AddMoney(double step)
     {
-        var money = Math.Round(contractOfferedMoney + step, 1);
+        var money = Math.Round(contractOfferedMoney + step, KeptDecimals);
         return this with
         {
             contractOfferedMoney = step > 0 ? Math.Min(HighestAmount, money) : Math.Max(LowestAmount, money),
@@ -45,10 +51,7 @@ public sealed record ContractTerms(bool isExtensionContract, int contractPropose
     public double RemainingMoney(BasketballSeason season, BasketballTeam club)
     {
         var budget = isExtensionContract ? club.moneyForExtension : club.moneyForFreeAgents;
-        var room = budget - PendingMoney(season, club);
-
-        // Rounded down, so that the amount shown can always be offered; the inner rounding forgives a sum's drift.
-        return Math.Floor(Math.Round(room * 10, 6)) / 10;
+        return Math.Round(budget - PendingMoney(season, club), KeptDecimals);
     }
 
     public SportsContract ToOffer(BasketballTeam club) => new(

@@ -8,6 +8,9 @@ public static class RandomExtension
     /// <summary>Makes the draws that follow repeatable, whichever threads take their turns at them.</summary>
     public static void Seed(long seed) => rnd.Seed(seed);
 
+    /// <summary>Grows by one with every number drawn: two readings tell how many were drawn between them.</summary>
+    public static ulong Draws => rnd.Draws;
+
     public static int NextInt(int max) => NextInt(0, max);
 
     /// <summary>

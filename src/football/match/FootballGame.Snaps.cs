@@ -125,6 +125,7 @@ public sealed partial class FootballGame
         var receiver = FootballGameHelper.getBestReceiver(snap.Attackers, snap.OffenseCall);
         var coverer = snap.getDefenderAtIndex(snap.Attackers.IndexOf(receiver));
         var yards = snap.Throw(malus + PassHandicap() - (currentQuarter == LastQuarter ? LastQuarterPassBonus : 0));
+        increaseTeamStats(snap.Offense, GAME_STAT_PASSING_YARDS, Math.Max(0, yards));
         var isHeld = yards != 0 && FootballGameHelper.tryToReceivePass(receiver, yards, snap.IsCountered);
         Learn(snap, hasOffenseSucceeded: isHeld);
 
@@ -135,14 +136,13 @@ public sealed partial class FootballGame
             return Result(TYPE_PASS_FAILED, "Fail", "Pass failed");
         }
 
-        // The coach's challenges count the yards of every pass that reached the receiver, held or not.
+        // Like the club's passing yards, the coach's challenges count every pass that reached a receiver, held or not.
         ChallengesOfOffense?.AddPassingYards(yards);
         return isHeld ? Catch(snap, receiver, coverer, yards) : Drop(snap, receiver, coverer);
     }
 
     private GameDriveResult Catch(Snap snap, FootballPlayer receiver, FootballPlayer coverer, int yards)
     {
-        increaseTeamStats(snap.Offense, GAME_STAT_PASSING_YARDS, Math.Max(0, yards));
         addYardsStatsForPlayer(snap.Quarterback, yards);
         addYardsStatsForPlayer(receiver, yards);
         snap.Quarterback.onPassSuccessful(yards);

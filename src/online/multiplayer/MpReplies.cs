@@ -13,7 +13,8 @@ public static class MpReplies
 
     /// <summary>For a request that the server need not answer with anything.</summary>
     /// <exception cref="MpServerException">The reply was a refusal.</exception>
-    public static async Task<MpApiResponse?> UnlessRefused(this Task<MpApiResponse?> request)
+    public static async Task<T?> UnlessRefused<T>(this Task<T?> request)
+        where T : MpApiResponse
     {
         var reply = await request;
         return reply is { success: false }

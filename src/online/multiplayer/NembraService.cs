@@ -17,7 +17,7 @@ public sealed class NembraService
 
     private static IDataSaver DataSaver => DataContainer.Instance.DataSaver;
 
-    /// <exception cref="MpServerException">The server sent no id or no tag with it. Nothing is stored.</exception>
+    /// <exception cref="MpServerException">The reply is not an account: nothing is stored.</exception>
     public void SaveUserAccount(NembraUser user) => DataSaver.Save(
         PREFS_LOGGED_USER,
         user.IsAccount ? user : throw new MpServerException("The reply is not an account."),

@@ -11,8 +11,9 @@ public sealed record NembraUser
 {
     public const int NoFranchise = -1;
 
+    /// <summary>A new one unless the reply names one; a reply that sends it as null is no account.</summary>
     [JsonPropertyName("id")]
-    public string? Id { get; init; }
+    public string? Id { get; init; } = RandomExtension.GenerateId();
 
     public string? gamerTag { get; init; }
 
@@ -102,8 +103,13 @@ public sealed record NembraUser
 
     public bool isRegisteredForTournament { get; init; }
 
-    /// <summary>False for what only reads as an account, such as an error reply.</summary>
-    public bool IsAccount => Id.isNotEmpty() && gamerTag.isNotEmpty();
+    /// <summary>False in a refusal, which would otherwise read as an account with a new id and nothing more.</summary>
+    [JsonPropertyName("success")]
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public bool? Success { get; init; }
+
+    /// <summary>False for a reply whose id is null or empty, and for a refusal.</summary>
+    public bool IsAccount => Id.isNotEmpty() && Success != false;
 
     public bool HasFranchise => FranchiseId >= 0;
 

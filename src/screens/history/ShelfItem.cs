@@ -8,7 +8,10 @@ public sealed class ShelfItem : Column
     private static readonly SKColor DisabledImageColor = Palette.Disabled;
 
     private readonly Trophy trophy;
-    private readonly Image halo = new(new Halo(Palette.Gold.Faded(0.55f))) { Scale = 1.6f };
+    /// <summary>How far the light spreads beyond the stand on each side, as a share of its width.</summary>
+    private const float HaloSpread = 0.3f;
+
+    private readonly Image halo = new(new Halo(Palette.Gold.Faded(0.55f)));
     private readonly Image cup = new();
 
     /// <param name="hintKey">The text that says how it is won.</param>
@@ -41,5 +44,13 @@ public sealed class ShelfItem : Column
 
     private Stack Stand { get; } = new();
 
-    public void Fit(float side) => Stand.Size(side);
+    /// <remarks>
+    /// The halo is laid out as large as it is shown, so that it is painted at its size rather than enlarged from a
+    /// smaller picture at every frame.
+    /// </remarks>
+    public void Fit(float side)
+    {
+        Stand.Size(side);
+        halo.Margin(-HaloSpread * side);
+    }
 }

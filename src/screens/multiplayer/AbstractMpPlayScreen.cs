@@ -87,8 +87,9 @@ public abstract class AbstractMpPlayScreen : AbstractMpScreen, IRewardedVideoLis
         AdsHelper.RemoveListener(this);
     }
 
+    /// <summary>A refusal reads as a tournament that is not running, and must not replace the one that is.</summary>
     protected Task LoadTournamentInfo() => MpRequests.Try(
-        async () => KeepTournament(await NembraApi.GetTournamentInfo(GetSessionId()).Required()),
+        async () => KeepTournament(await NembraApi.GetTournamentInfo(GetSessionId()).UnlessRefused().Required()),
         "tournament_load_error");
 
     protected void KeepTournament(MpTournament tournament)

@@ -3,12 +3,18 @@ namespace Zlt20.Ui.Services;
 /// <summary>
 /// How every screen writes a figure, so that one kind of figure reads alike wherever it stands. The text tables
 /// that hold a figure in their own pattern use the same patterns: <see cref="MillionsPattern"/> for salaries and
-/// budgets.
+/// budgets, and <see cref="OfferPattern"/> for an offer being drawn up.
 /// </summary>
 public static class Figures
 {
     /// <summary>A club's budget, payroll and salaries, all counted in millions: "$3.0M", "-$0.5M".</summary>
     public const string MillionsPattern = "$0.0M;-$0.0M";
+
+    /// <summary>
+    /// An offer being drawn up, and the room for it: they move by tenths but may start between them, so they show
+    /// hundredths when they have them: "$3.5M", "$3.47M".
+    /// </summary>
+    public const string OfferPattern = "$0.0#M;-$0.0#M";
 
     private const string ScoreFormat = "{0}-{1}";
 
@@ -32,6 +38,9 @@ public static class Figures
 
     /// <summary>An amount in millions of dollars: "$3.0M".</summary>
     public static string Millions(double millions) => ("{0:" + MillionsPattern + "}").format(millions);
+
+    /// <inheritdoc cref="OfferPattern"/>
+    public static string Offer(double millions) => ("{0:" + OfferPattern + "}").format(millions);
 
     /// <summary>An amount in dollars, short: "$45K", "$1.5M", "-$2K".</summary>
     public static string Dollars(int dollars) =>

@@ -22,6 +22,20 @@ public sealed class RandomTests
         Assert.Equal(alone, together.Order());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-3)] // a count that starts anywhere, and wraps
+    public void TheDrawCountGrowsByOneWithEveryNumberFromAnyThread(long seed)
+    {
+        RandomExtension.Seed(seed);
+        var before = RandomExtension.Draws;
+
+        ParallelEnumerable.Range(0, 1000).ForAll(_ => RandomExtension.RollDice(3, 6));
+        _ = RandomExtension.GetRandomElementOfList<int>([]);
+
+        Assert.Equal(3000UL, RandomExtension.Draws - before);
+    }
+
     [Fact]
     public void TheBestOfAListIsTheEarliestAboveZero()
     {

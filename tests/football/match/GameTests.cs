@@ -64,25 +64,18 @@ public sealed class GameTests(ITestOutputHelper output) : FootballTest
         }
     }
 
-    [Fact]
-    public void AClubsPassingYardsAreThoseItsReceiversHeld()
-    {
-        var game = new FootballGame(Club(), Club());
-        game.PlayToEnd(Commentary, Playbook);
-
-        var players = game.homeTeam.listPlayers;
-        Assert.True(players.Sum(player => player.seasonReceivingTargets - player.seasonReceivingReceptions) > 0);
-        Assert.Equal(
-            players.Sum(player => player.seasonReceivingYards),
-            game.homeTeamStats[FootballGame.GAME_STAT_PASSING_YARDS]);
-    }
-
-    [Fact]
-    public void TheCoachsChallengesCountTheYardsOfPassesThatWereNotHeld()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // nobody holds a pass
+    public void AClubsPassingYardsAreThoseOfEveryPassThatReachedAReceiverHeldOrNot(bool hasButterFingers)
     {
         var (coach, visitors) = (Club(), Club());
-        coach.listPlayers.ForEach(player =>
-            (player.careerReceivingReceptions, player.careerReceivingTargets) = (0, 999)); // nobody holds a pass
+        if (hasButterFingers)
+        {
+            coach.listPlayers.ForEach(player =>
+                (player.careerReceivingReceptions, player.careerReceivingTargets) = (0, 999));
+        }
+
         var challenge = new Challenge
         {
             Type = ChallengeType.THREE_POINTS,
@@ -96,8 +89,11 @@ public sealed class GameTests(ITestOutputHelper output) : FootballTest
 
         game.PlayToEnd(Commentary, Playbook);
 
-        Assert.Equal(0, game.homeTeamStats.GetValueOrDefault(FootballGame.GAME_STAT_PASSING_YARDS));
-        Assert.True(challenge.Progress > 0);
+        var players = coach.listPlayers;
+        var passingYards = game.homeTeamStats.GetValueOrDefault(FootballGame.GAME_STAT_PASSING_YARDS);
+        Assert.True(players.Sum(player => player.seasonReceivingTargets - player.seasonReceivingReceptions) > 0);
+        Assert.True(passingYards > players.Sum(player => player.seasonReceivingYards));
+        Assert.Equal(challenge.Progress, passingYards);
     }
 
     [Fact]

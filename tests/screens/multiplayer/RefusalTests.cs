@@ -6,7 +6,7 @@ public sealed class RefusalTests : MultiplayerFixture
     [Theory]
     [InlineData("""{"success": false, "message": "Banned."}""")]
     [InlineData("""{"id": null, "gamerTag": "ABCDEF1"}""")]
-    [InlineData("""{"id": "7"}""")]
+    [InlineData("""{"id": ""}""")]
     [InlineData("")]
     public void WhatIsNotAnAccountIsNeverStoredAsOne(string body)
     {
@@ -21,6 +21,21 @@ public sealed class RefusalTests : MultiplayerFixture
         Game.Click("Join multiplayer");
         Game.WaitForScreen<MpDashboardScreen>();
         Assert.True(Account is { IsAccount: true, Energy: 5 });
+    }
+
+    [Theory]
+    [InlineData("""{"gamerTag": "ABCDEF1", "energy": 4}""", null)] // without an id, it keeps a new one
+    [InlineData("""{"id": "7", "energy": 4}""", "7")] // without a tag
+    public void ALoginReplyThatSendsNoNullIdIsAnAccount(string body, string? id)
+    {
+        Replies["users/login"] = Replies["users/me"] = MpServerDouble.Body(body);
+        Game.Click("Multiplayer");
+        Game.Click("Join multiplayer");
+
+        ExpectToasts("mp_account_creation_success");
+        Game.WaitForScreen<MpDashboardScreen>();
+        Assert.True(Account is { IsAccount: true, Energy: 4 });
+        Assert.True(id is null ? Guid.TryParse(Account.Id, out _) : Account.Id == id);
     }
 
     [Fact]
@@ -198,6 +213,24 @@ public sealed class RefusalTests : MultiplayerFixture
         Game.WaitFor("Ends in 23:29");
         time.Advance(TimeSpan.FromHours(25));
         Game.WaitFor("Ends in 00:00:00");
+    }
+
+    [Fact]
+    public void ARefusedTournamentKeepsTheOneThatWasKnownAndSaysSo()
+    {
+        Game.EnterTournament("Ironworks");
+        var known = JsonConverter.ToJson(NembraService.Instance.GetTournamentInfo() ?? new());
+        Replies["tournament/active"] = MpServerDouble.Refusal;
+
+        Game.Press(Key.Escape);
+        ExpectToasts("tournament_load_error");
+        Assert.False(Game.Sees("No tournament right now"));
+
+        Game.Click("Ironworks");
+        ExpectToasts("tournament_load_error");
+        Assert.IsType<MpTournamentScreen>(Game.Screen);
+        Assert.True(Game.Sees("Ends in"));
+        Assert.Equal(known, JsonConverter.ToJson(NembraService.Instance.GetTournamentInfo() ?? new()));
     }
 
     [Fact]

@@ -74,6 +74,8 @@ public sealed class ContractTests
     [InlineData(120, "−$1M", "119.0")]
     [InlineData(120, "+$0.1M", "100.0")]
     [InlineData(99.5, "+$1M", "100.0")]
+    [InlineData(3.47, "+$1M", "4.47")] // an opening between tenths stays between them
+    [InlineData(3.47, "−$0.1M", "3.37")]
     public void EachMoneyButtonStopsAtItsOwnBoundOnly(double opening, string button, string amount)
     {
         using var game = new GameHarness();
@@ -82,10 +84,26 @@ public sealed class ContractTests
         player.minAskedPriceForContract = opening;
 
         game.Open(ScreenNames.ContractOffer, new ContractOfferArgs(pool.id, player.id, IsFreeAgent: true));
-        Assert.Contains(opening.toSimplePercentageString(), game.Texts);
+        Assert.Contains("{0:0.0#}".format(opening), game.Texts);
         game.Click(button);
 
         Assert.Contains(amount, game.Texts);
+    }
+
+    [Fact]
+    public void AnOfferKeepsTheHundredthsItOpenedWith()
+    {
+        using var game = new GameHarness();
+        var (club, pool) = (game.Club, game.Career.Season.getFreeAgentsTeam());
+        var player = pool.ListPlayers[0];
+        (player.minAskedPriceForContract, club.teamMoney) = (3.47, club.currentPayroll + 4.47);
+
+        game.Open(ScreenNames.ContractOffer, new ContractOfferArgs(pool.id, player.id, IsFreeAgent: true));
+        game.Click("+$1M");
+        Assert.True(game.Sees("$4.47M a year") && game.Sees("$4.47M left"));
+        game.Click("Send the offer");
+
+        Assert.Equal(4.47, Assert.Single(player.listOfferedContract).money);
     }
 
     [Fact]

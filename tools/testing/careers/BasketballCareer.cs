@@ -161,7 +161,15 @@ public sealed class BasketballCareer(TestHost host) : CareerDriver(host)
             yield return Average(name, lines.Sum(count));
         }
 
+        yield return Percent("fieldGoalPercent", line => line.GetFieldGoals(), line => line.GetFieldGoalsAttempts());
+        yield return Percent("threePercent", line => line.threePointsFGMade, line => line.threePointsFGAttempts);
+        yield return Percent("freeThrowPercent", line => line.freeThrowsMade, line => line.freeThrowsAttempts);
+
         KeyValuePair<string, double> Average(string name, int total) => new(name, Rate.Of(total, 2 * games.Count));
+
+        KeyValuePair<string, double> Percent(
+            string name, Func<BasketGameStats, int> made, Func<BasketGameStats, int> tried) =>
+            new(name, 100 * Rate.Of(lines.Sum(made), lines.Sum(tried)));
     }
 
     protected override void FoundClub()

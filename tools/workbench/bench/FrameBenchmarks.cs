@@ -1,22 +1,46 @@
 using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Configs;
+using BenchmarkDotNet.Order;
+using BenchmarkDotNet.Reports;
 using Zlt20.Workbench.Gallery;
 
 namespace Zlt20.Workbench.Bench;
 
 /// <summary>
-/// What a full redraw costs at 1280x800, beside only clearing the window. The screen is the busiest there is: the
-/// draft, some thousand widgets with the coach on the clock and a scouting report open.
+/// What a full redraw of the window costs at 1280x800, for every shot of the gallery, at one pixel to a point and at
+/// two. The summary puts the slowest first; at 60 frames a second a frame has 16.7 ms for all it does. Words in
+/// <see cref="ShotsVariable"/> pick the shots as the gallery's <c>--only</c> does.
 /// </summary>
+[Config(typeof(Config))]
+[Orderer(SummaryOrderPolicy.SlowestToFastest)]
+[MaxColumn]
+[WarmupCount(2)]
+[IterationCount(5)]
+[IterationTime(50)]
 public class FrameBenchmarks
 {
+    /// <summary>The environment variable that picks shots, by words separated by spaces.</summary>
+    public const string ShotsVariable = "ZLT20_BENCH_SHOTS";
+
     private GameHarness? game;
     private SKSurface? surface;
 
+    public static IEnumerable<string> Shots => PickedShots().Select(shot => shot.Name);
+
+    [ParamsSource(nameof(Shots))]
+    public string Shot { get; set; } = "";
+
+    [Params(1f, 2f)]
+    public float Scale { get; set; }
+
     [GlobalSetup]
-    public void OpenScreen()
+    public void OpenShot()
     {
-        game = new GameHarness(CareerPoint.Draft);
-        DraftShots.OpenReportOnTheClock(game);
+        var shot = PickedShots().Single(shot => shot.Name == Shot);
+        game = new GameHarness(shot.Career);
+        game.Resize(1280, 800, Scale);
+        shot.Prepare(game);
+        game.Settle();
         surface = game.Stage.CreateSurface();
     }
 
@@ -27,8 +51,8 @@ public class FrameBenchmarks
         game?.Dispose();
     }
 
-    [Benchmark(Baseline = true)]
-    public void ClearFloor() => surface?.Canvas.Clear(SKColors.White);
+    private static List<Shot> PickedShots() => Photographer.FindShots(
+        Environment.GetEnvironmentVariable(ShotsVariable)?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? []);
 
     [Benchmark]
     public void Frame()
@@ -37,5 +61,11 @@ public class FrameBenchmarks
         {
             game.Stage.Draw(surface.Canvas);
         }
+    }
+
+    /// <summary>Names the shots in full.</summary>
+    private sealed class Config : ManualConfig
+    {
+        public Config() => SummaryStyle = SummaryStyle.Default.WithMaxParameterColumnWidth(40);
     }
 }

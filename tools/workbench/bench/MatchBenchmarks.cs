@@ -2,15 +2,19 @@ using BenchmarkDotNet.Attributes;
 
 namespace Zlt20.Workbench.Bench;
 
-/// <summary>What a match costs, beside the least it could cost: its random draws alone.</summary>
+/// <summary>
+/// What a match costs, beside the least it could cost: as many numbers as it draws, from the generator that it draws
+/// them from. The number is counted in the same run, over matches of the same two clubs.
+/// </summary>
+[Config(typeof(DrawsColumn.Config))]
 public class MatchBenchmarks
 {
-    private const int DrawsPerMatch = 7000;
+    private const int CountedMatches = 200;
 
-    private readonly Random random = new();
     private readonly BasketballTeam home = new("Portland", "Beacons", "#14607A");
     private readonly BasketballTeam visitor = new("Montreal", "Harfangs", "#7D1D3F");
     private TestHost? host;
+    private int drawsPerMatch;
 
     [GlobalSetup]
     public void SignPlayers()
@@ -19,6 +23,7 @@ public class MatchBenchmarks
         var rosters = JsonConverter.FromResFile<Dictionary<string, List<BasketballPlayer>>>("Data/players");
         home.GenerateTeam(DataContainer.Instance.getListLastNames(), rosters);
         visitor.GenerateTeam(DataContainer.Instance.getListLastNames(), rosters);
+        drawsPerMatch = CountDraws();
     }
 
     [GlobalCleanup]
@@ -28,9 +33,9 @@ public class MatchBenchmarks
     public int RandomFloor()
     {
         var sum = 0;
-        for (var draw = 0; draw < DrawsPerMatch; draw++)
+        for (var draw = 0; draw < drawsPerMatch; draw++)
         {
-            sum += random.Next(1, 101);
+            sum += RandomExtension.RollD100();
         }
 
         return sum;
@@ -46,5 +51,20 @@ public class MatchBenchmarks
         var game = new BasketballGame(home, visitor);
         game.PlayToEnd();
         return game;
+    }
+
+    /// <returns>The mean over <see cref="CountedMatches"/> matches.</returns>
+    private int CountDraws()
+    {
+        var draws = new List<ulong>(CountedMatches);
+        for (var match = 0; match < CountedMatches; match++)
+        {
+            var before = RandomExtension.Draws;
+            Match();
+            draws.Add(RandomExtension.Draws - before);
+        }
+
+        DrawsColumn.Counted = $"{draws.Average(count => (double)count):N0} ({draws.Min():N0} to {draws.Max():N0})";
+        return (int)Math.Round(draws.Average(count => (double)count));
     }
 }

@@ -39,7 +39,7 @@ internal sealed class Photographer(DirectoryInfo folder, SKSizeI size, float sca
         }
     }
 
-    private static List<Shot> FindShots(string[] only) =>
+    public static List<Shot> FindShots(string[] only) =>
     [
         .. from type in typeof(IShotList).Assembly.GetTypes()
            where type.IsClass && type.IsAssignableTo(typeof(IShotList))

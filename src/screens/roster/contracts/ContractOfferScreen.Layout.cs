@@ -89,7 +89,7 @@ public sealed partial class ContractOfferScreen
     {
         var isCovered = year <= terms.contractProposedYears;
         var caption = TextStyles.Caption.In(isCovered ? Palette.SecondaryOnDark : Palette.Disabled);
-        var salary = new Label(Figures.Millions(terms.contractOfferedMoney), TextStyles.Body.Strong.OnDark);
+        var salary = new Label(Figures.Offer(terms.contractOfferedMoney), TextStyles.Body.Strong.OnDark);
         return new Column { new Label(getString("contract_season", year), caption), salary.Hidden(!isCovered) }
             .Height(52)
             .Justify(Align.Center)

@@ -6,6 +6,11 @@ public sealed partial class ContractOfferScreen : AbstractPlayerScreen, ITakesAr
     private const double SmallStep = 0.1;
     private const double LargeStep = 1;
 
+    /// <summary>
+    /// Amounts move by tenths but may open between them, so they show hundredths when they have them: "3.5", "3.47".
+    /// </summary>
+    private const string AmountFormat = "{0:0.0#}";
+
     private ContractOfferArgs? shown;
     private ContractTerms terms = new(isExtensionContract: false, contractProposedYears: 1, contractOfferedMoney: 1);
     private bool hasValidated;
@@ -76,8 +81,8 @@ public sealed partial class ContractOfferScreen : AbstractPlayerScreen, ITakesAr
         FormTitle.Text = getString(terms.isExtensionContract ? "contract_extension_title" : "contract_new_title");
         RemainingMoneyLabel.Text = getString(
             terms.isExtensionContract ? "contract_remaining_budgect_extension" : "contract_remaining_budgect",
-            remaining);
-        ContractMoneyField.Text = terms.contractOfferedMoney.toSimplePercentageString();
+            ShownRoom(remaining));
+        ContractMoneyField.Text = AmountFormat.format(terms.contractOfferedMoney);
         YearsLabel.Text = $"{terms.contractProposedYears}";
         BudgetMeter.Value = isAffordable ? (float)Rate.Of(terms.contractOfferedMoney, remaining) : 1;
         BudgetMeter.Fill = isAffordable ? Accent : Palette.Red;
@@ -95,6 +100,9 @@ public sealed partial class ContractOfferScreen : AbstractPlayerScreen, ITakesAr
             isAffordable ? Palette.Cold : Palette.Red);
         ValidateButton.Enabled = isAffordable;
     }
+
+    /// <summary>The room to the hundredth, rounded down, so that an offer of what it reads is never refused.</summary>
+    private static double ShownRoom(double remaining) => Math.Floor(Math.Round(remaining * 100, 6)) / 100;
 
     private void OnIncreaseYearsClick() => AddYears(1);
 
