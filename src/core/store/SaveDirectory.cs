@@ -25,6 +25,9 @@ internal sealed class SaveDirectory : IDisposable
     // Damage that has been logged and kept aside since the folder was opened.
     private readonly HashSet<(RecordAddress, ulong)> reported = [];
 
+    // By folder, the records last found to disagree with the others, and the fingerprint of all that was compared.
+    private readonly Dictionary<string, (ulong Print, List<RecordAddress> Found)> agreement = [];
+
     /// <exception cref="DataFolderBusyException">Another process holds the folder.</exception>
     public SaveDirectory(IFileSystem files, string root)
     {
@@ -76,6 +79,74 @@ internal sealed class SaveDirectory : IDisposable
     /// checksum holds, and it decodes into what its key holds.
     /// </summary>
     public bool IsDamaged(RecordAddress address) => IsDamaged(address, out _);
+
+    /// <summary>
+    /// The records of a folder that are not whole or cannot be read, and those that are whole each but disagree with
+    /// the others: its season and the game days that it counts on (<see cref="Season.FindDisagreements"/>). Each is
+    /// logged and kept aside once.
+    /// </summary>
+    public List<RecordAddress> ListDamaged(string folder)
+    {
+        List<RecordAddress> damaged = [];
+        Dictionary<RecordAddress, byte[]?> records = [];
+        foreach (var address in ListRecords(folder))
+        {
+            if (IsDamaged(address, out var bytes))
+            {
+                damaged.Add(address);
+            }
+
+            records[address] = damaged.Contains(address) ? null : bytes;
+        }
+
+        return [.. damaged.Union(ListDisagreeing(folder, records))];
+    }
+
+    /// <param name="records">The folder's records, each with its bytes, or none where it is not whole.</param>
+    private List<RecordAddress> ListDisagreeing(string folder, IReadOnlyDictionary<RecordAddress, byte[]?> records)
+    {
+        var seasonAddress = new RecordAddress(folder, DataContainer.PREFS_SEASON);
+        if (records.GetValueOrDefault(seasonAddress) is not { } seasonBytes)
+        {
+            return [];
+        }
+
+        Dictionary<string, byte[]?> days = [];
+        var print = RecordCodec.Fingerprint(seasonBytes);
+        foreach (var (address, bytes) in records.OrderBy(record => record.Key.Key, StringComparer.Ordinal))
+        {
+            if (address.Key.StartsWith(DataContainer.PREFS_GAMEDAY, StringComparison.Ordinal))
+            {
+                days[address.Key[DataContainer.PREFS_GAMEDAY.Length..]] = bytes;
+                print = (print * 31) + (bytes is null ? (ulong)address.Key.Length : RecordCodec.Fingerprint(bytes));
+            }
+        }
+
+        if (agreement.TryGetValue(folder, out var known) && known.Print == print)
+        {
+            return known.Found;
+        }
+
+        List<RecordAddress> found = [];
+        if (RecordCodec.Decode(seasonBytes, seasonAddress.Key) is Season season)
+        {
+            foreach (var (dayId, reason) in season.FindDisagreements(ReadDay))
+            {
+                var address = dayId is null ? seasonAddress : new RecordAddress(folder, DataContainer.PREFS_GAMEDAY + dayId);
+                ReportDamage(address, dayId is null ? seasonBytes : days[dayId]!, new InvalidDataException(reason));
+                if (!found.Contains(address))
+                {
+                    found.Add(address);
+                }
+            }
+        }
+
+        agreement[folder] = (print, found);
+        return found;
+
+        GameDay? ReadDay(string id) =>
+            days.GetValueOrDefault(id) is { } bytes ? RecordCodec.Decode(bytes) as GameDay : null;
+    }
 
     /// <summary>Remembers a record just decoded, so that a check of it needs no second decoding.</summary>
     public void NoteWhole(RecordAddress address, byte[] bytes) => whole[address] = RecordCodec.Fingerprint(bytes);
@@ -134,7 +205,12 @@ internal sealed class SaveDirectory : IDisposable
     /// <exception cref="InvalidDataException">A record is damaged; the destination is left as it was.</exception>
     public void Copy(string source, string destination)
     {
-        var records = ListRecords(source);
+        var records = ListRecords(source).ToDictionary(record => record, ReadWhole);
+        if (ListDisagreeing(source, records!) is [var first, ..])
+        {
+            throw new InvalidDataException($"{NameOf(first)} disagrees with the rest, so its folder is not copied.");
+        }
+
         if (HasFolder(destination))
         {
             Update(records, destination);
@@ -168,12 +244,12 @@ internal sealed class SaveDirectory : IDisposable
 
     private static string NameOf(RecordAddress address) => $"{address.Folder}/{address.Key}{RecordExtension}";
 
-    private void CopyRecords(List<RecordAddress> records, string folder)
+    private void CopyRecords(Dictionary<RecordAddress, byte[]> records, string folder)
     {
         files.CreateFolder(PathOf(folder));
-        foreach (var record in records)
+        foreach (var (record, bytes) in records)
         {
-            files.Write(Path.Join(PathOf(folder), record.Key + RecordExtension), ReadWhole(record));
+            files.Write(Path.Join(PathOf(folder), record.Key + RecordExtension), bytes);
         }
 
         files.FlushFolder(PathOf(folder));
@@ -183,13 +259,12 @@ internal sealed class SaveDirectory : IDisposable
     /// Makes a folder that is there a copy of another by writing only the records that differ, and deleting those
     /// that the source lacks, all in one step. A copy that has the same bytes is left as it is.
     /// </summary>
-    private void Update(List<RecordAddress> records, string destination)
+    private void Update(Dictionary<RecordAddress, byte[]> records, string destination)
     {
         var stale = ListRecords(destination).ToDictionary(address => address.Key);
         List<RecordChange> changes = [];
-        foreach (var record in records)
+        foreach (var (record, bytes) in records)
         {
-            var bytes = ReadWhole(record);
             var copy = new RecordAddress(destination, record.Key);
             if (!stale.Remove(record.Key) || !TryRead(copy, out var held) || !bytes.AsSpan().SequenceEqual(held))
             {

@@ -152,8 +152,9 @@ public static class SaveManager
     internal static List<string> ListKeys(string foldername) =>
         ListRecords(foldername).ConvertAll(address => address.Key);
 
-    internal static List<string> ListDamagedKeys(string foldername) =>
-        Queue.Run(directory => ListRecords(foldername).FindAll(directory.IsDamaged).ConvertAll(address => address.Key));
+    /// <summary>The records that are not whole, cannot be read, or disagree with the others of their folder.</summary>
+    internal static List<string> ListDamagedKeys(string foldername) => Queue.Run(directory =>
+        directory.ListDamaged(RecordAddress.CheckName(foldername)).ConvertAll(address => address.Key));
 
     internal static void Write(IReadOnlyList<RecordChange> changes)
     {

@@ -39,6 +39,8 @@ public sealed record CareerDamage(
         var keys = saver.ListKeys().ToHashSet();
         var season = BasketballDataContainer.Instance.GetSeason();
         var isPlayable = season?.getTeamById(DataContainer.Instance.GetPlayer()?.TeamId) is not null
+            && IsWhole(DataContainer.PREFS_SEASON)
+            && IsWhole(DataContainer.PREFS_PLAYER)
             && season.ListComingGameDayIds().All(id => IsWhole(DataContainer.PREFS_GAMEDAY + id));
 
         var isEmpty = !isPlayable && IsAbsent(DataContainer.PREFS_SEASON) && IsAbsent(DataContainer.PREFS_PLAYER);
