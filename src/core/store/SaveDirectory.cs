@@ -25,6 +25,9 @@ internal sealed class SaveDirectory : IDisposable
     // Damage that has been logged and kept aside since the folder was opened.
     private readonly HashSet<(RecordAddress, ulong)> reported = [];
 
+    // The records whose failure to be read has been logged, until they are read again.
+    private readonly HashSet<RecordAddress> reportedUnread = [];
+
     // By folder, the records last found to disagree with the others, and the fingerprint of all that was compared.
     private readonly Dictionary<string, (ulong Print, List<RecordAddress> Found)> agreement = [];
 
@@ -52,11 +55,13 @@ internal sealed class SaveDirectory : IDisposable
         return files.ListFolders(root);
     }
 
+    /// <summary>The records of a folder, and whatever else stands under a record's name, such as a folder.</summary>
     public List<RecordAddress> ListRecords(string folder) => !HasFolder(folder)
         ? []
         :
         [
             .. files.ListFiles(PathOf(folder))
+                .Union(files.ListFolders(PathOf(folder)))
                 .Where(name => name.EndsWith(RecordExtension, StringComparison.Ordinal))
                 .Select(name => name[..^RecordExtension.Length])
                 .Where(RecordAddress.IsValidName)
@@ -64,14 +69,30 @@ internal sealed class SaveDirectory : IDisposable
         ];
 
     /// <summary>The bytes of a record; none when it is not stored.</summary>
+    /// <exception cref="IOException">Also when a folder or a link stands where the record should be.</exception>
     public byte[]? Read(RecordAddress address)
     {
         unread.Add(address);
         journal.Finish();
         var path = PathOf(NameOf(address));
+        if (files.IsLink(path) || files.FolderExists(path))
+        {
+            throw new IOException($"{path} is a {(files.IsLink(path) ? "link" : "folder")}, not a record.");
+        }
+
         var bytes = files.FileExists(path) ? files.Read(path) : null;
         unread.Remove(address);
+        reportedUnread.Remove(address);
         return bytes;
+    }
+
+    /// <summary>Logs a record that could not be read, once until it can be.</summary>
+    public void ReportUnread(RecordAddress address, Exception failure)
+    {
+        if (reportedUnread.Add(address))
+        {
+            EngineHost.Log.Error($"Cannot read {address.Key} in {address.Folder}: {failure.Message}", failure);
+        }
     }
 
     /// <summary>
@@ -168,27 +189,40 @@ internal sealed class SaveDirectory : IDisposable
     }
 
     /// <exception cref="IOException">Also when it would replace a sound record that a load missed.</exception>
+    /// <remarks>A write that fails before its journal is in place removes its drafts, which may hold the disk.</remarks>
     public void Write(IReadOnlyList<RecordChange> changes)
     {
         journal.Finish();
         List<Journal.Step> steps = [];
-        foreach (var (address, bytes) in changes)
+        try
         {
-            var name = NameOf(address);
-            if (bytes is null)
+            foreach (var (address, bytes) in changes)
             {
-                steps.Add(new(Journal.Verb.DeleteFile, name, name));
-                continue;
+                var name = NameOf(address);
+                if (bytes is null)
+                {
+                    steps.Add(new(Journal.Verb.DeleteFile, name, name));
+                    continue;
+                }
+
+                files.CreateFolder(PathOf(address.Folder));
+                steps.Add(new(Journal.Verb.MoveFile, name + Journal.DraftSuffix, name));
+                files.Write(PathOf(name + Journal.DraftSuffix), bytes);
+                whole[address] = RecordCodec.Fingerprint(bytes);
             }
 
-            files.CreateFolder(PathOf(address.Folder));
-            files.Write(PathOf(name + Journal.DraftSuffix), bytes);
-            whole[address] = RecordCodec.Fingerprint(bytes);
-            steps.Add(new(Journal.Verb.MoveFile, name + Journal.DraftSuffix, name));
+            SpareUnread([.. changes.Select(change => change.Address).Where(unread.Contains)]);
+            journal.Commit(steps);
         }
+        catch when (!journal.IsPending)
+        {
+            foreach (var step in steps.Where(step => step.Verb == Journal.Verb.MoveFile))
+            {
+                TryDelete(PathOf(step.Source));
+            }
 
-        SpareUnread([.. changes.Select(change => change.Address).Where(unread.Contains)]);
-        journal.Commit(steps);
+            throw;
+        }
     }
 
     /// <summary>Copies a damaged record to where no save overwrites it. The same damage is kept only once.</summary>
@@ -322,6 +356,7 @@ internal sealed class SaveDirectory : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            ReportUnread(address, failure);
             bytes = null;
             return false;
         }
@@ -339,8 +374,18 @@ internal sealed class SaveDirectory : IDisposable
             var name = NameOf(address);
             if (!TryRead(address, out var bytes))
             {
-                files.MoveFile(PathOf(name), PathOf($"{name}.unreadable-{Guid.NewGuid():N}"));
+                var (path, aside) = (PathOf(name), PathOf($"{name}.unreadable-{Guid.NewGuid():N}"));
+                if (files.FolderExists(path) && !files.IsLink(path))
+                {
+                    files.MoveFolder(path, aside);
+                }
+                else
+                {
+                    files.MoveFile(path, aside);
+                }
+
                 unread.Remove(address);
+                EngineHost.Log.Warning($"{address.Key} in {address.Folder} could not be read, and is set aside as {aside}");
             }
             else if (bytes is not null)
             {
@@ -356,4 +401,16 @@ internal sealed class SaveDirectory : IDisposable
     }
 
     private string PathOf(string name) => Path.Join(root, name);
+
+    // A disk that has just refused a write may refuse this too; the failure that matters is the write's.
+    private void TryDelete(string path)
+    {
+        try
+        {
+            files.DeleteFile(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
 }

@@ -51,7 +51,7 @@ public static class SaveManager
 
     /// <summary>
     /// Reads a record. One that is not whole is logged once and a copy of it is kept aside; one that cannot be read at
-    /// all is logged at each try.
+    /// all is logged once, until it can be.
     /// </summary>
     /// <param name="expected">What the caller takes the record for; one that holds something else is damaged.</param>
     public static StoredRecord<object> Load(string fileName, string foldername, Type? expected = null)
@@ -68,7 +68,7 @@ public static class SaveManager
         }
         catch (Exception failure)
         {
-            EngineHost.Log.Error($"Cannot read {fileName} in {foldername}: {failure.Message}", failure);
+            Logger.Guard(() => store.Run(directory => directory.ReportUnread(address, failure)));
             return new(RecordState.Damaged);
         }
 
