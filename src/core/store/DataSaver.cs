@@ -61,6 +61,32 @@ public sealed class DataSaver(string? currentGameId = null) : IDataSaver
         CareerSignal.Raise();
     }
 
+    /// <summary>
+    /// Restores a backup of which some records are damaged, and goes on without them: they are deleted, and listed
+    /// as set aside.
+    /// </summary>
+    /// <exception cref="InvalidDataException">Another record of the backup is damaged; nothing has changed.</exception>
+    public void RestoreSaveFolder(IReadOnlyCollection<string> setAside)
+    {
+        SaveManager.RestoreFolder(BackupFolder, SlotFolder, setAside);
+        CareerSignal.Raise();
+        if (setAside.Count > 0)
+        {
+            using var batch = BeginBatch();
+            foreach (var key in setAside)
+            {
+                Delete(key, useGameId: true);
+            }
+
+            Save(DataContainer.PREFS_SET_ASIDE, setAside.ToList(), useGameId: true);
+            batch.Commit();
+            EngineHost.Log.Warning($"Restored the backup without {string.Join(", ", setAside)}");
+        }
+    }
+
+    /// <summary>The current career's backup, to read as a career of its own.</summary>
+    public IDataSaver OpenBackup() => new DataSaver(currentGameId + BackupSuffix);
+
     public bool HasBackup() => SaveManager.ListFolders().Contains(BackupFolder);
 
     public IReadOnlyList<string> ListDamagedKeys() => SaveManager.ListDamagedKeys(SlotFolder);

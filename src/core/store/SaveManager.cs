@@ -116,9 +116,11 @@ public static class SaveManager
     /// Moves a backup into the place of the folder it was taken from, even one that has been lost. What it replaces
     /// stays on the disk until the next restore.
     /// </summary>
+    /// <param name="damageLetGo">Damaged records of the backup that may come with it, to be deleted afterwards.</param>
     /// <exception cref="DirectoryNotFoundException">There is no backup.</exception>
-    /// <exception cref="InvalidDataException">The backup itself is damaged.</exception>
-    public static void RestoreFolder(string source, string destination) => Queue.Run(directory =>
+    /// <exception cref="InvalidDataException">The backup itself is damaged, beyond what may be let go.</exception>
+    public static void RestoreFolder(
+        string source, string destination, IReadOnlyCollection<string>? damageLetGo = null) => Queue.Run(directory =>
     {
         var (sourcePath, destinationPath) = (DetermineSavePath(source), DetermineSavePath(destination));
         EngineHost.Log.Warning($"Restoring backup {sourcePath} to {destinationPath}");
@@ -128,7 +130,7 @@ public static class SaveManager
                 $"Either backup source {sourcePath} or destination {destinationPath} folder does not exist");
         }
 
-        if (ListDamagedKeys(source) is [var key, ..])
+        if (ListDamagedKeys(source).Except(damageLetGo ?? []).FirstOrDefault() is { } key)
         {
             throw new InvalidDataException($"The backup's {key} is damaged.");
         }
