@@ -57,6 +57,7 @@ public sealed class DataSaver(string? currentGameId = null) : IDataSaver
 
     public void RestoreSaveFolder()
     {
+        LetWorkersEnd();
         SaveManager.RestoreFolder(BackupFolder, SlotFolder);
         CareerSignal.Raise();
     }
@@ -68,6 +69,7 @@ public sealed class DataSaver(string? currentGameId = null) : IDataSaver
     /// <exception cref="InvalidDataException">Another record of the backup is damaged; nothing has changed.</exception>
     public void RestoreSaveFolder(IReadOnlyCollection<string> setAside)
     {
+        LetWorkersEnd();
         SaveManager.RestoreFolder(BackupFolder, SlotFolder, setAside);
         CareerSignal.Raise();
         if (setAside.Count > 0)
@@ -83,6 +85,9 @@ public sealed class DataSaver(string? currentGameId = null) : IDataSaver
             EngineHost.Log.Warning($"Restored the backup without {string.Join(", ", setAside)}");
         }
     }
+
+    // A worker's save of the career that is being replaced must land before the restore, never after it.
+    private static void LetWorkersEnd() => BackgroundWork.WaitUntilIdle(TimeSpan.FromSeconds(30));
 
     /// <summary>The current career's backup, to read as a career of its own.</summary>
     public IDataSaver OpenBackup() => new DataSaver(currentGameId + BackupSuffix);

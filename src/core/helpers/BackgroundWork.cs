@@ -1,0 +1,111 @@
+namespace QuorEngine20.Core.Helpers;
+
+/// <summary>
+/// The worker tasks that the game starts, counted from the moment they are asked for until they end, so that whoever
+/// stops the engine or replaces a career's files can first let them finish. Every worker of the game starts here.
+/// </summary>
+public static class BackgroundWork
+{
+    private static readonly object Gate = new();
+    private static int running;
+
+    /// <summary>Whether no worker is running or about to.</summary>
+    public static bool IsIdle => Volatile.Read(ref running) == 0;
+
+    public static Task Run(Action work)
+    {
+        Begin();
+        return Task.Run(() =>
+        {
+            try
+            {
+                work();
+            }
+            finally
+            {
+                End();
+            }
+        });
+    }
+
+    public static Task<T> Run<T>(Func<T> work)
+    {
+        Begin();
+        return Task.Run(() =>
+        {
+            try
+            {
+                return work();
+            }
+            finally
+            {
+                End();
+            }
+        });
+    }
+
+    public static Task Run(Func<Task> work)
+    {
+        Begin();
+        return Task.Run(async () =>
+        {
+            try
+            {
+                await work().ConfigureAwait(false);
+            }
+            finally
+            {
+                End();
+            }
+        });
+    }
+
+    public static Task<T> Run<T>(Func<Task<T>> work)
+    {
+        Begin();
+        return Task.Run(async () =>
+        {
+            try
+            {
+                return await work().ConfigureAwait(false);
+            }
+            finally
+            {
+                End();
+            }
+        });
+    }
+
+    /// <summary>Returns once no worker is running, or when the time is up.</summary>
+    /// <returns>Whether none is.</returns>
+    public static bool WaitUntilIdle(TimeSpan patience)
+    {
+        var deadline = DateTime.UtcNow + patience;
+        lock (Gate)
+        {
+            while (!IsIdle)
+            {
+                var left = deadline - DateTime.UtcNow;
+                if (left <= TimeSpan.Zero || !Monitor.Wait(Gate, left))
+                {
+                    return IsIdle;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    private static void Begin() => Interlocked.Increment(ref running);
+
+    private static void End()
+    {
+        if (Interlocked.Decrement(ref running) == 0)
+        {
+            lock (Gate)
+            {
+                Monitor.PulseAll(Gate);
+            }
+        }
+    }
+}
