@@ -44,38 +44,6 @@ public static class BackgroundWork
         });
     }
 
-    public static Task Run(Func<Task> work)
-    {
-        Begin();
-        return Task.Run(async () =>
-        {
-            try
-            {
-                await work().ConfigureAwait(false);
-            }
-            finally
-            {
-                End();
-            }
-        });
-    }
-
-    public static Task<T> Run<T>(Func<Task<T>> work)
-    {
-        Begin();
-        return Task.Run(async () =>
-        {
-            try
-            {
-                return await work().ConfigureAwait(false);
-            }
-            finally
-            {
-                End();
-            }
-        });
-    }
-
     /// <summary>Returns once no worker is running, or when the time is up.</summary>
     /// <returns>Whether none is.</returns>
     public static bool WaitUntilIdle(TimeSpan patience)
