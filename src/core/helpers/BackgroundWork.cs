@@ -12,36 +12,37 @@ public static class BackgroundWork
     /// <summary>Whether no worker is running or about to.</summary>
     public static bool IsIdle => Volatile.Read(ref running) == 0;
 
-    public static Task Run(Action work)
+    public static Task Run(Action work) => Run(() =>
     {
-        Begin();
-        return Task.Run(() =>
-        {
-            try
-            {
-                work();
-            }
-            finally
-            {
-                End();
-            }
-        });
-    }
+        work();
+        return true;
+    });
 
+    /// <remarks>
+    /// A worker counts until whoever awaits it has been told, so that the rest of the caller's method is already on
+    /// its way, to the main thread's queue or run at once, when the count comes down.
+    /// </remarks>
     public static Task<T> Run<T>(Func<T> work)
     {
+        // Without asynchronous continuations, completing it hands on to the awaiting code before the worker ends.
+        var done = new TaskCompletionSource<T>();
         Begin();
-        return Task.Run(() =>
+        _ = Task.Run(() =>
         {
             try
             {
-                return work();
+                done.SetResult(work());
+            }
+            catch (Exception failure)
+            {
+                done.SetException(failure);
             }
             finally
             {
                 End();
             }
         });
+        return done.Task;
     }
 
     /// <summary>Returns once no worker is running, or when the time is up.</summary>
