@@ -176,23 +176,29 @@ public static class SaveManager
         }
     }
 
-    internal static async Task WriteAsync(IReadOnlyList<RecordChange> changes)
+    /// <remarks>
+    /// The task is the queue's own, which its worker completes: the caller's code after an await is on its way before
+    /// that worker ends, and no other hop of the pool stands between.
+    /// </remarks>
+    internal static Task WriteAsync(IReadOnlyList<RecordChange> changes)
     {
         if (TryStage(changes))
         {
-            return;
+            return Task.CompletedTask;
         }
 
         try
         {
-            await Queue.WriteInBackground(changes).ConfigureAwait(false);
+            return Queue.WriteInBackground(changes);
         }
         catch (Exception failure)
         {
-            SaveFailed?.Invoke(failure);
-            throw;
+            ReportSaveFailed(failure);
+            return Task.FromException(failure);
         }
     }
+
+    internal static void ReportSaveFailed(Exception failure) => SaveFailed?.Invoke(failure);
 
     /// <returns>Whether nothing is left to write now.</returns>
     private static bool TryStage(IReadOnlyList<RecordChange> changes)

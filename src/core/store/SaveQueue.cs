@@ -62,6 +62,7 @@ internal sealed class SaveQueue(SaveDirectory directory) : IDisposable
                 }
                 catch (Exception failure)
                 {
+                    SaveManager.ReportSaveFailed(failure);
                     write.Done.SetException(failure);
                 }
             }
