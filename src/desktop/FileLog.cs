@@ -27,6 +27,12 @@ internal sealed class FileLog(string folder) : ILog
         {
             try
             {
+                // A link would have the lines appended wherever it leads.
+                if (new FileInfo(FilePath).LinkTarget is not null)
+                {
+                    throw new IOException($"{FilePath} is a link, which the log is not written through.");
+                }
+
                 if (new FileInfo(FilePath) is { Exists: true, Length: > MaxBytes })
                 {
                     File.Move(FilePath, Path.ChangeExtension(FilePath, ".old.log"), overwrite: true);

@@ -13,9 +13,15 @@ public interface IFileSystem
     /// <summary>The names, without their parent, of the folders directly inside a folder.</summary>
     IReadOnlyList<string> ListFolders(string folder);
 
+    /// <summary>Whether the path is a symbolic link, to a file or a folder, whether or not that is there.</summary>
+    bool IsLink(string path);
+
     byte[] Read(string path);
 
-    /// <summary>Creates or replaces a file, and returns once its bytes are on the disk.</summary>
+    /// <summary>
+    /// Creates a file anew, replacing whatever is at its path without writing through it, and returns once its bytes
+    /// are on the disk.
+    /// </summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 
     /// <summary>Renames a file in one step, replacing the one at <paramref name="to"/>.</summary>

@@ -31,6 +31,20 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void TheLogIsNeverWrittenThroughALink()
+    {
+        var outside = Path.Join(folder, "outside.txt");
+        Directory.CreateDirectory(Path.Join(folder, "data"));
+        File.WriteAllText(outside, "theirs");
+        var log = new FileLog(Path.Join(folder, "data"));
+        File.CreateSymbolicLink(log.FilePath, outside);
+
+        log.Info("ours");
+
+        Assert.Equal("theirs", File.ReadAllText(outside));
+    }
+
+    [Fact]
     public void ATableTakesNewEntriesAndKeepsItsOthers()
     {
         var answers = Read("--Online:TuningAnswers:added=off").Online.TuningAnswers;

@@ -17,8 +17,8 @@ public sealed class HarnessTests
 
         async Task Work()
         {
-            await Task.Run(() => Thread.Sleep(200));
-            result.Text = await Task.Run(() => "done");
+            await BackgroundWork.Run(() => Thread.Sleep(200));
+            result.Text = await BackgroundWork.Run(() => "done");
         }
     }
 

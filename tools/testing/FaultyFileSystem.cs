@@ -8,6 +8,7 @@ namespace Zlt20.Testing;
 public sealed class FaultyFileSystem : IFileSystem
 {
     private readonly PhysicalFileSystem disk = new();
+    private readonly PhysicalFileSystem quickDisk = new() { FlushesWrites = false };
 
     /// <summary>Asked before each change, with its path; none lets them all through.</summary>
     public Func<string, bool>? FailsWhen { get; set; }
@@ -32,6 +33,8 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public IReadOnlyList<string> ListFolders(string folder) => disk.ListFolders(folder);
 
+    public bool IsLink(string path) => disk.IsLink(path);
+
     public byte[] Read(string path) =>
         ReadFailsWhen?.Invoke(path) == true ? throw new IOException($"{path} cannot be read.") : disk.Read(path);
 
@@ -39,20 +42,14 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
+        var target = FlushesWrites ? disk : quickDisk;
         if (FailsWhen?.Invoke(path) == true)
         {
-            File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
+            target.Write(path, bytes[..(bytes.Length / 2)]);
             throw Failure(path);
         }
 
-        if (FlushesWrites)
-        {
-            disk.Write(path, bytes);
-        }
-        else
-        {
-            File.WriteAllBytes(path, bytes);
-        }
+        target.Write(path, bytes);
     }
 
     public void MoveFile(string from, string to) => disk.MoveFile(from, Checked(to, "rename"));

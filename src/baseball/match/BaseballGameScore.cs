@@ -28,6 +28,8 @@ public sealed class BaseballGameScore : GameScore
 
     public bool IsPlayed => summary.isNotEmpty() || WinnerScore > 0;
 
+    public override bool HasResult() => IsPlayed;
+
     public int WinnerScore => Math.Max(homeTeamScore, visitorTeamScore);
 
     public int LoserScore => Math.Min(homeTeamScore, visitorTeamScore);

@@ -26,7 +26,7 @@ public sealed partial class QuorEngine
     /// <returns>False when the day did not advance. The failure is logged and the attempt undone.</returns>
     public static Task<bool> finishGameDay(
         BasketballSeason season, IAnalyticsSender analyticsSender, bool shouldSave) =>
-        Task.Run(() => Logger.Guard(() =>
+        BackgroundWork.Run(() => Logger.Guard(() =>
         {
             Basketball.EnsureCurrent(season);
             CareerStep.Run(() => SettleDay(season, analyticsSender, shouldSave));

@@ -66,6 +66,8 @@ public sealed class BasketballGameScore : GameScore
 
     public bool hasBeenPlayed() => finalHomeTeamScore > 0 || finalVisitorTeamScore > 0;
 
+    public override bool HasResult() => hasBeenPlayed() || summary.isNotEmpty();
+
     /// <summary>The visitor, until the game has been played.</summary>
     public override string getWinnerTeamId() => HasHomeWon ? homeTeamId : visitorTeamId;
 

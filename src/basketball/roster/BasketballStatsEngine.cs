@@ -68,5 +68,5 @@ public static class BasketballStatsEngine
         [.. season.ListTeams.OrderByDescending(figure)];
 
     private static Task<BasketballPlayer?> Leader(BasketballSeason season, Func<BasketballPlayer, double> figure) =>
-        Task.Run(() => season.ListTeams.SelectMany(team => team.ListPlayers).MaxByOrDefault(figure));
+        BackgroundWork.Run(() => season.ListTeams.SelectMany(team => team.ListPlayers).MaxByOrDefault(figure));
 }

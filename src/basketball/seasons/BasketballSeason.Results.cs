@@ -29,10 +29,7 @@ public sealed partial class BasketballSeason
 
     /// <summary>Whether a match is on today's schedule and has no result there yet.</summary>
     public bool IsAwaitingResultOf(BasketballGame game) =>
-        FindFixture(game.HomeTeam.id, game.VisitorTeam.id) is { } fixture && !HasResult(fixture);
-
-    private static bool HasResult(BasketballGameScore fixture) =>
-        fixture.hasBeenPlayed() || fixture.summary.isNotEmpty();
+        FindFixture(game.HomeTeam.id, game.VisitorTeam.id) is { } fixture && !fixture.HasResult();
 
     private void updateTeamFromGame(
         BasketballGame game, string? playerTeamId, BasketballTeam team, IPostmanEngine? postmanEngine)

@@ -16,7 +16,7 @@ public sealed partial class BasketballSeason
     public void finishCurrentGameDay(string playerTeamId, IPostmanEngine postmanEngine)
     {
         Logger.log($"finishCurrentGameDay {currentDay}");
-        foreach (var fixture in RequireCurrentGameDay()?.listGameScores.Where(fixture => !HasResult(fixture)) ?? [])
+        foreach (var fixture in RequireCurrentGameDay()?.listGameScores.Where(fixture => !fixture.HasResult()) ?? [])
         {
             generateScoreForGameScore(fixture);
         }

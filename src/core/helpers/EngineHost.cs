@@ -36,9 +36,16 @@ public static class EngineHost
         log = new ExceptionHandler(host.Log);
     }
 
-    /// <summary>Finishes the pending saves, frees the data folder and forgets the career.</summary>
+    /// <summary>How long a stop waits for the workers, which may be waiting in turn for the stopping thread.</summary>
+    private static readonly TimeSpan WorkersPatience = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// Lets the workers end, finishes the pending saves, frees the data folder and forgets the career. No worker of
+    /// this run can reach the store of the next.
+    /// </summary>
     public static void Stop()
     {
+        BackgroundWork.WaitUntilIdle(WorkersPatience);
         SaveManager.Shutdown();
         CareerSignal.Raise();
     }

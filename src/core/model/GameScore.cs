@@ -21,5 +21,8 @@ public abstract class GameScore
 
     public abstract int getVisitorTeamScore();
 
+    /// <summary>Whether the game has been played and its result kept.</summary>
+    public abstract bool HasResult();
+
     public bool Involves(string teamId) => homeTeamId == teamId || visitorTeamId == teamId;
 }

@@ -83,6 +83,13 @@ public abstract class Season
 
     public abstract bool IsPlayerWorthyOfTheHall(SportsPlayer player);
 
+    /// <summary>
+    /// Where the season and its stored game days disagree, though each is whole: a day that is another, a day that
+    /// is past and unplayed, a day to come that is played, or standings that count other results than the days hold.
+    /// </summary>
+    /// <param name="readDay">The stored game day of an id; none when it is absent or not whole.</param>
+    public virtual List<Disagreement> FindDisagreements(Func<string, GameDay?> readDay) => [];
+
     /// <summary>Buys a player his next training level. The caller has checked that the club can pay.</summary>
     public virtual void TrainPlayer(SportsPlayer selectedPlayer, SportsTeam selectedTeam)
     {

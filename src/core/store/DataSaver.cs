@@ -57,9 +57,40 @@ public sealed class DataSaver(string? currentGameId = null) : IDataSaver
 
     public void RestoreSaveFolder()
     {
+        LetWorkersEnd();
         SaveManager.RestoreFolder(BackupFolder, SlotFolder);
         CareerSignal.Raise();
     }
+
+    /// <summary>
+    /// Restores a backup of which some records are damaged, and goes on without them: they are deleted, and listed
+    /// as set aside.
+    /// </summary>
+    /// <exception cref="InvalidDataException">Another record of the backup is damaged; nothing has changed.</exception>
+    public void RestoreSaveFolder(IReadOnlyCollection<string> setAside)
+    {
+        LetWorkersEnd();
+        SaveManager.RestoreFolder(BackupFolder, SlotFolder, setAside);
+        CareerSignal.Raise();
+        if (setAside.Count > 0)
+        {
+            using var batch = BeginBatch();
+            foreach (var key in setAside)
+            {
+                Delete(key, useGameId: true);
+            }
+
+            Save(DataContainer.PREFS_SET_ASIDE, setAside.ToList(), useGameId: true);
+            batch.Commit();
+            EngineHost.Log.Warning($"Restored the backup without {string.Join(", ", setAside)}");
+        }
+    }
+
+    // A worker's save of the career that is being replaced must land before the restore, never after it.
+    private static void LetWorkersEnd() => BackgroundWork.WaitUntilIdle(TimeSpan.FromSeconds(30));
+
+    /// <summary>The current career's backup, to read as a career of its own.</summary>
+    public IDataSaver OpenBackup() => new DataSaver(currentGameId + BackupSuffix);
 
     public bool HasBackup() => SaveManager.ListFolders().Contains(BackupFolder);
 

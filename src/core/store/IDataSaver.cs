@@ -51,6 +51,14 @@ public interface IDataSaver
     /// <exception cref="InvalidDataException">The backup is damaged.</exception>
     void RestoreSaveFolder();
 
+    /// <summary>As <see cref="RestoreSaveFolder()"/>, going on without some damaged records of the backup.</summary>
+    /// <param name="setAside">The backup's damaged records that may be let go: they are deleted, and listed so.</param>
+    /// <exception cref="InvalidDataException">Another record of the backup is damaged.</exception>
+    void RestoreSaveFolder(IReadOnlyCollection<string> setAside);
+
+    /// <summary>The current career's backup, read as a career of its own.</summary>
+    IDataSaver OpenBackup();
+
     /// <summary>Whether the current career has a backup.</summary>
     bool HasBackup();
 

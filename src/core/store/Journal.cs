@@ -26,6 +26,15 @@ internal sealed class Journal(IFileSystem files, string root)
         MoveFolder,
     }
 
+    /// <summary>Marks what was set aside because it stood where a record or the journal had to go.</summary>
+    public const string InTheWaySuffix = ".in-the-way-";
+
+    /// <summary>Marks a journal that could not be carried out, and the drafts that it named.</summary>
+    public const string UnfinishedSuffix = ".unfinished-";
+
+    /// <summary>Whether a journal is in place, whose steps count as done.</summary>
+    public bool IsPending => files.FileExists(path);
+
     public void Commit(IReadOnlyList<Step> steps)
     {
         if (steps is [{ Verb: not Verb.MoveFolder } alone])
@@ -34,6 +43,8 @@ internal sealed class Journal(IFileSystem files, string root)
             FlushFoldersOf([alone.Target]);
             return;
         }
+
+        ClearTheWay(path);
 
         // A rename reaches the disk only with its folder, and in no set order: the drafts must be there before the
         // note that names them, and the note before the first of its steps.
@@ -48,14 +59,72 @@ internal sealed class Journal(IFileSystem files, string root)
     /// <summary>
     /// Carries out a commit that was interrupted. Nothing may be read or written before this has succeeded.
     /// </summary>
+    /// <remarks>
+    /// One that cannot be carried out is set aside, with the drafts it names, and logged: the store must open whatever
+    /// the disk holds. Each of its records is still whole, old or new, and the checks of the records see to the rest.
+    /// </remarks>
     public void Finish()
     {
         if (mayBeUnfinished && files.FileExists(path))
         {
-            ApplyAndClose(ReadSteps());
+            List<Step> steps = [];
+            try
+            {
+                steps = ReadSteps();
+                ApplyAndClose(steps);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                SetAside(steps, failure);
+            }
         }
 
         mayBeUnfinished = false;
+    }
+
+    private void SetAside(List<Step> steps, Exception failure)
+    {
+        var mark = UnfinishedSuffix + Guid.NewGuid().ToString("N");
+        mayBeUnfinished = false;
+
+        // Should even that fail, the journal is left for the next start, and this one goes on without it.
+        Logger.Guard(() =>
+        {
+            files.MoveFile(path, path + mark);
+            foreach (var step in steps.Where(step => step.Verb == Verb.MoveFile))
+            {
+                var draft = Path.Join(root, step.Source);
+                if (files.FileExists(draft))
+                {
+                    files.MoveFile(draft, draft + mark);
+                }
+            }
+
+            FlushFoldersOf(steps.Select(step => step.Source).Append("journal"));
+        });
+        EngineHost.Log.Error(
+            $"The save journal could not be finished, so it is set aside as {path + mark}, with the drafts it names: "
+            + failure.Message,
+            failure);
+    }
+
+    /// <summary>Moves aside a folder, or a link, that stands where a file is to be put.</summary>
+    private void ClearTheWay(string target)
+    {
+        if (files.FolderExists(target) || files.IsLink(target))
+        {
+            var aside = target + InTheWaySuffix + Guid.NewGuid().ToString("N");
+            if (files.FolderExists(target) && !files.IsLink(target))
+            {
+                files.MoveFolder(target, aside);
+            }
+            else
+            {
+                files.MoveFile(target, aside);
+            }
+
+            EngineHost.Log.Warning($"{target} was in the way of the save, and is set aside as {aside}");
+        }
     }
 
     private List<Step> ReadSteps()
@@ -107,6 +176,7 @@ internal sealed class Journal(IFileSystem files, string root)
         switch (step.Verb)
         {
             case Verb.MoveFile when files.FileExists(source):
+                ClearTheWay(target);
                 files.MoveFile(source, target);
                 break;
             case Verb.MoveFolder when files.FolderExists(source):
@@ -119,6 +189,7 @@ internal sealed class Journal(IFileSystem files, string root)
                 files.MoveFolder(source, target);
                 break;
             case Verb.DeleteFile:
+                ClearTheWay(target);
                 files.DeleteFile(target);
                 break;
         }

@@ -23,20 +23,30 @@ public sealed class PhysicalFileSystem : IFileSystem
     public IReadOnlyList<string> ListFolders(string folder) =>
         [.. new DirectoryInfo(folder).EnumerateDirectories().Select(child => child.Name)];
 
+    /// <summary>Whether the disk is waited for at each write. Only tests go without.</summary>
+    public bool FlushesWrites { get; init; } = true;
+
+    public bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+
     public byte[] Read(string path) => File.ReadAllBytes(path);
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
+        // Made anew, never opened: whatever was planted at the path, such as a link, is replaced and not written to.
+        DeleteFile(path);
+        using var file = File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write);
         RandomAccess.Write(file, bytes, fileOffset: 0);
-        RandomAccess.FlushToDisk(file);
+        if (FlushesWrites)
+        {
+            RandomAccess.FlushToDisk(file);
+        }
     }
 
     public void MoveFile(string from, string to) => File.Move(from, to, overwrite: true);
 
     public void DeleteFile(string path)
     {
-        if (File.Exists(path))
+        if (File.Exists(path) || IsLink(path))
         {
             File.Delete(path);
         }

@@ -25,6 +25,12 @@ internal sealed class SaveDirectory : IDisposable
     // Damage that has been logged and kept aside since the folder was opened.
     private readonly HashSet<(RecordAddress, ulong)> reported = [];
 
+    // The records whose failure to be read has been logged, until they are read again.
+    private readonly HashSet<RecordAddress> reportedUnread = [];
+
+    // By folder, the records last found to disagree with the others, and the fingerprint of all that was compared.
+    private readonly Dictionary<string, (ulong Print, List<RecordAddress> Found)> agreement = [];
+
     /// <exception cref="DataFolderBusyException">Another process holds the folder.</exception>
     public SaveDirectory(IFileSystem files, string root)
     {
@@ -49,11 +55,13 @@ internal sealed class SaveDirectory : IDisposable
         return files.ListFolders(root);
     }
 
+    /// <summary>The records of a folder, and whatever else stands under a record's name, such as a folder.</summary>
     public List<RecordAddress> ListRecords(string folder) => !HasFolder(folder)
         ? []
         :
         [
             .. files.ListFiles(PathOf(folder))
+                .Union(files.ListFolders(PathOf(folder)))
                 .Where(name => name.EndsWith(RecordExtension, StringComparison.Ordinal))
                 .Select(name => name[..^RecordExtension.Length])
                 .Where(RecordAddress.IsValidName)
@@ -61,14 +69,30 @@ internal sealed class SaveDirectory : IDisposable
         ];
 
     /// <summary>The bytes of a record; none when it is not stored.</summary>
+    /// <exception cref="IOException">Also when a folder or a link stands where the record should be.</exception>
     public byte[]? Read(RecordAddress address)
     {
         unread.Add(address);
         journal.Finish();
         var path = PathOf(NameOf(address));
+        if (files.IsLink(path) || files.FolderExists(path))
+        {
+            throw new IOException($"{path} is a {(files.IsLink(path) ? "link" : "folder")}, not a record.");
+        }
+
         var bytes = files.FileExists(path) ? files.Read(path) : null;
         unread.Remove(address);
+        reportedUnread.Remove(address);
         return bytes;
+    }
+
+    /// <summary>Logs a record that could not be read, once until it can be.</summary>
+    public void ReportUnread(RecordAddress address, Exception failure)
+    {
+        if (reportedUnread.Add(address))
+        {
+            EngineHost.Log.Error($"Cannot read {address.Key} in {address.Folder}: {failure.Message}", failure);
+        }
     }
 
     /// <summary>
@@ -76,6 +100,74 @@ internal sealed class SaveDirectory : IDisposable
     /// checksum holds, and it decodes into what its key holds.
     /// </summary>
     public bool IsDamaged(RecordAddress address) => IsDamaged(address, out _);
+
+    /// <summary>
+    /// The records of a folder that are not whole or cannot be read, and those that are whole each but disagree with
+    /// the others: its season and the game days that it counts on (<see cref="Season.FindDisagreements"/>). Each is
+    /// logged and kept aside once.
+    /// </summary>
+    public List<RecordAddress> ListDamaged(string folder)
+    {
+        List<RecordAddress> damaged = [];
+        Dictionary<RecordAddress, byte[]?> records = [];
+        foreach (var address in ListRecords(folder))
+        {
+            if (IsDamaged(address, out var bytes))
+            {
+                damaged.Add(address);
+            }
+
+            records[address] = damaged.Contains(address) ? null : bytes;
+        }
+
+        return [.. damaged.Union(ListDisagreeing(folder, records))];
+    }
+
+    /// <param name="records">The folder's records, each with its bytes, or none where it is not whole.</param>
+    private List<RecordAddress> ListDisagreeing(string folder, IReadOnlyDictionary<RecordAddress, byte[]?> records)
+    {
+        var seasonAddress = new RecordAddress(folder, DataContainer.PREFS_SEASON);
+        if (records.GetValueOrDefault(seasonAddress) is not { } seasonBytes)
+        {
+            return [];
+        }
+
+        Dictionary<string, byte[]?> days = [];
+        var print = RecordCodec.Fingerprint(seasonBytes);
+        foreach (var (address, bytes) in records.OrderBy(record => record.Key.Key, StringComparer.Ordinal))
+        {
+            if (address.Key.StartsWith(DataContainer.PREFS_GAMEDAY, StringComparison.Ordinal))
+            {
+                days[address.Key[DataContainer.PREFS_GAMEDAY.Length..]] = bytes;
+                print = (print * 31) + (bytes is null ? (ulong)address.Key.Length : RecordCodec.Fingerprint(bytes));
+            }
+        }
+
+        if (agreement.TryGetValue(folder, out var known) && known.Print == print)
+        {
+            return known.Found;
+        }
+
+        List<RecordAddress> found = [];
+        if (RecordCodec.Decode(seasonBytes, seasonAddress.Key) is Season season)
+        {
+            foreach (var (dayId, reason) in season.FindDisagreements(ReadDay))
+            {
+                var address = dayId is null ? seasonAddress : new RecordAddress(folder, DataContainer.PREFS_GAMEDAY + dayId);
+                ReportDamage(address, dayId is null ? seasonBytes : days[dayId]!, new InvalidDataException(reason));
+                if (!found.Contains(address))
+                {
+                    found.Add(address);
+                }
+            }
+        }
+
+        agreement[folder] = (print, found);
+        return found;
+
+        GameDay? ReadDay(string id) =>
+            days.GetValueOrDefault(id) is { } bytes ? RecordCodec.Decode(bytes) as GameDay : null;
+    }
 
     /// <summary>Remembers a record just decoded, so that a check of it needs no second decoding.</summary>
     public void NoteWhole(RecordAddress address, byte[] bytes) => whole[address] = RecordCodec.Fingerprint(bytes);
@@ -97,27 +189,40 @@ internal sealed class SaveDirectory : IDisposable
     }
 
     /// <exception cref="IOException">Also when it would replace a sound record that a load missed.</exception>
+    /// <remarks>A write that fails before its journal is in place removes its drafts, which may hold the disk.</remarks>
     public void Write(IReadOnlyList<RecordChange> changes)
     {
         journal.Finish();
         List<Journal.Step> steps = [];
-        foreach (var (address, bytes) in changes)
+        try
         {
-            var name = NameOf(address);
-            if (bytes is null)
+            foreach (var (address, bytes) in changes)
             {
-                steps.Add(new(Journal.Verb.DeleteFile, name, name));
-                continue;
+                var name = NameOf(address);
+                if (bytes is null)
+                {
+                    steps.Add(new(Journal.Verb.DeleteFile, name, name));
+                    continue;
+                }
+
+                files.CreateFolder(PathOf(address.Folder));
+                steps.Add(new(Journal.Verb.MoveFile, name + Journal.DraftSuffix, name));
+                files.Write(PathOf(name + Journal.DraftSuffix), bytes);
+                whole[address] = RecordCodec.Fingerprint(bytes);
             }
 
-            files.CreateFolder(PathOf(address.Folder));
-            files.Write(PathOf(name + Journal.DraftSuffix), bytes);
-            whole[address] = RecordCodec.Fingerprint(bytes);
-            steps.Add(new(Journal.Verb.MoveFile, name + Journal.DraftSuffix, name));
+            SpareUnread([.. changes.Select(change => change.Address).Where(unread.Contains)]);
+            journal.Commit(steps);
         }
+        catch when (!journal.IsPending)
+        {
+            foreach (var step in steps.Where(step => step.Verb == Journal.Verb.MoveFile))
+            {
+                TryDelete(PathOf(step.Source));
+            }
 
-        SpareUnread([.. changes.Select(change => change.Address).Where(unread.Contains)]);
-        journal.Commit(steps);
+            throw;
+        }
     }
 
     /// <summary>Copies a damaged record to where no save overwrites it. The same damage is kept only once.</summary>
@@ -134,7 +239,12 @@ internal sealed class SaveDirectory : IDisposable
     /// <exception cref="InvalidDataException">A record is damaged; the destination is left as it was.</exception>
     public void Copy(string source, string destination)
     {
-        var records = ListRecords(source);
+        var records = ListRecords(source).ToDictionary(record => record, ReadWhole);
+        if (ListDisagreeing(source, records!) is [var first, ..])
+        {
+            throw new InvalidDataException($"{NameOf(first)} disagrees with the rest, so its folder is not copied.");
+        }
+
         if (HasFolder(destination))
         {
             Update(records, destination);
@@ -168,12 +278,12 @@ internal sealed class SaveDirectory : IDisposable
 
     private static string NameOf(RecordAddress address) => $"{address.Folder}/{address.Key}{RecordExtension}";
 
-    private void CopyRecords(List<RecordAddress> records, string folder)
+    private void CopyRecords(Dictionary<RecordAddress, byte[]> records, string folder)
     {
         files.CreateFolder(PathOf(folder));
-        foreach (var record in records)
+        foreach (var (record, bytes) in records)
         {
-            files.Write(Path.Join(PathOf(folder), record.Key + RecordExtension), ReadWhole(record));
+            files.Write(Path.Join(PathOf(folder), record.Key + RecordExtension), bytes);
         }
 
         files.FlushFolder(PathOf(folder));
@@ -183,13 +293,12 @@ internal sealed class SaveDirectory : IDisposable
     /// Makes a folder that is there a copy of another by writing only the records that differ, and deleting those
     /// that the source lacks, all in one step. A copy that has the same bytes is left as it is.
     /// </summary>
-    private void Update(List<RecordAddress> records, string destination)
+    private void Update(Dictionary<RecordAddress, byte[]> records, string destination)
     {
         var stale = ListRecords(destination).ToDictionary(address => address.Key);
         List<RecordChange> changes = [];
-        foreach (var record in records)
+        foreach (var (record, bytes) in records)
         {
-            var bytes = ReadWhole(record);
             var copy = new RecordAddress(destination, record.Key);
             if (!stale.Remove(record.Key) || !TryRead(copy, out var held) || !bytes.AsSpan().SequenceEqual(held))
             {
@@ -247,6 +356,7 @@ internal sealed class SaveDirectory : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            ReportUnread(address, failure);
             bytes = null;
             return false;
         }
@@ -264,8 +374,18 @@ internal sealed class SaveDirectory : IDisposable
             var name = NameOf(address);
             if (!TryRead(address, out var bytes))
             {
-                files.MoveFile(PathOf(name), PathOf($"{name}.unreadable-{Guid.NewGuid():N}"));
+                var (path, aside) = (PathOf(name), PathOf($"{name}.unreadable-{Guid.NewGuid():N}"));
+                if (files.FolderExists(path) && !files.IsLink(path))
+                {
+                    files.MoveFolder(path, aside);
+                }
+                else
+                {
+                    files.MoveFile(path, aside);
+                }
+
                 unread.Remove(address);
+                EngineHost.Log.Warning($"{address.Key} in {address.Folder} could not be read, and is set aside as {aside}");
             }
             else if (bytes is not null)
             {
@@ -281,4 +401,16 @@ internal sealed class SaveDirectory : IDisposable
     }
 
     private string PathOf(string name) => Path.Join(root, name);
+
+    // A disk that has just refused a write may refuse this too; the failure that matters is the write's.
+    private void TryDelete(string path)
+    {
+        try
+        {
+            files.DeleteFile(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
 }

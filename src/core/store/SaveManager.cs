@@ -51,7 +51,7 @@ public static class SaveManager
 
     /// <summary>
     /// Reads a record. One that is not whole is logged once and a copy of it is kept aside; one that cannot be read at
-    /// all is logged at each try.
+    /// all is logged once, until it can be.
     /// </summary>
     /// <param name="expected">What the caller takes the record for; one that holds something else is damaged.</param>
     public static StoredRecord<object> Load(string fileName, string foldername, Type? expected = null)
@@ -68,7 +68,7 @@ public static class SaveManager
         }
         catch (Exception failure)
         {
-            EngineHost.Log.Error($"Cannot read {fileName} in {foldername}: {failure.Message}", failure);
+            Logger.Guard(() => store.Run(directory => directory.ReportUnread(address, failure)));
             return new(RecordState.Damaged);
         }
 
@@ -116,9 +116,11 @@ public static class SaveManager
     /// Moves a backup into the place of the folder it was taken from, even one that has been lost. What it replaces
     /// stays on the disk until the next restore.
     /// </summary>
+    /// <param name="damageLetGo">Damaged records of the backup that may come with it, to be deleted afterwards.</param>
     /// <exception cref="DirectoryNotFoundException">There is no backup.</exception>
-    /// <exception cref="InvalidDataException">The backup itself is damaged.</exception>
-    public static void RestoreFolder(string source, string destination) => Queue.Run(directory =>
+    /// <exception cref="InvalidDataException">The backup itself is damaged, beyond what may be let go.</exception>
+    public static void RestoreFolder(
+        string source, string destination, IReadOnlyCollection<string>? damageLetGo = null) => Queue.Run(directory =>
     {
         var (sourcePath, destinationPath) = (DetermineSavePath(source), DetermineSavePath(destination));
         EngineHost.Log.Warning($"Restoring backup {sourcePath} to {destinationPath}");
@@ -128,7 +130,7 @@ public static class SaveManager
                 $"Either backup source {sourcePath} or destination {destinationPath} folder does not exist");
         }
 
-        if (ListDamagedKeys(source) is [var key, ..])
+        if (ListDamagedKeys(source).Except(damageLetGo ?? []).FirstOrDefault() is { } key)
         {
             throw new InvalidDataException($"The backup's {key} is damaged.");
         }
@@ -152,8 +154,9 @@ public static class SaveManager
     internal static List<string> ListKeys(string foldername) =>
         ListRecords(foldername).ConvertAll(address => address.Key);
 
-    internal static List<string> ListDamagedKeys(string foldername) =>
-        Queue.Run(directory => ListRecords(foldername).FindAll(directory.IsDamaged).ConvertAll(address => address.Key));
+    /// <summary>The records that are not whole, cannot be read, or disagree with the others of their folder.</summary>
+    internal static List<string> ListDamagedKeys(string foldername) => Queue.Run(directory =>
+        directory.ListDamaged(RecordAddress.CheckName(foldername)).ConvertAll(address => address.Key));
 
     internal static void Write(IReadOnlyList<RecordChange> changes)
     {
@@ -173,23 +176,29 @@ public static class SaveManager
         }
     }
 
-    internal static async Task WriteAsync(IReadOnlyList<RecordChange> changes)
+    /// <remarks>
+    /// The task is the queue's own, which its worker completes: the caller's code after an await is on its way before
+    /// that worker ends, and no other hop of the pool stands between.
+    /// </remarks>
+    internal static Task WriteAsync(IReadOnlyList<RecordChange> changes)
     {
         if (TryStage(changes))
         {
-            return;
+            return Task.CompletedTask;
         }
 
         try
         {
-            await Queue.WriteInBackground(changes).ConfigureAwait(false);
+            return Queue.WriteInBackground(changes);
         }
         catch (Exception failure)
         {
-            SaveFailed?.Invoke(failure);
-            throw;
+            ReportSaveFailed(failure);
+            return Task.FromException(failure);
         }
     }
+
+    internal static void ReportSaveFailed(Exception failure) => SaveFailed?.Invoke(failure);
 
     /// <returns>Whether nothing is left to write now.</returns>
     private static bool TryStage(IReadOnlyList<RecordChange> changes)

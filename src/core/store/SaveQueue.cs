@@ -40,7 +40,7 @@ internal sealed class SaveQueue(SaveDirectory directory) : IDisposable
     {
         var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         waiting.Enqueue((changes, done));
-        _ = Task.Run(Flush);
+        _ = BackgroundWork.Run(Flush);
         return done.Task;
     }
 
@@ -62,6 +62,7 @@ internal sealed class SaveQueue(SaveDirectory directory) : IDisposable
                 }
                 catch (Exception failure)
                 {
+                    SaveManager.ReportSaveFailed(failure);
                     write.Done.SetException(failure);
                 }
             }

@@ -15,6 +15,7 @@ public static class StoredKeys
         [DataContainer.PREFS_MINOR_TEAM] = typeof(MinorTeam),
         [DataContainer.PREFS_TRADE_OFFERS] = typeof(List<TradeOffer>),
         [DataContainer.PREFS_WATCH_LIST] = typeof(List<string>),
+        [DataContainer.PREFS_DRAFT] = typeof(DraftClass),
         [DataContainer.PREFS_SEASON_HISTORY] = typeof(List<SportsSeasonHistory>),
         [DataContainer.PREFS_SEASON] = typeof(Season),
         [DataContainer.PREFS_GAME_SAVES] = typeof(List<GameSaveMetadata>),

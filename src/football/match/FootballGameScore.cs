@@ -35,6 +35,8 @@ public sealed class FootballGameScore : GameScore
 
     public bool IsOpen => !hasBeenPlayed() && !summary.isNotEmpty();
 
+    public override bool HasResult() => !IsOpen;
+
     /// <summary>Copies the statistics, and shares the results of the calls and the yards with the game.</summary>
     public void initFromGame(FootballGame? game)
     {

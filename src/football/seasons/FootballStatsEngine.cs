@@ -61,5 +61,5 @@ public static class FootballStatsEngine
         [.. season.listTeams.OrderByDescending(figure)];
 
     private static Task<FootballPlayer?> Leader(FootballSeason season, Func<FootballPlayer, double> figure) =>
-        Task.Run(() => season.getAllListPlayers().MaxByOrDefault(figure));
+        BackgroundWork.Run(() => season.getAllListPlayers().MaxByOrDefault(figure));
 }

@@ -15,6 +15,8 @@ public sealed partial class PlayfabService
     public const string CATALOG_IAP = "IAP items";
     public const string STORE_IAP = "regular_store";
     public const string PLAYFAB_PROFILE_PREFS = "PLAYFAB_PROFILE_PREFS";
+
+    static PlayfabService() => StoredKeys.Declare<PlayfabProfile>(PLAYFAB_PROFILE_PREFS);
     public const string PLAYFAB_PROFILE_CHEATER_MARK = "ct";
 
     private const string Redacted = "[hidden]";

@@ -5,6 +5,8 @@ public sealed class LocalNotifications : INotifications
 {
     private const string StoreKey = "LOCAL_REMINDERS";
 
+    static LocalNotifications() => StoredKeys.Declare<List<Reminder>>(StoreKey);
+
     private readonly DataSaver saver = new();
     private readonly HashSet<string> channelIds = [];
 

@@ -16,7 +16,7 @@ public sealed record MpGame(NembraUser Opponent, BasketballTeam OpponentClub, Ba
             throw new MpServerException("The reply is not an opponent.");
         }
 
-        var visitor = await Task.Run(() => OpponentTeam.Read(opponent.TeamAsJson));
+        var visitor = await BackgroundWork.Run(() => OpponentTeam.Read(opponent.TeamAsJson));
         var game = new BasketballGame(JsonConverter.DeepCopy(coachTeam), visitor, isMpMode: true);
         game.PlayToEnd();
         var score = new BasketballGameScore();

@@ -9,6 +9,13 @@ public sealed class NembraService
     public const string PREFS_FRIENDS = "PREFS_FRIENDS";
     public const string PREFS_TOURNAMENT = "PREFS_TOURNAMENT";
 
+    static NembraService()
+    {
+        StoredKeys.Declare<NembraUser>(PREFS_LOGGED_USER);
+        StoredKeys.Declare<List<MpNembraUserHistory>>(PREFS_FRIENDS);
+        StoredKeys.Declare<MpTournament>(PREFS_TOURNAMENT);
+    }
+
     private NembraService()
     {
     }

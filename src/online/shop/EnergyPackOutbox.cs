@@ -8,6 +8,8 @@ public sealed class EnergyPackOutbox
 {
     private const string StoreKey = "PREFS_PENDING_ENERGY_PACKS";
 
+    static EnergyPackOutbox() => StoredKeys.Declare<List<string>>(StoreKey);
+
     private Task delivery = Task.CompletedTask;
 
     /// <summary>The server has taken the oldest pack, and the disk has yet to let it be crossed off.</summary>

@@ -10,6 +10,8 @@ public sealed record RewardClaim(ItemInstance Item)
 {
     private const string StoreKey = "PREFS_REWARD_CLAIM";
 
+    static RewardClaim() => StoredKeys.Declare<RewardClaim>(StoreKey);
+
     private static IDataSaver DataSaver => DataContainer.Instance.DataSaver;
 
     /// <summary>Call before the item is consumed.</summary>

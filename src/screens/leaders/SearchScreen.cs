@@ -33,7 +33,7 @@ public sealed partial class SearchScreen : AbstractPlayerScreen
         var order = (PlayerOrder)SortToggles.SelectedIndex;
         var query = new PlayerQuery(FilterField.Text, Choice(PositionToggles), Choice(LevelToggles), order);
         var listAllPlayers = season.getAllListPlayers();
-        var search = latestSearch = Task.Run(() => query.Run(listAllPlayers));
+        var search = latestSearch = BackgroundWork.Run(() => query.Run(listAllPlayers));
         var matches = await search;
         if (IsDestroyed || search != latestSearch)
         {

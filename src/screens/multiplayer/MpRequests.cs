@@ -33,7 +33,7 @@ internal static class MpRequests
     /// <param name="sessionId">The backend session of the player who sends it.</param>
     public static async Task<MpApiResponse?> UploadLineup(BasketballTeam team, string? sessionId)
     {
-        var teamAsJson = await Task.Run(() => JsonConverter.ToJson(team));
+        var teamAsJson = await BackgroundWork.Run(() => JsonConverter.ToJson(team));
         return await NembraApi.SaveTeam(sessionId, teamAsJson);
     }
 }

@@ -32,6 +32,26 @@ public sealed record CareerDamage(
         return taken is { } found && found.GameId == gameId ? found.Damage : null;
     }
 
+    /// <summary>
+    /// What restoring the backup would have to go without: its damaged records, when each of them could be set aside
+    /// in play. None when there is no backup, or when it lacks what a career cannot be played without.
+    /// </summary>
+    public static IReadOnlyList<string>? FindRestorable()
+    {
+        var saver = DataContainer.Instance.DataSaver;
+        if (!saver.HasBackup() || saver.GetCurrentGameId() is null)
+        {
+            return null;
+        }
+
+        var backup = saver.OpenBackup();
+        var damagedKeys = backup.ListDamagedKeys();
+        var keys = backup.ListKeys().ToHashSet();
+        var season = backup.Load<BasketballSeason>(DataContainer.PREFS_SEASON, useGameId: true);
+        var profile = backup.Load<PlayerProfile>(DataContainer.PREFS_PLAYER, useGameId: true);
+        return IsPlayable(season, profile, key => keys.Contains(key) && !damagedKeys.Contains(key)) ? damagedKeys : null;
+    }
+
     public static CareerDamage Find()
     {
         var saver = DataContainer.Instance.DataSaver;
@@ -40,8 +60,7 @@ public sealed record CareerDamage(
         // Checking every record has just read them all, so what is whole and what is missing needs no second read.
         var keys = saver.ListKeys().ToHashSet();
         var season = BasketballDataContainer.Instance.GetSeason();
-        var isPlayable = season?.getTeamById(DataContainer.Instance.GetPlayer()?.TeamId) is not null
-            && season.ListComingGameDayIds().All(id => IsWhole(DataContainer.PREFS_GAMEDAY + id));
+        var isPlayable = IsPlayable(season, DataContainer.Instance.GetPlayer(), IsWhole);
 
         var isEmpty = !isPlayable && IsAbsent(DataContainer.PREFS_SEASON) && IsAbsent(DataContainer.PREFS_PLAYER);
         var hasBackup = saver.HasBackup();
@@ -77,6 +96,13 @@ public sealed record CareerDamage(
             yield return key;
         }
     }
+
+    /// <summary>Whether the season, the profile and the days still to play are there, whole and agreeing.</summary>
+    private static bool IsPlayable(BasketballSeason? season, PlayerProfile? profile, Func<string, bool> isWhole) =>
+        season?.getTeamById(profile?.TeamId) is not null
+        && isWhole(DataContainer.PREFS_SEASON)
+        && isWhole(DataContainer.PREFS_PLAYER)
+        && season.ListComingGameDayIds().All(id => isWhole(DataContainer.PREFS_GAMEDAY + id));
 
     private static bool WasFounded(string? gameId) =>
         DataContainer.Instance.GetListGameSaves()?.Find(save => save.GameId == gameId)?.TeamName is not null;

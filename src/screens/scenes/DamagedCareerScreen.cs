@@ -14,14 +14,17 @@ public sealed partial class DamagedCareerScreen : AbstractScreen
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         var damage = CareerDamage.Find();
-        var backup = Saver.HasBackup() ? Container.DescribeBackup() : null;
+        var restorable = CareerDamage.FindRestorable();
+        var backup = restorable is not null ? Container.DescribeBackup() : null;
         DamageText.Text = getString(damage switch
         {
             { IsLost: true } => "damaged_career_lost",
             { IsFatal: true } => "damaged_career_fatal",
             _ => "damaged_career_partial",
         });
-        BackupText.Text = backup is not null ? getString("damaged_career_backup", backup.Day, backup.Season)
+        BackupText.Text = backup is not null
+            ? getString(
+                restorable is [] ? "damaged_career_backup" : "damaged_career_backup_partial", backup.Day, backup.Season)
             : Saver.HasBackup() ? getString("damaged_career_backup_damaged")
             : getString("damaged_career_no_backup");
         RestoreButton.Active = backup is not null;
@@ -31,7 +34,9 @@ public sealed partial class DamagedCareerScreen : AbstractScreen
 
     private static void OnMainMenuClick() => ScreenManager.DisplayScene(SceneNames.MainMenu);
 
-    private static void OnRestoreClick() => RepairAndReload(Saver.RestoreSaveFolder, "damaged_career_restore_failed");
+    private static void OnRestoreClick() => RepairAndReload(
+        () => Saver.RestoreSaveFolder(CareerDamage.FindRestorable() ?? throw new DirectoryNotFoundException()),
+        "damaged_career_restore_failed");
 
     private static void OnPlayOnClick() => RepairAndReload(DeleteDamagedRecords, "damaged_career_repair_failed");
 
@@ -48,7 +53,7 @@ public sealed partial class DamagedCareerScreen : AbstractScreen
         List<string> lost = [.. damage.DamagedKeys, .. damage.LostKeys];
         Container.SetAside(lost);
         batch.Commit();
-        Logger.log($"Played on without {string.Join(", ", lost)}");
+        EngineHost.Log.Warning($"Played on without {string.Join(", ", lost)}");
     }
 
     private async Task OnRemoveClick()

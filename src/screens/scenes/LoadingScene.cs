@@ -34,9 +34,11 @@ public sealed class LoadingScene : TolvaneScene
     private static void BackUpCareer()
     {
         CareerDamage.HandOn(null);
+        var hadBackup = true;
         try
         {
             var saver = new DataSaver(DataContainer.Instance.GetLastGameSaveId());
+            hadBackup = saver.HasBackup();
             if (BasketballDataContainer.Instance.GetSeason() is null)
             {
                 return;
@@ -46,7 +48,9 @@ public sealed class LoadingScene : TolvaneScene
             var damage = CareerDamage.Find();
             if (damage.IsFound)
             {
-                Logger.log("The career is damaged, so its backup is kept as it was");
+                EngineHost.Log.Warning(
+                    $"The career is damaged ({string.Join(", ", [.. damage.DamagedKeys, .. damage.LostKeys])}), "
+                    + "so its backup is kept as it was");
                 CareerDamage.HandOn(damage);
                 return;
             }
@@ -60,7 +64,7 @@ public sealed class LoadingScene : TolvaneScene
         {
             Logger.log("Cannot backup save");
             Logger.logException(exception);
-            ToastService.Instance.Toast(Texts.Get("backup_failed"));
+            ToastService.Instance.Toast(Texts.Get(hadBackup ? "backup_failed" : "backup_failed_first"));
         }
     }
 }

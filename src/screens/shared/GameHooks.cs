@@ -10,7 +10,7 @@ public sealed class GameHooks : IGameHooks
     public Task<GameSettings> LoadSettingsAsync()
     {
         var saver = DataContainer.Instance.DataSaver;
-        return Task.Run(() =>
+        return BackgroundWork.Run(() =>
             saver.Load<GameSettings>(DataContainer.PREFS_SETTINGS, useGameId: false) ?? new GameSettings());
     }
 

@@ -110,7 +110,7 @@ public sealed class RecordTests : CareerTest
         Assert.Empty(Saver.ListDamagedKeys());
         var aside = Directory.GetFiles(SaveManager.baseSavePath, "key.*", SearchOption.AllDirectories);
         Assert.Contains("precious", File.ReadAllText(Assert.Single(aside)));
-        Assert.Equal(isReadable ? 1 : 0, Host.Log.TakeErrors().Count);
+        Assert.Single(Host.Log.TakeErrors());
     }
 
     [Theory]

@@ -58,6 +58,53 @@ public sealed class StartUpTests : IDisposable
         Assert.True(game.Sees("No backup of this career could be made"));
     }
 
+    [Fact]
+    public void TheFirstBackupsFailureClaimsNoBackupAndALatersSaysTheLastOneIsKept()
+    {
+        game.Host.Files.FailsWhen = path => path.Contains("_bck", StringComparison.Ordinal);
+        game.Provoke(PassThroughLoading);
+        Assert.True(game.Sees("The career itself is safe") && !game.Sees("still there"));
+
+        game.Host.Files.FailsWhen = null;
+        game.Do(() => ScreenManager.DisplayScene(SceneNames.MainMenu));
+        PassThroughLoading();
+        game.Do(game.Career.BeginGame);
+        game.Host.Files.FailsWhen = path => path.Contains("_bck", StringComparison.Ordinal);
+        game.Do(() => ScreenManager.DisplayScene(SceneNames.MainMenu));
+        game.Provoke(PassThroughLoading);
+        Assert.True(game.Sees("Your last backup is still there"));
+    }
+
+    [Fact]
+    public void ABackupWhoseMailIsDamagedTooRestoresWithoutItAndIsTheOnlyAnswerOffered()
+    {
+        PassThroughLoading();
+        var season = game.Career.Season;
+        var (day, today) = (season.currentDay, DataContainer.PREFS_GAMEDAY + season.listGamedaysIds[season.currentDay]);
+        var backupMail = Path.Join(
+            SaveManager.DetermineSavePath(game.Host.Saver.getFolderName(useGameId: true) + "_bck"),
+            "PREFS_POSTMAN.binary");
+
+        game.Provoke(() =>
+        {
+            game.Restart(whileClosed: () =>
+            {
+                File.Delete(game.Host.PathOf(today));
+                Damage(backupMail, isDeleted: false);
+            });
+            PassThroughLoading();
+        });
+
+        game.WaitForScreen<DamagedCareerScreen>();
+        Assert.False(game.CanClick("Play on"));
+        Assert.True(game.Sees("without them"));
+        game.Provoke(() => game.Click("Restore the backup"));
+        game.WaitForScreen<NextGameScreen>();
+        Assert.Equal(day, game.Career.Season.currentDay);
+        Assert.Empty(game.Host.Saver.ListDamagedKeys());
+        Assert.Single(game.Host.Log.Lines, line => line == "Restored the backup without PREFS_POSTMAN");
+    }
+
     [Theory]
     [InlineData(DataContainer.PREFS_SEASON, false)]
     [InlineData(DataContainer.PREFS_PLAYER, false)]
@@ -159,8 +206,8 @@ public sealed class StartUpTests : IDisposable
         Assert.True(game.Sees("box scores"));
         game.Click("Play on");
         game.WaitForScreen<NextGameScreen>();
-        Assert.Contains(
-            game.Host.Log.Lines, line => line.Contains($"Played on without {key}", StringComparison.Ordinal));
+        Assert.Single(game.Host.Log.Lines, line => line.Contains($"Played on without {key}", StringComparison.Ordinal));
+        Assert.Single(game.Host.Log.Lines, line => line.Contains($"damaged ({key}), so its backup is kept"));
     }
 
     [Theory]

@@ -13,19 +13,59 @@ internal enum Damage
     /// <summary>The checksum holds, but over text that is not a value at all.</summary>
     Undecodable,
 
-    /// <summary>A sound record of another key, copied under this one.</summary>
+    /// <summary>A sound record of another key and another type, copied under this one.</summary>
     OtherType,
+
+    /// <summary>A sound record of another key and the same type, such as another day's games.</summary>
+    SameTypeElsewhere,
+
+    /// <summary>The backup's copy of the record, from a day before the career's.</summary>
+    OlderCopy,
 
     /// <summary>The file is there and empty, as a full disk leaves it.</summary>
     ZeroBytes,
 
     Deleted,
+
+    /// <summary>A folder stands at the record's path.</summary>
+    Folder,
+
+    /// <summary>The file is there, but every read of it fails.</summary>
+    Unreadable,
+
+    /// <summary>A link to a file outside the data folder, which holds what the record held.</summary>
+    Link,
 }
+
+/// <summary>What a damage is made of: the records it may copy in, and where a link may lead.</summary>
+/// <param name="Stranger">A sound record of another type.</param>
+/// <param name="SameType">A sound record of the same type from another key; none when no other key has one.</param>
+/// <param name="Older">The backup's copy when it differs from the career's; none when it does not.</param>
+/// <param name="Outside">A path outside the data folder, for a link to lead to.</param>
+internal sealed record DamageParts(byte[] Stranger, byte[]? SameType, byte[]? Older, string Outside);
 
 internal static class DamageExtensions
 {
-    /// <param name="stranger">A sound record of another type, for <see cref="Damage.OtherType"/>.</param>
-    public static void Apply(this Damage damage, string path, byte[] stranger)
+    /// <summary>Whether the damage can be done to this record at all.</summary>
+    public static bool Fits(this Damage damage, DamageParts parts) => damage switch
+    {
+        Damage.SameTypeElsewhere => parts.SameType is not null,
+        Damage.OlderCopy => parts.Older is not null,
+        _ => true,
+    };
+
+    /// <summary>
+    /// Whether the game must find it damaged. A whole record in the wrong place or from an earlier day is damage only
+    /// where the records around it say so: the season and its game days.
+    /// </summary>
+    public static bool IsDamageOf(this Damage damage, Target target) =>
+        damage is not (Damage.SameTypeElsewhere or Damage.OlderCopy)
+        || System.IO.Path.GetFileName(target.Path) is var name
+            && (name.StartsWith(DataContainer.PREFS_GAMEDAY, StringComparison.Ordinal)
+                || name == DataContainer.PREFS_SEASON + ".binary");
+
+    /// <returns>The path whose reads must fail, for <see cref="Damage.Unreadable"/>.</returns>
+    public static string? Apply(this Damage damage, string path, DamageParts parts)
     {
         var bytes = File.ReadAllBytes(path);
         switch (damage)
@@ -38,7 +78,13 @@ internal static class DamageExtensions
                 File.WriteAllBytes(path, Sealed(Heading(bytes) + "{\"cut\": [1, 2,"));
                 break;
             case Damage.OtherType:
-                File.WriteAllBytes(path, stranger);
+                File.WriteAllBytes(path, parts.Stranger);
+                break;
+            case Damage.SameTypeElsewhere:
+                File.WriteAllBytes(path, parts.SameType!);
+                break;
+            case Damage.OlderCopy:
+                File.WriteAllBytes(path, parts.Older!);
                 break;
             case Damage.ZeroBytes:
                 File.WriteAllBytes(path, []);
@@ -46,7 +92,20 @@ internal static class DamageExtensions
             case Damage.Deleted:
                 File.Delete(path);
                 break;
+            case Damage.Folder:
+                File.Delete(path);
+                Directory.CreateDirectory(Path.Join(path, "inside"));
+                break;
+            case Damage.Unreadable:
+                return path;
+            case Damage.Link:
+                File.WriteAllBytes(parts.Outside, bytes);
+                File.Delete(path);
+                File.CreateSymbolicLink(path, parts.Outside);
+                break;
         }
+
+        return null;
     }
 
     public static string Name(this Damage damage) => damage switch
@@ -54,7 +113,12 @@ internal static class DamageExtensions
         Damage.FlippedByte => "one flipped byte",
         Damage.Undecodable => "whole checksum, no value",
         Damage.OtherType => "another stored type",
+        Damage.SameTypeElsewhere => "same type, other key",
+        Damage.OlderCopy => "the backup's older copy",
         Damage.ZeroBytes => "zero bytes",
+        Damage.Folder => "a folder in its place",
+        Damage.Unreadable => "unreadable",
+        Damage.Link => "a link outside",
         _ => "deleted",
     };
 

@@ -1,20 +1,28 @@
 namespace Zlt20.Workbench.Damage;
 
+/// <summary>One record harmed one way, in the career or in its backup.</summary>
+internal sealed record Harm(Target Target, Damage Damage);
+
 /// <summary>What one case showed the player and left on the disk. A case with faults has failed.</summary>
 internal sealed record Outcome(
-    Target Target, Damage Damage, string Answer, string Seen, string Kept, List<string> Faults)
+    IReadOnlyList<Harm> Harms, string Answer, string Seen, string Kept, List<string> Faults)
 {
     /// <summary>How many answers the screen offered.</summary>
     public int Offered { get; init; }
 
-    public string ToLine() =>
-        string.Join('\t', Target.Name, Damage.Name(), Answer, Seen, Faults.Count == 0 ? Kept : Failure);
+    public string ToLine() => string.Join(
+        '\t',
+        string.Join(" + ", Harms.Select(harm => harm.Target.Name)),
+        string.Join(" + ", Harms.Select(harm => harm.Damage.Name())),
+        Answer,
+        Seen,
+        Faults.Count == 0 ? Kept : Failure);
 
     private string Failure => "FAILED: " + string.Join("; ", Faults);
 }
 
 /// <summary>Damages a fresh copy of the career, opens it from the main menu and gives one of the answers.</summary>
-internal sealed class DamageCase(PlayedCareer career, Target target, Damage damage, int answerIndex)
+internal sealed class DamageCase(PlayedCareer career, IReadOnlyList<Harm> harms, int answerIndex)
 {
     private const double Patience = 30;
 
@@ -28,25 +36,61 @@ internal sealed class DamageCase(PlayedCareer career, Target target, Damage dama
 
     private readonly List<string> faults = [];
 
-    // What the damaged file held, to look for it in a new backup without asking the game.
-    private byte[]? damaged;
+    // What each damaged file of the career held, by name, to look for it in a new backup without asking the game.
+    private readonly Dictionary<string, byte[]> damaged = [];
+
+    // What a link led to, and what that held, which no write may change.
+    private readonly Dictionary<string, byte[]> outside = [];
+
+    // The backup's files as the case left them, before the game opened.
+    private Dictionary<string, byte[]> backupAtStart = [];
 
     public Outcome Run(string folder)
     {
         career.LayInto(folder);
-        var path = Path.Join(folder, target.Path);
-        damage.Apply(path, career.StrangerFor(target));
-        damaged = File.Exists(path) ? File.ReadAllBytes(path) : null;
+        List<string> unreadable = [];
+        foreach (var (target, damage) in harms)
+        {
+            var path = Path.Join(folder, target.Path);
+            var link = Path.Join(Path.GetDirectoryName(folder), $"{Path.GetFileName(folder)}-outside-{outside.Count}");
+            if (damage.Apply(path, career.PartsFor(target, link)) is { } failing)
+            {
+                unreadable.Add(failing);
+            }
+
+            if (File.Exists(link))
+            {
+                outside[link] = File.ReadAllBytes(link);
+            }
+
+            if (!IsInBackup(target) && damage.IsDamageOf(target) && File.Exists(path)
+                && new FileInfo(path).LinkTarget is null)
+            {
+                damaged[Path.GetFileName(path)] = File.ReadAllBytes(path);
+            }
+        }
+
+        backupAtStart = FilesIn(Path.Join(folder, career.BackupFolder));
         var (answer, seen, kept, offered) = ("-", "", "", 0);
         GameHarness? game = null;
         try
         {
-            game = new GameHarness(new TestHost(dataFolder: folder));
+            // Only the file that was harmed fails, not one that a save or a restore puts in its place.
+            var unreadableBytes = unreadable.ToDictionary(path => path, File.ReadAllBytes);
+            var slot = Path.Join(folder, career.SlotFolder);
+            var host = new TestHost(dataFolder: folder);
+            host.Files.ReadFailsWhen = path => unreadableBytes.TryGetValue(path, out var bytes)
+                && !Directory.Exists(slot + ".old")
+                && File.Exists(path)
+                && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes);
+            host.Restart();
+            game = new GameHarness(host);
             game.Provoke(() =>
             {
                 (seen, offered, answer) = Open(game);
                 kept = Inspect(game, answer);
             });
+            CheckDisk(folder);
         }
         catch (Exception failure)
         {
@@ -55,9 +99,26 @@ internal sealed class DamageCase(PlayedCareer career, Target target, Damage dama
         finally
         {
             Dispose(game);
+            foreach (var link in outside.Keys)
+            {
+                File.Delete(link);
+            }
         }
 
-        return new Outcome(target, damage, answer, seen, kept, faults) { Offered = offered };
+        return new Outcome(harms, answer, seen, kept, faults) { Offered = offered };
+    }
+
+    private bool IsInBackup(Target target) =>
+        target.Path.StartsWith(career.BackupFolder + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+
+    /// <summary>No draft may be left behind, and nothing outside the data folder may have changed.</summary>
+    private void CheckDisk(string folder)
+    {
+        faults.AddRange(Directory.EnumerateFileSystemEntries(folder, "*.new", SearchOption.AllDirectories)
+            .Select(path => $"a draft was left behind: {Path.GetRelativePath(folder, path)}"));
+        faults.AddRange(outside
+            .Where(link => !File.Exists(link.Key) || !File.ReadAllBytes(link.Key).AsSpan().SequenceEqual(link.Value))
+            .Select(_ => "a write went through a link, out of the data folder"));
     }
 
     private void Dispose(GameHarness? game)
@@ -119,18 +180,22 @@ internal sealed class DamageCase(PlayedCareer career, Target target, Damage dama
         var screen = game.App.ScreenManager?.currentScreen;
         var saver = game.Host.Saver;
         var backup = new DataSaver(career.GameId + "_bck");
-        var isBackupKept = SameFiles(BackupFiles(game), career.BackupFiles());
+        var isBackupKept = SameFiles(BackupFiles(game), backupAtStart);
         List<string> kept = [answer == "restore" ? "backup restored" : isBackupKept ? "backup kept" : "backup renewed"];
         if (answer == "restore")
         {
+            // What was damaged in the backup too may be set aside by the restore; nothing else may go.
             var slot = Path.Join(game.Host.DataFolder, career.SlotFolder);
+            var harmedInBackup = harms.Where(harm => IsInBackup(harm.Target))
+                .Select(harm => Path.GetFileName(harm.Target.Path))
+                .ToHashSet();
             faults.AddRange(career.BackupFiles().Keys
-                .Where(name => !File.Exists(Path.Join(slot, name)))
+                .Where(name => !harmedInBackup.Contains(name) && !File.Exists(Path.Join(slot, name)))
                 .Select(name => $"the restore lost {name}"));
         }
         else if (!isBackupKept)
         {
-            // The career is opened on the day that its backup was taken, so a new backup has every record of the old.
+            // A career never loses a record in play that its backup of the day before holds.
             var renewed = BackupFiles(game);
             if (backup.ListDamagedKeys() is [_, ..] damagedInBackup)
             {
@@ -141,7 +206,7 @@ internal sealed class DamageCase(PlayedCareer career, Target target, Damage dama
                 .Where(name => !renewed.ContainsKey(name))
                 .Select(name => $"the backup was replaced by a career without {name}"));
             faults.AddRange(renewed
-                .Where(file => damaged is not null && file.Value.AsSpan().SequenceEqual(damaged))
+                .Where(file => damaged.TryGetValue(file.Key, out var bytes) && file.Value.AsSpan().SequenceEqual(bytes))
                 .Select(file => $"the backup was replaced by a career with a damaged {file.Key}"));
         }
 
@@ -163,7 +228,7 @@ internal sealed class DamageCase(PlayedCareer career, Target target, Damage dama
 
                 break;
             case NextGameScreen:
-                CheckCareer(game, saver, kept);
+                CheckCareer(game, saver, kept, answer == "restore" ? career.BackupDay : career.Day);
                 break;
             case DamagedCareerScreen when answer is "restore" or "play on":
                 faults.Add($"still damaged after '{answer}'");
@@ -178,7 +243,7 @@ internal sealed class DamageCase(PlayedCareer career, Target target, Damage dama
         return string.Join(", ", kept);
     }
 
-    private void CheckCareer(GameHarness game, IDataSaver saver, List<string> kept)
+    private void CheckCareer(GameHarness game, IDataSaver saver, List<string> kept, int day)
     {
         if (saver.GetCurrentGameId() != career.GameId)
         {
@@ -188,10 +253,12 @@ internal sealed class DamageCase(PlayedCareer career, Target target, Damage dama
 
         var season = game.Career.Season;
         kept.Add($"career at day {season.currentDay + 1}");
-        if (season.currentDay != career.Day)
+        if (season.currentDay != day)
         {
-            faults.Add($"the career opened at day {season.currentDay + 1}, not {career.Day + 1}");
+            faults.Add($"the career opened at day {season.currentDay + 1}, not {day + 1}");
         }
+
+        CheckStandings(season);
 
         // Read as the settlement reads them, rather than asking the store's own check.
         var coming = Enumerable.Range(season.currentDay, season.listGamedaysIds.Count - season.currentDay);
@@ -211,13 +278,40 @@ internal sealed class DamageCase(PlayedCareer career, Target target, Damage dama
         }
     }
 
-    private Dictionary<string, byte[]> BackupFiles(GameHarness game)
+    /// <summary>
+    /// The standings must count the results of the stored days up to today, give or take a game a club for each day
+    /// that was set aside.
+    /// </summary>
+    private void CheckStandings(BasketballSeason season)
     {
-        var folder = Path.Join(game.Host.DataFolder, career.BackupFolder);
-        return !Directory.Exists(folder)
-            ? []
-            : Directory.EnumerateFiles(folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+        var counted = Enumerable.Range(0, Math.Min(season.currentDay + 1, season.daysInSeason))
+            .Select(day => season.getGameDay(day))
+            .ToList();
+        var results = counted.OfType<BasketballGameDay>()
+            .SelectMany(day => day.listGameScores)
+            .Where(score => score.hasBeenPlayed())
+            .ToList();
+        var setAside = counted.Count(day => day is null);
+        foreach (var row in season.ListTeamsStats)
+        {
+            var wins = results.Count(score => score.getWinnerTeamId() == row.teamId);
+            var losses = results.Count(score => score.getLoserTeamId() == row.teamId);
+            if (wins > row.wins || losses > row.loses || row.wins + row.loses - wins - losses > setAside)
+            {
+                faults.Add($"{row.teamId} stands at {row.wins}-{row.loses}, the stored days say {wins}-{losses}");
+                return;
+            }
+        }
     }
+
+    private static Dictionary<string, byte[]> FilesIn(string folder) => !Directory.Exists(folder)
+        ? []
+        : Directory.EnumerateFiles(folder)
+            .Where(path => path.EndsWith(".binary", StringComparison.Ordinal) && new FileInfo(path).LinkTarget is null)
+            .ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+
+    private Dictionary<string, byte[]> BackupFiles(GameHarness game) =>
+        FilesIn(Path.Join(game.Host.DataFolder, career.BackupFolder));
 
     private static bool SameFiles(Dictionary<string, byte[]> files, Dictionary<string, byte[]> others) =>
         files.Count == others.Count

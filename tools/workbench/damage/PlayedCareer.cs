@@ -1,10 +1,19 @@
 namespace Zlt20.Workbench.Damage;
 
 /// <summary>One record to damage: what to call it and where its file is, from the data folder.</summary>
-internal sealed record Target(string Name, string Path, bool IsGlobal);
+internal sealed record Target(string Name, string Path, bool IsGlobal)
+{
+    /// <summary>The record's copy in the backup.</summary>
+    public Target InBackup(PlayedCareer career) => this with
+    {
+        Name = "backup's " + Name,
+        Path = System.IO.Path.Join(career.BackupFolder, System.IO.Path.GetFileName(Path)),
+    };
+}
 
 /// <summary>
-/// A career in mid-season with a game under way and a backup made at Continue, kept as the files of its data folder.
+/// A career in mid-season with a game under way, a day after the backup that Continue made, kept as the files of its
+/// data folder.
 /// </summary>
 internal sealed class PlayedCareer
 {
@@ -22,8 +31,10 @@ internal sealed class PlayedCareer
 
     public string GameId { get; }
 
-    /// <summary>The day of the season, from 0, in the career and in its backup.</summary>
+    /// <summary>The day of the season, from 0, in the career. Its backup is a day behind.</summary>
     public int Day { get; }
+
+    public int BackupDay => Day - 1;
 
     /// <summary>Each file, by its path from the data folder.</summary>
     public IReadOnlyDictionary<string, byte[]> Files { get; }
@@ -35,12 +46,14 @@ internal sealed class PlayedCareer
     public static PlayedCareer Play()
     {
         using var game = new GameHarness(CareerPoint.MidSeason);
-        game.Do(game.Career.BeginGame);
         game.Do(() => ScreenManager.DisplayScene(SceneNames.Loading));
         game.WaitUntil(
             () => game.App.SceneName == SceneNames.Game && game.App.ScreenManager?.currentScreen is not null);
-        SaveManager.Flush();
         var season = game.Career.Season;
+        game.Await(() => game.Career.PlayToDayAsync(season.currentDay + 1));
+        game.Do(game.Career.BeginGame);
+        SaveManager.Flush();
+        season = game.Career.Season;
         if (!game.Host.Saver.HasBackup() || BasketballDataContainer.Instance.GetCurrentGame() is null)
         {
             throw new InvalidOperationException("The career has no backup, or no game under way.");
@@ -92,8 +105,45 @@ internal sealed class PlayedCareer
         }
     }
 
+    /// <summary>The records of the career that its backup holds too.</summary>
+    public IEnumerable<Target> ListBackedUpTargets() =>
+        ListTargets().Where(target => !target.IsGlobal && Files.ContainsKey(target.InBackup(this).Path));
+
+    /// <summary>What a damage of a target copies in, and where a link of it leads.</summary>
+    public DamageParts PartsFor(Target target, string outside) =>
+        new(StrangerFor(target), SameTypeFor(target), OlderFor(target), outside);
+
+    /// <summary>The bytes of one record, of the career or of its backup, as the case began.</summary>
+    public byte[]? Bytes(Target target) => Files.GetValueOrDefault(target.Path);
+
+    // Another day's games for a game day, as one copied over the next would be; another article for an article.
+    private byte[]? SameTypeFor(Target target)
+    {
+        var key = Path.GetFileNameWithoutExtension(target.Path);
+        var folder = Path.GetDirectoryName(target.Path) ?? "";
+        string? other = null;
+        if (key.StartsWith(DataContainer.PREFS_GAMEDAY, StringComparison.Ordinal)
+            && dayIds.IndexOf(key[DataContainer.PREFS_GAMEDAY.Length..]) is var day and >= 0)
+        {
+            other = DataContainer.PREFS_GAMEDAY + dayIds[day > Day ? day + 1 : day - 1];
+        }
+        else if (key.StartsWith("zembli_", StringComparison.Ordinal))
+        {
+            other = RecordsIn(folder).Select(path => Path.GetFileNameWithoutExtension(path))
+                .FirstOrDefault(name => name.StartsWith("zembli_", StringComparison.Ordinal) && name != key);
+        }
+
+        return other is null ? null : Files.GetValueOrDefault(Path.Join(folder, other + Extension));
+    }
+
+    private byte[]? OlderFor(Target target) =>
+        !target.IsGlobal && Files.GetValueOrDefault(target.InBackup(this).Path) is { } older
+            && !older.AsSpan().SequenceEqual(Files[target.Path])
+            ? older
+            : null;
+
     /// <summary>A sound record that holds another type than the target's.</summary>
-    public byte[] StrangerFor(Target target)
+    private byte[] StrangerFor(Target target)
     {
         var other = target.Name.EndsWith(DataContainer.PREFS_LAST_GAME_SAVE, StringComparison.Ordinal)
             ? DataContainer.PREFS_GAME_SAVES

@@ -8,6 +8,8 @@ namespace Zlt20.Online.Local;
 public sealed class LocalBackend(EventLog log) : IBackend
 {
     private const string StoreKey = "LOCAL_BACKEND";
+
+    static LocalBackend() => StoredKeys.Declare<List<LocalAccount>>(StoreKey);
     private const string EntityType = "title_player_account";
     private const int Positions = BasketGameConsts.PlayersOnFloor;
 

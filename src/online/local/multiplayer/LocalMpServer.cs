@@ -14,6 +14,8 @@ namespace Zlt20.Online.Local;
 public sealed class LocalMpServer : HttpMessageHandler
 {
     private const string StoreKeyPrefix = "LOCAL_MP_ACCOUNT_";
+
+    static LocalMpServer() => StoredKeys.DeclarePrefix<LocalMpAccount>(StoreKeyPrefix);
     private const string LoginRoute = "POST users/login";
     private const string FriendlyRoute = "POST game/play/unranked/";
 
