@@ -151,10 +151,12 @@ internal sealed class SaveDirectory : IDisposable
         List<RecordAddress> found = [];
         if (RecordCodec.Decode(seasonBytes, seasonAddress.Key) is Season season)
         {
-            foreach (var (dayId, reason) in season.FindDisagreements(ReadDay))
+            foreach (var disagreement in season.FindDisagreements(ReadDay))
             {
+                var dayId = disagreement.GameDayId;
                 var address = dayId is null ? seasonAddress : new RecordAddress(folder, DataContainer.PREFS_GAMEDAY + dayId);
-                ReportDamage(address, dayId is null ? seasonBytes : days[dayId]!, new InvalidDataException(reason));
+                var bytes = dayId is null ? seasonBytes : days[dayId]!;
+                ReportDamage(address, bytes, new InvalidDataException(disagreement.Reason));
                 if (!found.Contains(address))
                 {
                     found.Add(address);
