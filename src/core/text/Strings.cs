@@ -62,5 +62,6 @@ public static class Strings
 
     public static bool IsNullOrEmpty([NotNullWhen(false)] string? text) => string.IsNullOrEmpty(text);
 
-    private static string Digits(int value) => "{0}".format(value);
+    /// <summary>A whole number with its thousands separated: "2,500".</summary>
+    private static string Digits(int value) => "{0:N0}".format(value);
 }

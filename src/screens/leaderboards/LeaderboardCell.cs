@@ -34,13 +34,15 @@ public sealed partial class LeaderboardCell : ListRow
         var rank = entry.Position + 1;
         if (TeamAvatar.Parse(entry.AvatarUrl) is { } club)
         {
-            var name = TEAM_NAME_FORMATTER.format(rank, club.City, club.Name);
+            var name = TEAM_NAME_FORMATTER.format(Figures.Count(rank), club.City, club.Name);
             SetClub(name, TeamUiUtils.CrestOf(club.Logo, club.Color), ColorUtils.ParseColor(club.Color));
         }
         else
         {
             SetClub(
-                "{0}. {1}".format(rank, Texts.Get("leaderboards_unknown_team")), TeamUiUtils.CrestOf(null), Palette.Text);
+                "{0}. {1}".format(Figures.Count(rank), Texts.Get("leaderboards_unknown_team")),
+                TeamUiUtils.CrestOf(null),
+                Palette.Text);
         }
 
         SetScore(entry.StatValue, entry.DisplayName);

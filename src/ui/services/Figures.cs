@@ -37,6 +37,14 @@ public static class Figures
     public static string Dollars(int dollars) =>
         dollars < 0 ? "-$" + Strings.formatLargeNumber(-dollars) : "$" + Strings.formatLargeNumber(dollars);
 
+    /// <summary>A count of anything, with its thousands separated: "2,500".</summary>
+    public static string Count(long count) => "{0:N0}".format(count);
+
+    /// <summary>
+    /// A count that another machine reported, which may be one that cannot be, such as a negative energy: then none.
+    /// </summary>
+    public static string Reported(long count) => count >= 0 ? Count(count) : "–";
+
     /// <summary>A game's score, or a series', in the order of its two sides: "120-98".</summary>
     public static string Score(int first, int second) => ScoreFormat.format(first, second);
 }
