@@ -45,6 +45,9 @@ public static class Figures
     /// </summary>
     public static string Reported(long count) => count >= 0 ? Count(count) : "–";
 
+    /// <summary>A length of time in years, such as a contract's: "1 year", "4 years".</summary>
+    public static string Years(int years) => $"{Count(years)} {Strings.pluralize(Texts.Get("contract_year"), years)}";
+
     /// <summary>A game's score, or a series', in the order of its two sides: "120-98".</summary>
     public static string Score(int first, int second) => ScoreFormat.format(first, second);
 }
