@@ -3,7 +3,12 @@ namespace Zlt20.Screens.Leaderboards;
 /// <summary>The coach's crest and place, beside a leaderboard of either server.</summary>
 public sealed class OwnPlaceCard : Image
 {
-    private readonly Label place = new(PlaceText(rank: null), TextStyles.Score.OnDark with { Tabular = false });
+    /// <summary>The longest place, "100,000th", shown at the size of a score; a longer one is set smaller.</summary>
+    private const int LongestLargePlace = 9;
+
+    private static readonly TextStyle Large = TextStyles.Score.OnDark with { Tabular = false };
+
+    private readonly Label place = new(PlaceText(rank: null), Large);
 
     /// <param name="hint">Stands on a plate at the foot of the card.</param>
     /// <param name="score">Goes under the place.</param>
@@ -27,5 +32,9 @@ public sealed class OwnPlaceCard : Image
         rank >= 1 ? Strings.getOrdinalFor(rank.Value) : Texts.Get("leaderboards_no_place");
 
     /// <inheritdoc cref="PlaceText"/>
-    public void SetRank(int? rank) => place.Text = PlaceText(rank);
+    public void SetRank(int? rank)
+    {
+        place.Text = PlaceText(rank);
+        place.Style = place.Text.Length <= LongestLargePlace ? Large : TextStyles.Title.OnDark;
+    }
 }

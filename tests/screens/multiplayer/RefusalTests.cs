@@ -152,6 +152,18 @@ public sealed class RefusalTests : MultiplayerFixture
     }
 
     [Fact]
+    public void TheServersFiguresAreWrittenAsOursAndThoseThatCannotBeAsNone()
+    {
+        Game.JoinMultiplayer();
+        var odd = Account with { Energy = -7, ContestEnergy = int.MaxValue, DivisionIndex = int.MaxValue };
+        Answer("users/me", odd with { ContestPoints = -7 });
+        ReopenHub();
+
+        Assert.True(Game.Sees("Division 2,147,483,647") && Game.Sees("2,147,483,647"));
+        Assert.False(Game.Sees("-7") || Game.Sees("2147483647"));
+    }
+
+    [Fact]
     public void ALeaderboardThatFailsClosesItself()
     {
         Game.JoinMultiplayer();
