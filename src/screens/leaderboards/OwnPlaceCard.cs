@@ -8,7 +8,7 @@ public sealed class OwnPlaceCard : Image
 
     private static readonly TextStyle Large = TextStyles.Score.OnDark with { Tabular = false };
 
-    private readonly Label place = new(PlaceText(rank: null), Large);
+    private readonly Label place = new Label(TextStyles.Title.OnDark).Wrapped(2).TextAlign(Align.Center);
 
     /// <param name="hint">Stands on a plate at the foot of the card.</param>
     /// <param name="score">Goes under the place.</param>
@@ -25,6 +25,7 @@ public sealed class OwnPlaceCard : Image
             new Spacer(),
             hint.AlignX(Align.Stretch).Padding(Space.L, Space.M).Background(Palette.Glass).Radius(Shapes.ControlRadius),
         }.Padding(Space.Card).AlignItems(Align.Center));
+        SetRank(null);
     }
 
     /// <param name="rank">From 1; anything lower is no rank at all.</param>

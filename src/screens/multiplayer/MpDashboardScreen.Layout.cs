@@ -62,7 +62,8 @@ public sealed partial class MpDashboardScreen
             BuildFranchiseCard(),
             BuildTournamentCard(),
         };
-        return new Scaffold(Header, new Page { new Panes { games.Grow(2), BuildFriendlyCard().Grow() }.Grow() })
+        var page = new Page { new Panes { games.Grow(2), BuildFriendlyCard().Grow() }.Grow() };
+        return new Scaffold(Header, page, new BottomView(RailTab.Multiplayer))
         {
             EmptyEnergyLayout,
             LoadingLayout,

@@ -96,7 +96,6 @@ public sealed partial class MpTournamentScreen : AbstractMpPlayScreen
         select new FranchiseCell()
             .With(cell => cell.SetFranchise(
                 franchise, shouldDisplayAltLogo: true, currentTournament?.GetLineOf(franchise.Id)))
-            .Grow()
             .OnClick(() => OnFranchiseClick(franchise)));
 
     private async Task LoadTournamentRanking()
