@@ -111,6 +111,9 @@ public sealed partial class GameScreen : AbstractPlayerScreen
         }
 
         Boxscore.Content.Add(listBoxscoreCells);
+
+        // A street side is its five alone, whose card is no taller than they are.
+        Boxscore.AlignY(isBlacktopMode ? Align.Start : Align.Stretch);
         Boxscore.SetTeams(Match.HomeTeam, Match.VisitorTeam);
         SelectBoxscoreTeam(IsCoachAtHome);
     }
@@ -191,9 +194,11 @@ public sealed partial class GameScreen : AbstractPlayerScreen
         var starters = team.GetStarters();
         foreach (var cell in listBoxscoreCells)
         {
+            // The whole roster is listed from the start, those yet to play among them.
             if (cell.Player is not { } player || !lines.TryGetValue(player.id, out var line))
             {
-                cell.Active = starters.Contains(cell.Player);
+                cell.Active = starters.Contains(cell.Player) || team.ListPlayers.Contains(cell.Player);
+                cell.ShowYetToPlay();
                 continue;
             }
 
