@@ -1,5 +1,5 @@
 using System.Globalization;
-using Zlt20.Screens.Tests.Game;
+using Zlt20.Screens.Tests.LiveGame;
 
 namespace Zlt20.Screens.Tests;
 

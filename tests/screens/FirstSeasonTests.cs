@@ -1,4 +1,4 @@
-using Zlt20.Screens.Tests.Game;
+using Zlt20.Screens.Tests.LiveGame;
 using Zlt20.Testing.Careers;
 
 namespace Zlt20.Screens.Tests;

@@ -16,7 +16,7 @@ public sealed class LayoutTests
         float[] heights =
             [.. new[] { HeaderHeight.Bar, HeaderHeight.Tall, HeaderHeight.Club }.Select(size => size.For(compact))];
         var arrows = new List<SKRect>();
-        foreach (var name in (string[])
+        foreach (var name in (ScreenName[])
                  [ScreenNames.Blacktop, ScreenNames.Challenges, ScreenNames.MinorTeam, ScreenNames.Stadium,
                   ScreenNames.Settings, ScreenNames.Shop])
         {
@@ -73,8 +73,8 @@ public sealed class LayoutTests
     {
         using var game = new GameHarness();
         var catalogue = StadiumEngine.GetInstance().StadiumData;
-        StadiumBaseScreen.stadium.Size = Stadium.MAX_SIZE;
-        StadiumBaseScreen.stadium.ListShops =
+        game.State.CoachStadium.Size = Stadium.MAX_SIZE;
+        game.State.CoachStadium.ListShops =
             [.. catalogue.ListShops.Where(shop => shop.IsDecoration).Skip(4).Select(shop => shop.Id)];
         game.Open(ScreenNames.Stadium);
         game.Click("Add a decoration");

@@ -84,13 +84,14 @@ public sealed class ScreenStackTests : IDisposable
     [Fact]
     public void AScreenRefusesARecordThatItDoesNotTake()
     {
-        ui.Templates.Add("Picky", () => new PlainScreen { Takes = [typeof(Result)], TakesBack = [] });
+        Assert.Throws<ArgumentException>(() => ui.Templates.Add<PickyScreen>(new ScreenName("Careless")));
+        ui.Templates.Add<PickyScreen, Result>(new ScreenName<Result>("Picky"));
         ui.Do(() => ui.Screens.LoadScreen("Picky", args: new Result()));
-        var picky = ui.Top;
+        var picky = Assert.IsType<PickyScreen>(ui.Screens.currentScreen);
 
         var wrong = ui.Provoke(() => ui.Do(() => ui.Screens.LoadScreen("Picky", args: new Other())));
         Assert.IsType<ArgumentException>(Assert.Single(wrong).Exception);
-        Assert.Same(picky, ui.Top);
+        Assert.Same(picky, ui.Screens.currentScreen);
 
         ui.Open();
         var result = ui.Provoke(() => ui.Do(() => ui.Top.FinishWithResult(new Result())));
@@ -109,6 +110,8 @@ public sealed class ScreenStackTests : IDisposable
         Assert.All<Widget>([ui.Top.Toolbar, hidden, later], widget => Assert.Equal(Palette.Teal, widget.Background));
         Assert.Equal(Palette.Red, tinted.Background);
     }
+
+    private sealed class PickyScreen : StackScreen, ITakesArgs<Result>;
 
     private sealed record Result : INavigationArgs;
 

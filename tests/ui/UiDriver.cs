@@ -7,7 +7,7 @@ internal sealed class UiDriver : StageDriver, ISceneLoader
         : base(new TestHost())
     {
         UiHost.Start(new UiServices(this, Toasts, Clipboard, Links, addresses ?? new LinkSettings(), Game));
-        Templates.Add<PlainScreen>("Plain");
+        Templates.Add<PlainScreen>(new ScreenName("Plain"));
         Screens = new ScreenManager(Templates, "Plain");
         Do(() => Stage.Root.Add([Screens, Toasts]));
     }
@@ -43,19 +43,19 @@ internal sealed class UiDriver : StageDriver, ISceneLoader
     public Task LoadAsync(string name) => throw new NotSupportedException();
 }
 
-internal sealed class PlainScreen : AbstractScreen
+/// <summary>A screen that keeps what it was handed, and takes any result.</summary>
+internal sealed class PlainScreen : StackScreen, ITakesResult<INavigationArgs>;
+
+/// <summary>A screen with a toolbar and nothing else, which keeps what it was handed.</summary>
+internal abstract class StackScreen : AbstractScreen
 {
     public List<(INavigationArgs? Args, bool FromBack)> Arrivals { get; } = [];
 
-    public Action<PlainScreen>? OnArrival { get; init; }
+    public Action<StackScreen>? OnArrival { get; init; }
 
     public Toolbar Toolbar { get; } = new("Plain");
 
     public string? AnalyticsName { get; init; }
-
-    public IReadOnlyCollection<Type> Takes { get; init; } = [];
-
-    public IReadOnlyCollection<Type> TakesBack { get; init; } = [typeof(INavigationArgs)];
 
     public override string? GetScreenNameForAnalytics() => AnalyticsName;
 
@@ -64,10 +64,6 @@ internal sealed class PlainScreen : AbstractScreen
         Arrivals.Add((args, fromBack));
         OnArrival?.Invoke(this);
     }
-
-    protected override IReadOnlyCollection<Type> ArgsTypes => Takes;
-
-    protected override IReadOnlyCollection<Type> ResultTypes => TakesBack;
 
     protected override Widget BuildLayout() => new Scaffold(Toolbar, new Page());
 }

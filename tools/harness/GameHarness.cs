@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Zlt20.Online;
 using Zlt20.Screens.Scenes;
+using Zlt20.Screens.Shared;
 using Zlt20.Ui.Navigation;
 
 namespace Zlt20.Harness;
@@ -50,6 +51,10 @@ public sealed class GameHarness : StageDriver
 
     public RecordingLinkOpener Links { get; } = new();
 
+    /// <summary>What the present scene hands its screens.</summary>
+    public GameState State => Screens.Context as GameState
+        ?? throw new InvalidOperationException($"The scene {App.SceneName} hands its screens no game.");
+
     /// <summary>The screen on top.</summary>
     public AbstractScreen Screen => Screens.currentScreen ?? throw new InvalidOperationException("No screen is open.");
 
@@ -57,8 +62,11 @@ public sealed class GameHarness : StageDriver
         App.ScreenManager ?? throw new InvalidOperationException($"The scene {App.SceneName} has no screens.");
 
     /// <summary>Opens a screen directly, for a test that is not about the way there.</summary>
-    public void Open(string screenName, INavigationArgs? args = null) =>
-        Do(() => Screens.LoadScreen(screenName, animate: true, args));
+    public void Open(ScreenName screenName) => Do(() => Screens.LoadScreen(screenName, animate: true));
+
+    /// <inheritdoc cref="Open(ScreenName)"/>
+    public void Open<TArgs>(ScreenName<TArgs> screenName, TArgs? args = null)
+        where TArgs : class, INavigationArgs => Do(() => Screens.LoadScreen(screenName, animate: true, args));
 
     /// <summary>Waits until the screen on top is of a type.</summary>
     public T WaitForScreen<T>(double seconds = 10)

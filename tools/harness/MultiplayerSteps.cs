@@ -1,6 +1,6 @@
 using Zlt20.Online.Backend;
 using Zlt20.Online.Multiplayer;
-using Zlt20.Screens.Game;
+using Zlt20.Screens.LiveGame;
 using Zlt20.Screens.Multiplayer;
 using Zlt20.Ui.Overlays;
 

@@ -21,7 +21,7 @@ public sealed partial class ChallengesScreen : AbstractPlayerScreen
 
     public int SelectedTabIndex => Tabs.SelectedIndex;
 
-    private static ChallengesEngine Engine => Game.Challenges;
+    private ChallengesEngine Engine => Game.Challenges;
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_CHALLENGES;
 
@@ -45,14 +45,14 @@ public sealed partial class ChallengesScreen : AbstractPlayerScreen
         UpdateUi();
     }
 
-    private static List<Challenge> ChallengesOf(int tab) => tab switch
+    private List<Challenge> ChallengesOf(int tab) => tab switch
     {
         StarterTab => Engine.GetStarterChallenges(),
         WeeklyTab => Engine.GetWeeklyChallenges(),
         _ => Engine.GetDailyChallenges(),
     };
 
-    private static void Claim(Challenge challenge)
+    private void Claim(Challenge challenge)
     {
         Engine.FinishChallenge(challenge, coachTeam);
         Game.Basketball.SaveSeason(saveGameDays: false);

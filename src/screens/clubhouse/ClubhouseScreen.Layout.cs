@@ -42,6 +42,6 @@ public sealed partial class ClubhouseScreen
             .OnClick(() => NavigateToScreen(ScreenNames.Search)),
     ]));
 
-    private Button Shortcut(string textKey, MaterialIconKind icon, string screenName) =>
+    private Button Shortcut(string textKey, MaterialIconKind icon, ScreenName screenName) =>
         Buttons.Glass(getString(textKey), icon).OnClick(() => NavigateToScreen(screenName));
 }

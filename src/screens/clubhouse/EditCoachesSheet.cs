@@ -20,11 +20,11 @@ public sealed class EditCoachesSheet : EditSheet
         }
     }
 
-    private static BasketballTeam coachTeam => AbstractPlayerScreen.coachTeam;
+    private BasketballTeam coachTeam => Game.Club;
 
-    private static MinorTeam minorTeam => MinorTeamScreen.minorTeam;
+    private MinorTeam minorTeam => Game.MinorTeam;
 
-    private static Stadium stadium => StadiumBaseScreen.stadium;
+    private Stadium stadium => Game.CoachStadium;
 
     private TextField CoachNameInput { get; } = Inputs.Text();
 

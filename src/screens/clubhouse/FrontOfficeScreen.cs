@@ -16,7 +16,7 @@ public sealed partial class FrontOfficeScreen : AbstractPlayerScreen
         UpdateUi();
     }
 
-    private static void ShowStrategy(StrategyCell cell, string titleKey, int id, bool isOffense)
+    private void ShowStrategy(StrategyCell cell, string titleKey, int id, bool isOffense)
     {
         if (Game.Basketball.GameStrategies.GetStrategyById(id, isOffense) is { } strategy)
         {
@@ -26,7 +26,7 @@ public sealed partial class FrontOfficeScreen : AbstractPlayerScreen
     }
 
     // The league has namesakes, so a name alone would not say whom a line opens.
-    private static string DescribeWatched(BasketballPlayer player) => getString(
+    private string DescribeWatched(BasketballPlayer player) => getString(
         "watch_list_line",
         player.name,
         GetStringArray("player_positions_acronyms")[player.Position],

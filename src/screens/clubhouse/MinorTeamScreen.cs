@@ -3,9 +3,8 @@ namespace Zlt20.Screens.Clubhouse;
 /// <summary>The coach's farm team: its record, the players he has sent down and the way to its facilities.</summary>
 public sealed partial class MinorTeamScreen : AbstractPlayerScreen
 {
-    /// <inheritdoc cref="AbstractPlayerScreen.season"/>
-    public static BasketballMinorTeam minorTeam => Game.Career.getMinorTeam<BasketballMinorTeam>()
-        ?? throw new InvalidOperationException("The current career has no minor team.");
+    /// <inheritdoc cref="GameState.MinorTeam"/>
+    private BasketballMinorTeam minorTeam => Game.MinorTeam;
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_MINOR_TEAM;
 
@@ -21,7 +20,7 @@ public sealed partial class MinorTeamScreen : AbstractPlayerScreen
     }
 
     /// <summary>Puts the minor team's crest and name on its parent club's city.</summary>
-    internal static void ShowMinorTeam(ClubHeader header)
+    internal static void ShowMinorTeam(ClubHeader header, BasketballTeam coachTeam, BasketballMinorTeam minorTeam)
     {
         header.Sprite = coachTeam.Skyline;
         header.Logo.Sprite = TeamUiUtils.GetTeamLogo(minorTeam.Logo, ColorUtils.ParseColor(minorTeam.Color));
@@ -31,7 +30,7 @@ public sealed partial class MinorTeamScreen : AbstractPlayerScreen
     private void UpdateUi()
     {
         EditMinorTeamSheet.MinorTeam = minorTeam;
-        ShowMinorTeam(Header);
+        ShowMinorTeam(Header, coachTeam, minorTeam);
         TeamRecordLabel.Value.Text = getString("dash_formatter", minorTeam.Wins, minorTeam.Losses);
         TeamRecordPercentageLabel.Value.Text = Figures.Record(minorTeam.WinningPercentage);
         TeamRecordDescriptionLabel.Text = minorTeam.ListPlayers.Count == 0

@@ -6,20 +6,20 @@ public sealed partial class TrainingScreen : AbstractPlayerScreen
     /// <summary>How long a button rests after a purchase, so that a double click buys one level.</summary>
     private const float RestSeconds = 0.5f;
 
-    private static MinorTeam minorTeam => MinorTeamScreen.minorTeam;
+    private BasketballMinorTeam minorTeam => Game.MinorTeam;
 
-    private static IdleGeneratorsData generatorsData => Game.Career.GetIdleGeneratorsData();
+    private IdleGeneratorsData generatorsData => Game.Career.GetIdleGeneratorsData();
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_TRAINING;
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
-        MinorTeamScreen.ShowMinorTeam(Header);
+        MinorTeamScreen.ShowMinorTeam(Header, coachTeam, minorTeam);
         UpdateUi();
     }
 
-    private static IdleGenerator GeneratorOf(List<int> levels, int revenueType) =>
+    private IdleGenerator GeneratorOf(List<int> levels, int revenueType) =>
         minorTeam.getGeneratorForRevenueType(generatorsData, levels, revenueType);
 
     private void UpdateUi()

@@ -4,11 +4,7 @@ public sealed partial class DraftScreen
 {
     private const int OrderColumns = 5;
 
-    public DraftScreen()
-    {
-        DraftFilterSheet = new DraftFilterSheet(OnFilterApplied);
-        DetailsPane = new DetailsPane(isDraftDay ? BuildPicksCard() : BuildDraftHint(), DraftDetailsDialog);
-    }
+    public DraftScreen() => DraftFilterSheet = new DraftFilterSheet(OnFilterApplied);
 
     private Toolbar Header { get; } = new(getString("draft_title"));
 
@@ -23,7 +19,7 @@ public sealed partial class DraftScreen
 
     private Column SidePane { get; } = new(Space.L);
 
-    private DetailsPane DetailsPane { get; }
+    private DetailsPane DetailsPane { get; set; } = null!;
 
     private DraftDetailsDialog DraftDetailsDialog { get; } = new();
 
@@ -51,6 +47,8 @@ public sealed partial class DraftScreen
 
     protected override Widget BuildLayout()
     {
+        (draftClass, isDraftDay) = (DraftDay.LoadOrGenerateClass(season), season.isDraftOpen);
+        DetailsPane = new DetailsPane(isDraftDay ? BuildPicksCard() : BuildDraftHint(), DraftDetailsDialog);
         DraftDetailsDialog.CloseButton.OnClick(CloseDetailsDialog);
         DraftDetailsDialog.DraftButton.OnClick(OnDraftPlayerClick);
         DraftYourTurnLayout.SetColors(Palette.Gold, Palette.Text);
@@ -70,21 +68,21 @@ public sealed partial class DraftScreen
         DraftDetailsDialog.Fit(isCramped: compact && isDraftDay);
     }
 
-    private static Card BuildDraftHint() => new()
+    private Card BuildDraftHint() => new()
     {
         new Image(new Spotlight(coachTeam.ClubColor, MaterialIconKind.Binoculars)).Radius(Shapes.ControlRadius).Grow(),
         new CardHeader(getString("draft_scouting_title")),
         new HtmlText(getString("draft_scouting_hint"), TextStyles.Body.Secondary),
     };
 
-    private static Row BuildOrderCell(BasketballTeam team, int index) =>
+    private Row BuildOrderCell(BasketballTeam team, int index) =>
         new Row(Space.S) { new Image(team.Crest).Size(40), new TwoLines(team.city, Strings.getOrdinalFor(index + 1)) }
             .Padding(Space.S, 2)
             .Radius(Shapes.ControlRadius)
             .Background(team == coachTeam ? Palette.OwnRow : Palette.Card)
             .Grow();
 
-    private static TeamRow BuildPickRow(DraftPick pick, int index)
+    private TeamRow BuildPickRow(DraftPick pick, int index)
     {
         var row = new TeamRow { IsHighlighted = pick.Team == coachTeam };
         row.ShowTeam(pick.Team, pick.Team.teamCompleteName);

@@ -9,10 +9,12 @@ public sealed partial class DraftScreen : AbstractPlayerScreen, IDraftPlayerCell
     /// <summary>How many favourites get a word about what the scouts will do.</summary>
     private const int FavoritesExplained = 2;
 
-    private readonly BasketballDraftClass draftClass = DraftDay.LoadOrGenerateClass(season);
-    private readonly bool isDraftDay = season.isDraftOpen;
     private readonly List<DraftPlayerCell> listCells = [];
     private BasketballPlayer? selectedPlayer;
+
+    // Both are taken as the screen opens, and the day decides its layout.
+    private BasketballDraftClass draftClass = null!;
+    private bool isDraftDay;
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_NEXT_GAME;
 
@@ -88,7 +90,7 @@ public sealed partial class DraftScreen : AbstractPlayerScreen, IDraftPlayerCell
         }
     }
 
-    private static UniversityMetadata UniversityOf(SportsPlayer player) =>
+    private UniversityMetadata UniversityOf(SportsPlayer player) =>
         Game.Universities.UniversityMetadatas.ListMetadatas[player.universityId];
 
     private void InitPlayersList()

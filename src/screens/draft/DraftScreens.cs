@@ -5,6 +5,6 @@ internal static class DraftScreens
     public static void Register(ScreenTemplates templates)
     {
         templates.Add<DraftScreen>(ScreenNames.Draft);
-        templates.Add<UniversityScreen>(ScreenNames.University);
+        templates.Add<UniversityScreen, UniversityArgs>(ScreenNames.University);
     }
 }

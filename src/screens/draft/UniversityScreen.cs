@@ -1,11 +1,11 @@
 namespace Zlt20.Screens.Draft;
 
 /// <summary>One university: its character, its coach, and how well he knows ours.</summary>
-public sealed partial class UniversityScreen : AbstractGameScreen
+public sealed partial class UniversityScreen : AbstractGameScreen, ITakesArgs<UniversityArgs>
 {
     private int universityId;
 
-    private static UniversityEngine Universities => Game.Universities;
+    private UniversityEngine Universities => Game.Universities;
 
     public static string GetLabelForCoachStatus(int friendship) => friendship switch
     {
@@ -18,11 +18,10 @@ public sealed partial class UniversityScreen : AbstractGameScreen
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_DRAFT_UNIVERSITY;
 
-    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(UniversityArgs)];
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
-        if (!fromBack && args is UniversityArgs shown)
+        if (this.ArgsOf(args, fromBack) is { } shown)
         {
             universityId = shown.UniversityId;
         }

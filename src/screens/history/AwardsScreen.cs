@@ -1,7 +1,7 @@
 namespace Zlt20.Screens.History;
 
 /// <summary>A club's trophy room: its titles, and the honours of its players, its coach and its stadium.</summary>
-public sealed partial class AwardsScreen : AbstractPlayerScreen
+public sealed partial class AwardsScreen : AbstractPlayerScreen, ITakesArgs<AwardsArgs>
 {
     private const string AWARD_MULTIPLE_FORMATTER = "{0}*{1}";
 
@@ -11,14 +11,13 @@ public sealed partial class AwardsScreen : AbstractPlayerScreen
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_AWARDS;
 
-    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(AwardsArgs)];
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
         if (!fromBack)
         {
-            teamId = (args as AwardsArgs)?.TeamId;
+            teamId = this.ArgsOf(args, fromBack)?.TeamId;
             Game.Challenges.AccomplishStarterChallenge(StarterSteps.OpenAwards);
         }
 

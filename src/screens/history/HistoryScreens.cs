@@ -4,7 +4,7 @@ internal static class HistoryScreens
 {
     public static void Register(ScreenTemplates templates)
     {
-        templates.Add<AwardsScreen>(ScreenNames.Awards);
+        templates.Add<AwardsScreen, AwardsArgs>(ScreenNames.Awards);
         templates.Add<HofScreen>(ScreenNames.HallOfFame);
         templates.Add<HistoryScreen>(ScreenNames.History);
     }

@@ -8,7 +8,7 @@ public sealed partial class NextGameScreen
     /// <summary>Whether the hub is still open and no day is being settled, so that the career may be touched.</summary>
     private bool IsAtRest => !IsDestroyed && !isSettling;
 
-    private static bool IsOutOfThePlayoffs => season.isInPlayoffs
+    private bool IsOutOfThePlayoffs => season.isInPlayoffs
         && (!season.listPlayoffsTeamIds.Contains(coachTeam.id)
             || (season.listPlayoffsFinaleTeamIds is { Count: > 0 } finalists && !finalists.Contains(coachTeam.id)));
 
@@ -17,10 +17,10 @@ public sealed partial class NextGameScreen
     /// </summary>
     public Task finishCurrentGameDay(bool shouldSave) => Settle(() => SettleOneDay(shouldSave), forceShow: false);
 
-    private static Task<bool> SettleOneDay(bool shouldSave) =>
-        QuorEngine.finishGameDay(season, GameState.NewAnalyticsSender(), shouldSave);
+    private Task<bool> SettleOneDay(bool shouldSave) =>
+        QuorEngine.finishGameDay(season, Game.NewAnalyticsSender(), shouldSave);
 
-    private static async Task<bool> SettleRestOfSeason()
+    private async Task<bool> SettleRestOfSeason()
     {
         while (!season.isSeasonComplete())
         {

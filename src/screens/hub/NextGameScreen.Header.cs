@@ -5,10 +5,10 @@ public sealed partial class NextGameScreen
     /// <summary>The last day on which a coach is left in peace about the leaderboards.</summary>
     private const int LastQuietDay = 3;
 
-    private static bool HasChurnersOffer =>
+    private bool HasChurnersOffer =>
         IsSwitchedOn(AnalyticsSender.CONFIG_CHURNER) && Game.Career.RequirePlayer().CanReceiveChurnOffer();
 
-    private static bool HasSpendersOffer =>
+    private bool HasSpendersOffer =>
         IsSwitchedOn(AnalyticsSender.CONFIG_SPENDER) && Game.Career.RequirePlayer().PurchasesMade == 0;
 
     /// <summary>Redraws the club's name and pictures, its training points and the marks on the buttons.</summary>
@@ -20,7 +20,7 @@ public sealed partial class NextGameScreen
         updateHeaderActionsUi();
     }
 
-    private static bool IsSwitchedOn(string key) => Game.Career.AnalyticsSender.GetRemoteConfigBool(key);
+    private bool IsSwitchedOn(string key) => Game.Career.AnalyticsSender.GetRemoteConfigBool(key);
 
     private void updateHeaderActionsUi()
     {

@@ -2,7 +2,11 @@ namespace Zlt20.Screens.Hub;
 
 public sealed partial class NextGameScreen
 {
-    public NextGameScreen() => OffseasonCard = new OffseasonCard(this);
+    public NextGameScreen()
+    {
+        OffseasonCard = new OffseasonCard(this);
+        PersonaView = new(() => Game.Career.getPersonaEngine().GetListMessages()) { MessagesToDisplay = 8 };
+    }
 
     private ClubHeader Header { get; } = new();
 
@@ -40,8 +44,7 @@ public sealed partial class NextGameScreen
 
     private ListCard PersonaCard { get; } = new();
 
-    private PersonaView PersonaView { get; } =
-        new(() => Game.Career.getPersonaEngine().GetListMessages()) { MessagesToDisplay = 8 };
+    private PersonaView PersonaView { get; }
 
     private NewPlayerPopup NewPlayerPopup { get; } = new();
 

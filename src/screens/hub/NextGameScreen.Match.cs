@@ -6,7 +6,7 @@ public sealed partial class NextGameScreen
     private const string RecordFormat = "{0}-{1}";
 
     /// <summary>Counts from 1, as the schedule does. In the playoffs it tells how the series stands.</summary>
-    private static string DescribeDay(BasketballGameScore game)
+    private string DescribeDay(BasketballGameScore game)
     {
         if (!season.isInPlayoffs)
         {
@@ -25,12 +25,12 @@ public sealed partial class NextGameScreen
         };
     }
 
-    private static string OpponentIn(BasketballGameScore game) =>
+    private string OpponentIn(BasketballGameScore game) =>
         game.homeTeamId == coachTeam.id ? game.visitorTeamId : game.homeTeamId;
 
-    private static int SeriesWinsOf(string teamId) => season.getTeamStatsById(teamId)?.playoffsWins ?? 0;
+    private int SeriesWinsOf(string teamId) => season.getTeamStatsById(teamId)?.playoffsWins ?? 0;
 
-    private static void ShowSide(MatchSide side, string teamId)
+    private void ShowSide(MatchSide side, string teamId)
     {
         var stats = season.getTeamStatsById(teamId);
         side.Show(season.GetClub(teamId), RecordFormat.format(stats?.wins, stats?.loses));

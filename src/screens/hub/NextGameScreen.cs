@@ -9,7 +9,7 @@ public sealed partial class NextGameScreen : AbstractPlayerScreen
 
     private GameSettings settings = new();
 
-    private static BasketballGameScore? TodaysGame =>
+    private BasketballGameScore? TodaysGame =>
         season.isOffseason ? null : season.getTodayTeamGameScore(coachTeam.id);
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_NEXT_GAME;
@@ -136,7 +136,7 @@ public sealed partial class NextGameScreen : AbstractPlayerScreen
     {
         NextGameCard.Active = NextStepsCard.Active = PersonaCard.Active = false;
         OffseasonCard.Active = true;
-        OffseasonCard.UpdateUi();
+        OffseasonCard.Show(season, coachTeam);
     }
 
     private void LaunchEndSeasonScreen() => ScreenManager.ReplaceAll(ScreenNames.EndSeason);

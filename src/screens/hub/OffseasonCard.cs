@@ -8,6 +8,8 @@ public sealed partial class OffseasonCard : TolvaneComponent
     private const int FreeAgencyDay = GameConsts.OFFSEASON_FREE_AGENCY_DAY;
 
     private readonly NextGameScreen hub;
+    private BasketballSeason season = null!;
+    private BasketballTeam coachTeam = null!;
 
     public OffseasonCard(NextGameScreen hub)
     {
@@ -15,9 +17,12 @@ public sealed partial class OffseasonCard : TolvaneComponent
         Add(BuildLayout());
     }
 
-    private static BasketballSeason season => AbstractPlayerScreen.season;
-
-    private static BasketballTeam coachTeam => AbstractPlayerScreen.coachTeam;
+    /// <summary>Keeps what the hub shows, which it hands over afresh each time, and redraws.</summary>
+    public void Show(BasketballSeason season, BasketballTeam coachTeam)
+    {
+        (this.season, this.coachTeam) = (season, coachTeam);
+        UpdateUi();
+    }
 
     public void UpdateUi()
     {
@@ -48,7 +53,7 @@ public sealed partial class OffseasonCard : TolvaneComponent
         // A coach who clicks through the weeks should not be told about each of them for minutes afterwards.
         if (hub.RunOffseasonStep(QuorEngine.AdvanceOffseason))
         {
-            ToastService.Instance.ToastOnce(GetString("offseason_advance_success"));
+            ToastOnce(GetString("offseason_advance_success"));
         }
     }
 

@@ -5,7 +5,7 @@ namespace Zlt20.Screens.Inbox;
 // Where each kind of mail leads.
 public sealed partial class InboxScreen
 {
-    private static bool HasTradeOffers => Game.Career.getListTradeOffers().Count > 0;
+    private bool HasTradeOffers => Game.Career.getListTradeOffers().Count > 0;
 
     private void ShowAction(PostmanMessage message)
     {
@@ -23,7 +23,9 @@ public sealed partial class InboxScreen
         return message.tag switch
         {
             DRAFT_TAG => Opens("inbox_draft_action", ScreenNames.Draft),
-            FREE_AGENCY_TAG => Opens("free_agents", ScreenNames.Lineup, new LineupArgs { IsFreeAgents = true }),
+            FREE_AGENCY_TAG => new(
+                getString("free_agents"),
+                () => NavigateToScreen(ScreenNames.Lineup, new LineupArgs { IsFreeAgents = true })),
             POWER_RANKINGS_TAG => new(getString("inbox_power_rankings"), OpenArticle),
             MVP_BATTERS_RACE_TAG or MVP_PITCHERS_RACE_TAG => new(getString("inbox_rankings"), () => { }),
             TRADES_TAG when HasTradeOffers => new(getString("trade_offers"), this.SeeTrades),
@@ -37,8 +39,8 @@ public sealed partial class InboxScreen
             _ => null,
         };
 
-        MailAction Opens(string textKey, string screenName, INavigationArgs? args = null) =>
-            new(getString(textKey), () => NavigateToScreen(screenName, args));
+        MailAction Opens(string textKey, ScreenName screenName) =>
+            new(getString(textKey), () => NavigateToScreen(screenName));
 
         void OpenArticle()
         {

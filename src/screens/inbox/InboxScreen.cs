@@ -5,7 +5,7 @@ public sealed partial class InboxScreen : AbstractPlayerScreen
 {
     private PostmanMessage? selectedMessage;
 
-    private static IPostmanEngine Postman => Game.Career.getPostmanEngine();
+    private IPostmanEngine Postman => Game.Career.getPostmanEngine();
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_INBOX_LIST;
 
@@ -18,7 +18,7 @@ public sealed partial class InboxScreen : AbstractPlayerScreen
     private static void OnDiscordClick() => OsTaskHelper.OpenLink(UiHost.Addresses.CommunityChat);
 
     /// <summary>The player who wrote a mail, for as long as he is with the club he wrote from.</summary>
-    private static (BasketballTeam? Team, BasketballPlayer? Player) AuthorOf(PostmanMessage message) =>
+    private (BasketballTeam? Team, BasketballPlayer? Player) AuthorOf(PostmanMessage message) =>
         season.getTeamById(message.senderTeamId) is { } team && message.tagId is { } playerId
             ? (team, team.getPlayerById(playerId))
             : default;

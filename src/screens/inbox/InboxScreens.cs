@@ -6,6 +6,6 @@ internal static class InboxScreens
     {
         templates.Add<InboxScreen>(ScreenNames.Inbox);
         templates.Add<InboxNewsScreen>(ScreenNames.News);
-        templates.Add<ZembliScreen>(ScreenNames.Article);
+        templates.Add<ZembliScreen, ZembliArgs>(ScreenNames.Article);
     }
 }

@@ -1,7 +1,7 @@
 namespace Zlt20.Screens.Inbox;
 
 /// <summary>One news article. It closes itself when the article is not there.</summary>
-public sealed class ZembliScreen : AbstractPlayerScreen
+public sealed class ZembliScreen : AbstractPlayerScreen, ITakesArgs<ZembliArgs>
 {
     private const float ColumnWidth = 820;
 
@@ -15,12 +15,11 @@ public sealed class ZembliScreen : AbstractPlayerScreen
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_ZEMBLI;
 
-    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(ZembliArgs)];
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
-        if (args is not ZembliArgs { ArticleId: var id })
+        if (this.ArgsOf(args, fromBack) is not { ArticleId: var id })
         {
             Finish();
         }

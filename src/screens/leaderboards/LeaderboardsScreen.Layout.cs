@@ -16,7 +16,7 @@ public sealed partial class LeaderboardsScreen
 
     private Label BoardTitle { get; } = new(TextStyles.Heading);
 
-    private OwnPlaceCard OwnPlace { get; } = new(
+    private OwnPlaceCard OwnPlace => field ??= new(
         coachTeam,
         hint: new Row(Space.M)
         {
@@ -85,7 +85,7 @@ public sealed partial class LeaderboardsScreen
         }.Grow(),
     ]));
 
-    private static Row BuildBoardRow(string heading, MaterialIconKind icon) =>
+    private Row BuildBoardRow(string heading, MaterialIconKind icon) =>
         new Row(Space.L) { new IconTile(icon, coachTeam.ClubColor, 44), new Label(heading, TextStyles.Body.Strong) }
             .Grow();
 }

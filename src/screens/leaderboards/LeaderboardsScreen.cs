@@ -18,7 +18,7 @@ public sealed partial class LeaderboardsScreen : AbstractPlayerScreen, ILeaderbo
 
     public int SelectedTabIndex { get; private set; }
 
-    private static PlayfabService Playfab => Game.Playfab;
+    private PlayfabService Playfab => Game.Playfab;
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_MP_LEADERBOARD;
 

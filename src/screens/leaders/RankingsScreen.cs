@@ -22,7 +22,7 @@ public sealed class RankingsScreen()
         }
     }
 
-    private static BasketballTeam ClubOf(BasketballPlayer player) =>
+    private BasketballTeam ClubOf(BasketballPlayer player) =>
         season.GetClub(season.getPlayerTeamById(player.id)?.id);
 
     private RankingCell BuildRow(BasketballPlayer player, string figure, int index)

@@ -27,7 +27,7 @@ public sealed partial class CreateTeamScreen : AbstractGameScreen, ITeamLogoPick
 
     public bool UseFullyRandomRoster { get; private set; }
 
-    private static TeamData TeamData => Game.Career.getTeamData();
+    private TeamData TeamData => Game.Career.getTeamData();
 
     private string CityName => selectedCity.IsCustom() ? CityNameInput.Text.Trim() : selectedCity.name;
 

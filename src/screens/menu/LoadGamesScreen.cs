@@ -16,7 +16,7 @@ public sealed partial class LoadGamesScreen : AbstractGameScreen
         DeleteSaveDialog.Show();
     }
 
-    private static void OnSaveClick(GameSaveMetadata metadata)
+    private void OnSaveClick(GameSaveMetadata metadata)
     {
         Game.Career.SetGameSaveId(metadata.GameId);
         ScreenManager.DisplayScene(SceneNames.Game);

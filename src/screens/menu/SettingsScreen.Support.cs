@@ -8,16 +8,16 @@ public sealed partial class SettingsScreen
     private const float BugReportPause = 1.5f;
     private const float RestorePause = 1.2f;
 
-    private static string TakeSnapshot() => JsonConverter.ToJson(new GameSave(Game.Career.RequirePlayer(), season));
+    private string TakeSnapshot() => JsonConverter.ToJson(new GameSave(Game.Career.RequirePlayer(), season));
 
-    private static void OnHiddenExportExceptionsClick()
+    private void OnHiddenExportExceptionsClick()
     {
         var entries = EngineHost.Log.ListLastExceptions.Select(entry => $"---{entry}\n");
         var report = $"Hi Tolvane! Here are some ZLT 20 exceptions: \n{string.Concat(entries)}";
         OsTaskHelper.ShareText(getString("send_bug_report_title"), Game.Playfab.Redact(report));
     }
 
-    private static void OnExportGameSaveClick()
+    private void OnExportGameSaveClick()
     {
         var path = Path.Combine(EngineHost.DataFolder, $"{coachTeam.id}_day{season.currentDay}.tvn");
         var isWritten = Logger.Guard(() => EngineHost.Files.Write(path, Encoding.UTF8.GetBytes(TakeSnapshot())));
@@ -47,7 +47,7 @@ public sealed partial class SettingsScreen
 
     private async Task OnDangerRestoreBackupClick()
     {
-        if (!Game.Career.DataSaver.HasBackup())
+        if (!Game.HasBackup)
         {
             ToastWithTranslation("danger_zone_no_backup");
         }
@@ -65,7 +65,7 @@ public sealed partial class SettingsScreen
         ToastWithTranslation("danger_zone_restore_save_loading");
         await SaveSwitches();
         await Delay(RestorePause);
-        if (Logger.Guard(Game.Career.DataSaver.RestoreSaveFolder))
+        if (Logger.Guard(Game.RestoreBackup))
         {
             Game.Career.RestartGame();
             ScreenManager.DisplayScene(SceneNames.Game);

@@ -21,7 +21,7 @@ public sealed partial class SettingsScreen : AbstractPlayerScreen
         // Without a backup the button looks as unready as it is; a click still says why.
         RestoreButton.Style = RestoreButton.Style with
         {
-            Background = Game.Career.DataSaver.HasBackup() ? Palette.Red : Palette.Disabled,
+            Background = Game.HasBackup ? Palette.Red : Palette.Disabled,
         };
         Run(ShowSettings);
     }

@@ -15,7 +15,7 @@ public sealed partial class MoreScreen
     private static LinkRow Link(string titleKey, string hintKey, MaterialIconKind icon, Action onClick) =>
         new LinkRow(icon, titleKey, hintKey).Grow().OnClick(onClick);
 
-    private static ListCard BuildLinks() => new()
+    private ListCard BuildLinks() => new()
     {
         new SectionRow(getString("more_contact")),
         Link("more_support", "more_support_hint", MaterialIconKind.Lifebuoy, OnSupportClick),

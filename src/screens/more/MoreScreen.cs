@@ -15,7 +15,7 @@ public sealed partial class MoreScreen : AbstractPlayerScreen
         Header.SetClub(coachTeam);
     }
 
-    private static void OnMainMenuClick()
+    private void OnMainMenuClick()
     {
         Game.Career.RestartGame();
         ScreenManager.DisplayScene(SceneNames.MainMenu);
@@ -23,7 +23,7 @@ public sealed partial class MoreScreen : AbstractPlayerScreen
 
     private static void OnRateGameClick() => OsTaskHelper.OpenStorePage();
 
-    private static void OnSupportClick()
+    private void OnSupportClick()
     {
         var subject = Uri.EscapeDataString("ZLT20-Request from " + Game.Playfab.GetGamerTag());
         OsTaskHelper.OpenLink(

@@ -68,7 +68,7 @@ public abstract class AbstractMpPlayScreen : AbstractMpScreen, IRewardedVideoLis
         }
     }
 
-    protected static void CountWin(MpGame game, ChallengeType type)
+    protected void CountWin(MpGame game, ChallengeType type)
     {
         if (game.IsWon)
         {

@@ -51,10 +51,10 @@ public abstract class AbstractMpScreen : AbstractPlayerScreen
         }
     }
 
-    protected static string? GetSessionId() => Game.Playfab.GetSessionId();
+    protected string? GetSessionId() => Game.Playfab.GetSessionId();
 
     /// <summary>Tells both the product analytics and the backend.</summary>
-    protected static void SendAnalyticsEvent(string eventName)
+    protected void SendAnalyticsEvent(string eventName)
     {
         SendEvent(eventName);
         Game.Playfab.SendEvent(eventName);

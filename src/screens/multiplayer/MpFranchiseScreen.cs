@@ -1,18 +1,17 @@
 namespace Zlt20.Screens.Multiplayer;
 
 /// <summary>One franchise's page, from which a member can leave it.</summary>
-public sealed partial class MpFranchiseScreen : AbstractMpScreen
+public sealed partial class MpFranchiseScreen : AbstractMpScreen, ITakesArgs<MpFranchiseArgs>
 {
     public const int MAX_POINTS_TO_LEAVE_FRANCHISE = 25;
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_MP_FRANCHISE;
 
-    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(MpFranchiseArgs)];
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
-        if (args is MpFranchiseArgs wanted && MpFranchises.GetFranchiseById(wanted.FranchiseId) is { } franchise)
+        if (this.ArgsOf(args, fromBack) is { } wanted && MpFranchises.GetFranchiseById(wanted.FranchiseId) is { } franchise)
         {
             UpdateUi(franchise, Game.Nembra.GetTournamentInfo());
         }

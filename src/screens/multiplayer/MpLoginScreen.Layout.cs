@@ -14,7 +14,7 @@ public sealed partial class MpLoginScreen
         LoadingLayout,
     };
 
-    private static Image BuildPoster() => MpArt.Stage(coachTeam.ClubColor).With(stage => stage.Add(
+    private Image BuildPoster() => MpArt.Stage(coachTeam.ClubColor).With(stage => stage.Add(
         new Column(Space.L)
         {
             new Image(coachTeam.Crest).Size(176),
@@ -26,7 +26,7 @@ public sealed partial class MpLoginScreen
             },
         }.AlignItems(Align.Center).Padding(Space.Card).Centered()));
 
-    private static Row BuildMode(MaterialIconKind icon, string titleKey, string hintKey) => new Row(Space.L)
+    private Row BuildMode(MaterialIconKind icon, string titleKey, string hintKey) => new Row(Space.L)
     {
         new IconTile(icon, coachTeam.ClubColor, 60),
         new TwoLines(

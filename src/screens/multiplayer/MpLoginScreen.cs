@@ -16,7 +16,7 @@ public sealed partial class MpLoginScreen : AbstractPlayerScreen
         }
     }
 
-    private static async Task CreateAccount()
+    private async Task CreateAccount()
     {
         var playfab = Game.Playfab;
         var account = await NembraApi.Login(playfab.GetSessionId(), playfab.GetGamerTag()).Required();

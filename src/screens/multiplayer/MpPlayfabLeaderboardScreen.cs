@@ -1,18 +1,17 @@
 namespace Zlt20.Screens.Multiplayer;
 
 /// <summary>One of the multiplayer server's two leaderboards. A row opens that player's profile.</summary>
-public sealed partial class MpPlayfabLeaderboardScreen : AbstractMpScreen
+public sealed partial class MpPlayfabLeaderboardScreen : AbstractMpScreen, ITakesArgs<MpLeaderboardArgs>
 {
     private string leaderboardId = NembraApi.EloLeaderboard;
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.EVENT_TOURNAMENT_LEADERBOARD;
 
-    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(MpLeaderboardArgs)];
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
-        if (!fromBack && args is MpLeaderboardArgs wanted)
+        if (this.ArgsOf(args, fromBack) is { } wanted)
         {
             leaderboardId = wanted.LeaderboardId;
         }

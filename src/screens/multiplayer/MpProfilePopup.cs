@@ -40,7 +40,7 @@ public sealed partial class MpProfilePopup : CareerPopup
         }
     }
 
-    private static List<int> ReadRanks()
+    private List<int> ReadRanks()
     {
         var ranks = Game.Playfab.GetTitleDataValue(MP_RANKS_KEY);
         if (string.IsNullOrWhiteSpace(ranks))

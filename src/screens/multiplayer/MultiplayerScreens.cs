@@ -7,8 +7,8 @@ internal static class MultiplayerScreens
         templates.Add<MpLoginScreen>(ScreenNames.MpLogin);
         templates.Add<MpDashboardScreen>(ScreenNames.MpDashboard);
         templates.Add<MpTournamentScreen>(ScreenNames.MpTournament);
-        templates.Add<MpFranchiseScreen>(ScreenNames.MpFranchise);
+        templates.Add<MpFranchiseScreen, MpFranchiseArgs>(ScreenNames.MpFranchise);
         templates.Add<MpJoinFranchiseScreen>(ScreenNames.MpJoinFranchise);
-        templates.Add<MpPlayfabLeaderboardScreen>(ScreenNames.MpPlayfabLeaderboard);
+        templates.Add<MpPlayfabLeaderboardScreen, MpLeaderboardArgs>(ScreenNames.MpPlayfabLeaderboard);
     }
 }

@@ -4,9 +4,9 @@ internal static class RosterScreens
 {
     public static void Register(ScreenTemplates templates)
     {
-        templates.Add<LineupScreen>(ScreenNames.Lineup);
-        templates.Add<PlayerDetailsScreen>(ScreenNames.PlayerDetails);
-        templates.Add<ContractOfferScreen>(ScreenNames.ContractOffer);
-        templates.Add<PlayerArrivalScreen>(ScreenNames.PlayerArrival);
+        templates.Add<LineupScreen, LineupArgs>(ScreenNames.Lineup);
+        templates.Add<PlayerDetailsScreen, PlayerDetailsArgs>(ScreenNames.PlayerDetails);
+        templates.Add<ContractOfferScreen, ContractOfferArgs>(ScreenNames.ContractOffer);
+        templates.Add<PlayerArrivalScreen, PlayerDetailsArgs>(ScreenNames.PlayerArrival);
     }
 }

@@ -10,11 +10,12 @@ public sealed class GameApp : ISceneLoader, IDisposable
 {
     private readonly Stage stage;
     private readonly Widget sceneHolder = new();
-    private readonly LocalPrompts prompts = new();
+    private readonly LocalPrompts prompts;
 
     public GameApp(Stage stage, AppServices services)
     {
         this.stage = stage;
+        prompts = new LocalPrompts(Toasts);
         stage.Style = Shapes.Stage;
         stage.Root.Add([sceneHolder, prompts, Toasts]);
         var online = services.Settings.Online;

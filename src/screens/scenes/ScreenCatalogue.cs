@@ -10,6 +10,7 @@ public static class ScreenCatalogue
         ChallengeScreens.Register(templates);
         ClubhouseScreens.Register(templates);
         DraftScreens.Register(templates);
+        FootballScreens.Register(templates);
         GameScreens.Register(templates);
         HistoryScreens.Register(templates);
         HubScreens.Register(templates);

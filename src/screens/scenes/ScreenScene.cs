@@ -5,7 +5,7 @@ public abstract class ScreenScene : TolvaneScene
 {
     private protected ScreenScene(ScreenTemplates templates)
     {
-        ScreenManager = new ScreenManager(templates);
+        ScreenManager = new ScreenManager(templates, context: new GameState());
         Add(ScreenManager);
     }
 

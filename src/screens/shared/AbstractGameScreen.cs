@@ -4,5 +4,6 @@ namespace Zlt20.Screens.Shared;
 public abstract class AbstractGameScreen : AbstractScreen
 {
     /// <inheritdoc cref="GameState"/>
-    protected static GameState Game => GameState.Current;
+    protected internal GameState Game => ScreenManager.Context as GameState
+        ?? throw new InvalidOperationException($"{GetType().Name} is open on a stack without a game.");
 }

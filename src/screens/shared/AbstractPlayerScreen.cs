@@ -7,24 +7,16 @@ public abstract class AbstractPlayerScreen : AbstractGameScreen
     private const float CloseDelay = 0.032f;
 
     /// <summary>Always the current object: after a step that failed, the career is read anew from the disk.</summary>
-    public static BasketballSeason season => Game.Season;
+    protected BasketballSeason season => Game.Season;
 
     /// <inheritdoc cref="season"/>
-    public static BasketballTeam coachTeam => Game.Club;
+    protected BasketballTeam coachTeam => Game.Club;
 
-    public static bool HasGameInProgress() => Game.Basketball.GetCurrentGame() is not null;
+    public bool HasGameInProgress() => Game.HasGameInProgress;
 
     /// <summary>Whether a game is in progress, in which case the text of the key has been toasted.</summary>
-    public static bool RefusesDuringGame(string key, params ReadOnlySpan<object?> arguments)
-    {
-        var isRefused = HasGameInProgress();
-        if (isRefused)
-        {
-            Toast(getString(key, arguments));
-        }
-
-        return isRefused;
-    }
+    public bool RefusesDuringGame(string key, params ReadOnlySpan<object?> arguments) =>
+        Game.RefusesDuringGame(key, arguments);
 
     /// <summary>An override calls this first.</summary>
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack) => Accent = coachTeam.ClubColor;

@@ -54,7 +54,7 @@ public sealed class BottomView : TolvaneComponent
 
     private void OnMoreClick() => ReplaceTopScreen(ScreenNames.More);
 
-    private void ReplaceTopScreen(string name)
+    private void ReplaceTopScreen(ScreenName name)
     {
         ScreenManager.GoBack(shouldEnablePreviousScreen: false);
         ScreenManager.LoadScreen(name);

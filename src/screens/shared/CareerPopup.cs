@@ -9,5 +9,5 @@ public abstract class CareerPopup : GamePopup
     }
 
     /// <inheritdoc cref="GameState"/>
-    protected static GameState Game => GameState.Current;
+    protected GameState Game => GameState.Of(this);
 }

@@ -9,5 +9,5 @@ public abstract class CareerSheet : GameBottomSheet
     }
 
     /// <inheritdoc cref="GameState"/>
-    protected static GameState Game => GameState.Current;
+    protected GameState Game => GameState.Of(this);
 }

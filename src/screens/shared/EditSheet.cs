@@ -12,8 +12,7 @@ public abstract class EditSheet : CareerSheet
     private protected Button ValidateButton { get; } = Buttons.Main(GetString("save"));
 
     /// <summary>Whether a game in progress locks the club's names. If so, the coach has been told.</summary>
-    private protected static bool RefusesDuringGame() =>
-        AbstractPlayerScreen.RefusesDuringGame("coaching_team_name_edit_error");
+    private protected bool RefusesDuringGame() => Game.RefusesDuringGame("coaching_team_name_edit_error");
 
     /// <summary>What was typed, less its quotes, its slashes and the blanks around it.</summary>
     private protected static string Clean(string text) =>

@@ -14,17 +14,17 @@ public static class ScreenShortcuts
     }
 
     /// <summary>Shows a player who has just joined the coach's club.</summary>
-    public static void SeePlayerArrival(this AbstractScreen screen, SportsPlayer player) => screen.NavigateToScreen(
+    public static void SeePlayerArrival(this AbstractGameScreen screen, SportsPlayer player) => screen.NavigateToScreen(
         ScreenNames.PlayerArrival,
         new PlayerDetailsArgs(
-            DataContainer.Instance.getPlayerTeamId(), player.id, IsFreeAgents: false, IsMinorTeam: false));
+            screen.Game.Career.getPlayerTeamId(), player.id, IsFreeAgents: false, IsMinorTeam: false));
 
     /// <summary>Opens the offers that wait for the coach, or else the trade builder, while trades are open.</summary>
-    public static void SeeTrades(this AbstractScreen screen)
+    public static void SeeTrades(this AbstractGameScreen screen)
     {
-        if (AbstractPlayerScreen.season.areTradesOpen())
+        if (screen.Game.Season.areTradesOpen())
         {
-            var hasOffers = DataContainer.Instance.getListTradeOffers().Count > 0;
+            var hasOffers = screen.Game.Career.getListTradeOffers().Count > 0;
             screen.NavigateToScreen(hasOffers ? ScreenNames.TradesList : ScreenNames.Trades);
         }
         else
@@ -34,7 +34,7 @@ public static class ScreenShortcuts
     }
 
     /// <summary>Opens a screen that the backend closes to a cheater, or tells him so.</summary>
-    public static void NavigateUnlessCheater(this AbstractScreen screen, string screenName)
+    public static void NavigateUnlessCheater(this AbstractScreen screen, ScreenName screenName)
     {
         if (PlayfabService.Instance.IsCheater())
         {

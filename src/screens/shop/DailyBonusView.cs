@@ -16,7 +16,7 @@ public sealed partial class DailyBonusView : CareerPopup, IRewardedVideoListener
     /// <summary>Raised when the club has been given something, for a holder that shows its training points.</summary>
     public event Action? Rewarded;
 
-    private static PlayerProfile Profile => Game.Career.RequirePlayer();
+    private PlayerProfile Profile => Game.Career.RequirePlayer();
 
     /// <summary>Opens the popup, and gives the bonus if one is due.</summary>
     public void Show(BasketballSeason season, BasketballTeam coachTeam)
@@ -82,7 +82,7 @@ public sealed partial class DailyBonusView : CareerPopup, IRewardedVideoListener
 
     private void GiveBonus()
     {
-        if (AbstractPlayerScreen.RefusesDuringGame("daily_bonus_game_progress"))
+        if (Game.RefusesDuringGame("daily_bonus_game_progress"))
         {
             return;
         }

@@ -5,7 +5,7 @@ namespace Zlt20.Screens.Shop;
 /// <summary>
 /// Lists the packs that this user may buy, and takes a purchase from the click to the arrival of its players.
 /// </summary>
-public sealed partial class ShopScreen : AbstractPlayerScreen, IStoreListener
+public sealed partial class ShopScreen : AbstractPlayerScreen, IStoreListener, ITakesArgs<ShopArgs>
 {
     /// <summary>In milliseconds.</summary>
     public const int DELAY_BEFORE_PROMO_DISPLAY = 1000;
@@ -19,11 +19,10 @@ public sealed partial class ShopScreen : AbstractPlayerScreen, IStoreListener
     private bool isShowingOnlyFeaturedItems = true;
     private string? productIdToPurchase;
 
-    private static IAnalyticsSender Analytics => Game.Analytics;
+    private IAnalyticsSender Analytics => Game.Analytics;
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_IAP;
 
-    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(ShopArgs)];
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
@@ -34,7 +33,7 @@ public sealed partial class ShopScreen : AbstractPlayerScreen, IStoreListener
             return;
         }
 
-        productIdToPurchase = (args as ShopArgs)?.ProductId;
+        productIdToPurchase = this.ArgsOf(args, fromBack)?.ProductId;
         UpdateBalance();
         var products = visit.IapCatalog.GetStoreConfiguration();
         if (OnlineHost.Try(services => services.Store.Initialize(this, products)))
@@ -92,7 +91,7 @@ public sealed partial class ShopScreen : AbstractPlayerScreen, IStoreListener
         }
     }
 
-    private static async Task DeliverEnergy()
+    private async Task DeliverEnergy()
     {
         await Game.EnergyPacks.Deliver();
         if (EnergyPackOutbox.Pending.Count > 0)

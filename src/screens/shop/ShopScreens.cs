@@ -4,7 +4,7 @@ internal static class ShopScreens
 {
     public static void Register(ScreenTemplates templates)
     {
-        templates.Add<ShopScreen>(ScreenNames.Shop);
+        templates.Add<ShopScreen, ShopArgs>(ScreenNames.Shop);
         templates.Add<LeaderboardsScreen>(ScreenNames.Leaderboards);
     }
 }

@@ -2,9 +2,5 @@ namespace Zlt20.Screens.Street;
 
 internal static class StreetScreens
 {
-    public static void Register(ScreenTemplates templates)
-    {
-        templates.Add<BlacktopScreen>(ScreenNames.Blacktop);
-        templates.Add<StrategiesDashboardScreen>(ScreenNames.StrategiesDashboard);
-    }
+    public static void Register(ScreenTemplates templates) => templates.Add<BlacktopScreen>(ScreenNames.Blacktop);
 }

@@ -4,7 +4,7 @@ internal static class TradeScreens
 {
     public static void Register(ScreenTemplates templates)
     {
-        templates.Add<TradesScreen>(ScreenNames.Trades);
+        templates.Add<TradesScreen, LineupResultArgs>(ScreenNames.Trades);
         templates.Add<TradesListScreen>(ScreenNames.TradesList);
     }
 }

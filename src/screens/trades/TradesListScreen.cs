@@ -64,7 +64,7 @@ public sealed class TradesListScreen : AbstractPlayerScreen
     }
 
     private void OnSeeTradeOfferClick(TradeOffer offer) =>
-        NavigateToScreen(ScreenNames.Trades, new TradeOfferArgs(offer));
+        NavigateToScreen(ScreenNames.TradeOffer, new TradeOfferArgs(offer));
 
     private void OnRefuseOfferClick(TradeOffer offer)
     {

@@ -1,7 +1,7 @@
 namespace Zlt20.Screens.Trades;
 
 /// <summary>The trade builder: the coach's side, the other club's, and what that club says to the deal.</summary>
-public sealed partial class TradesScreen : AbstractPlayerScreen, ITeamPickerListener
+public sealed partial class TradesScreen : AbstractPlayerScreen, ITeamPickerListener, ITakesArgs<LineupResultArgs>, ITakesArgs<TradeOfferArgs>, ITakesResult<LineupResultArgs>
 {
     public const int MAX_PLAYERS_IN_TRADE = 3;
 
@@ -27,20 +27,17 @@ public sealed partial class TradesScreen : AbstractPlayerScreen, ITeamPickerList
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_TRADE;
 
-    protected override IReadOnlyCollection<Type> ArgsTypes { get; } =
-        [typeof(TradeOfferArgs), typeof(LineupResultArgs)];
 
-    protected override IReadOnlyCollection<Type> ResultTypes { get; } = [typeof(LineupResultArgs)];
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
         DropDepartedPlayers();
-        if (args is LineupResultArgs pick)
+        if ((this.ArgsOf<LineupResultArgs>(args, fromBack) ?? this.ResultOf(args, fromBack)) is { } pick)
         {
             onPlayerPicked(pick);
         }
-        else if (args is TradeOfferArgs offer)
+        else if (this.ArgsOf<TradeOfferArgs>(args, fromBack) is { } offer)
         {
             FillTradeOfferFromArgs(offer.TradeOffer);
         }

@@ -55,16 +55,16 @@ public abstract class AbstractScreen : Widget
 
     public static void ToastWithTranslation(string key) => Toast(getString(key));
 
-    public static void SendEvent(string eventName) => UiHost.Services.Game.SendEvent(eventName);
+    public static void SendEvent(string eventName) => UiHost.Services.Hooks.SendEvent(eventName);
 
     /// <summary>Makes a widget and adds it to a parent.</summary>
     public static T InstantiateSceneObject<T>(Func<T> template, Widget parent)
         where T : Widget => template().With(parent.Add);
 
     /// <summary>The stored settings; the defaults when there are none.</summary>
-    public static Task<GameSettings> GetGameSettings() => UiHost.Services.Game.LoadSettingsAsync();
+    public static Task<GameSettings> GetGameSettings() => UiHost.Services.Hooks.LoadSettingsAsync();
 
-    public static Task SaveGameSettings(GameSettings settings) => UiHost.Services.Game.SaveSettingsAsync(settings);
+    public static Task SaveGameSettings(GameSettings settings) => UiHost.Services.Hooks.SaveSettingsAsync(settings);
 
     /// <summary>Called when the screen opens, and again with the result of each screen that closes over it.</summary>
     public abstract void OnNavigateTo(INavigationArgs? args, bool fromBack);
@@ -80,24 +80,31 @@ public abstract class AbstractScreen : Widget
     public void FinishWithResult(INavigationArgs resultArgs) =>
         ScreenManager.Close(this, shouldEnablePreviousScreen: true, resultArgs);
 
-    public void NavigateToScreen(string screenName, INavigationArgs? args = null) =>
-        ScreenManager.LoadScreen(screenName, animate: true, args);
+    public void NavigateToScreen(ScreenName screenName) => ScreenManager.LoadScreen(screenName, animate: true);
+
+    /// <summary>Opens a screen with a record of the type that its name asks for, or with none.</summary>
+    public void NavigateToScreen<TArgs>(ScreenName<TArgs> screenName, TArgs? args = null)
+        where TArgs : class, INavigationArgs => ScreenManager.LoadScreen(screenName, animate: true, args);
 
     /// <summary>
-    /// Fails, in a debug build, when the screen is handed a record that it does not say it takes. None is always
-    /// allowed.
+    /// Fails when the screen is handed a record that it does not say it takes (<see cref="ITakesArgs{TArgs}"/>,
+    /// <see cref="ITakesResult{TResult}"/>). None is always allowed.
     /// </summary>
     internal void CheckArgs(INavigationArgs? args, bool fromBack)
     {
-#if DEBUG
-        if (args is not null && !(fromBack ? ResultTypes : ArgsTypes).Any(type => type.IsInstanceOfType(args)))
+        var taken = fromBack ? typeof(ITakesResult<>) : typeof(ITakesArgs<>);
+        if (args is not null && !TakenTypes(GetType(), taken).Any(type => type.IsInstanceOfType(args)))
         {
             var role = fromBack ? "a result" : "an argument";
             throw new ArgumentException(
                 $"{GetType().Name} does not take {args.GetType().Name} as {role}.", nameof(args));
         }
-#endif
     }
+
+    /// <summary>The records that a type of screen takes by one of the two markers.</summary>
+    internal static IEnumerable<Type> TakenTypes(Type screen, Type marker) => screen.GetInterfaces()
+        .Where(face => face.IsGenericType && face.GetGenericTypeDefinition() == marker)
+        .Select(face => face.GetGenericArguments()[0]);
 
     internal void Open(ScreenManager owner, Widget container)
     {
@@ -107,12 +114,6 @@ public abstract class AbstractScreen : Widget
         Add(Canvas);
         container.Add(this);
     }
-
-    /// <summary>The records that the screen may be opened with; it may always be opened with none.</summary>
-    protected virtual IReadOnlyCollection<Type> ArgsTypes => [];
-
-    /// <summary>The records that a screen closing over this one may hand it as a result.</summary>
-    protected virtual IReadOnlyCollection<Type> ResultTypes => [];
 
     /// <summary>Builds the tree of widgets and binds its buttons. Called once, before the first arrival.</summary>
     protected abstract Widget BuildLayout();

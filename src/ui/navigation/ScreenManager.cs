@@ -9,12 +9,17 @@ public sealed class ScreenManager : Widget
     private readonly ScreenTemplates templates;
 
     /// <param name="firstScreen">Opened without animation when the manager starts.</param>
-    public ScreenManager(ScreenTemplates templates, string? firstScreen = null)
+    /// <param name="context">What the scene hands each screen opened here.</param>
+    public ScreenManager(ScreenTemplates templates, string? firstScreen = null, IScreenContext? context = null)
     {
         this.templates = templates;
         CurrentScreenName = firstScreen;
+        Context = context;
         Add(ScreensContainer);
     }
+
+    /// <summary>What the scene hands each screen opened here; none in a stack without a game.</summary>
+    public IScreenContext? Context { get; }
 
     public Widget ScreensContainer { get; } = new();
 
@@ -69,7 +74,7 @@ public sealed class ScreenManager : Widget
 
         if (screen.GetScreenNameForAnalytics() is { } analyticsName)
         {
-            UiHost.Services.Game.SendEvent(analyticsName);
+            UiHost.Services.Hooks.SendEvent(analyticsName);
         }
 
         // A screen may close itself as it arrives, and the one below must then stay in sight.

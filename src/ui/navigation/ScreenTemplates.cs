@@ -15,8 +15,22 @@ public sealed class ScreenTemplates
     public static string FullName(string name) =>
         name.Contains(Suffix, StringComparison.Ordinal) ? name : name + Suffix;
 
-    public void Add<T>(string name)
-        where T : AbstractScreen, new() => Add(name, () => new T());
+    /// <exception cref="ArgumentException">The screen takes a record, so its name must say which.</exception>
+    public void Add<T>(ScreenName name)
+        where T : AbstractScreen, new()
+    {
+        if (AbstractScreen.TakenTypes(typeof(T), typeof(ITakesArgs<>)).FirstOrDefault() is { } taken)
+        {
+            throw new ArgumentException(
+                $"{typeof(T).Name} takes {taken.Name}: name it with a ScreenName<{taken.Name}>.", nameof(name));
+        }
+
+        Add(name, () => new T());
+    }
+
+    public void Add<T, TArgs>(ScreenName<TArgs> name)
+        where T : AbstractScreen, ITakesArgs<TArgs>, new()
+        where TArgs : class, INavigationArgs => Add(name, () => new T());
 
     public void Add(string name, Func<AbstractScreen> factory) => factories.Add(Folder + FullName(name), factory);
 

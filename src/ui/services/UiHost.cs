@@ -9,7 +9,7 @@ public sealed record UiServices(
     IClipboard Clipboard,
     ILinkOpener Links,
     LinkSettings Addresses,
-    IGameHooks Game);
+    IGameHooks Hooks);
 
 /// <summary>The interface's one door to the application, behind the static helpers that screens call.</summary>
 public static class UiHost

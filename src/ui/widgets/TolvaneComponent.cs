@@ -15,4 +15,7 @@ public abstract class TolvaneComponent : Widget
     public static IReadOnlyList<string> GetStringArray(string resKey) => Texts.GetList(resKey);
 
     public static void Toast(string text) => ToastService.Instance.Toast(text);
+
+    /// <inheritdoc cref="ToastService.ToastOnce"/>
+    public static void ToastOnce(string text) => ToastService.Instance.ToastOnce(text);
 }

@@ -145,8 +145,8 @@ public sealed class ClubhouseTests
         game.Continue();
 
         Assert.Equal("Okafor", game.Career.CoachTeam.coachName);
-        Assert.Equal("Lindqvist", MinorTeamScreen.minorTeam.CoachName);
-        Assert.Equal("Baptiste", StadiumBaseScreen.stadium.DirectorName);
+        Assert.Equal("Lindqvist", game.State.MinorTeam.CoachName);
+        Assert.Equal("Baptiste", game.State.CoachStadium.DirectorName);
     }
 
     [Fact]
@@ -171,7 +171,7 @@ public sealed class ClubhouseTests
     public void TheMinorTeamsAdviceFitsItsRecord(int wins, int losses, string advice)
     {
         using var game = InClubhouse();
-        var (minorTeam, club) = (MinorTeamScreen.minorTeam, game.Career.CoachTeam);
+        var (minorTeam, club) = (game.State.MinorTeam, game.Career.CoachTeam);
         (minorTeam.Wins, minorTeam.Losses) = (wins, losses);
         minorTeam.AddPlayerToMinorTeam(club, club.ListPlayers[^1]);
 
@@ -188,21 +188,21 @@ public sealed class ClubhouseTests
         using var game = InClubhouse("Minor team", "Rename the minor team");
         game.Fill(game.Find<TextField>(), "Special");
         game.Click("Save");
-        Assert.NotEqual("Special", MinorTeamScreen.minorTeam.Name);
+        Assert.NotEqual("Special", game.State.MinorTeam.Name);
 
         game.Fill(game.Find<TextField>(), "Saplings");
         game.Press(Key.Enter);
         Assert.True(game.Sees("Portland Saplings"));
         game.Restart();
 
-        Assert.Equal("Saplings", MinorTeamScreen.minorTeam.Name);
+        Assert.Equal("Saplings", game.State.MinorTeam.Name);
     }
 
     [Fact]
     public void ADoubleClickBuysOneLevelWhichIsStored()
     {
         using var game = InClubhouse("Minor team");
-        (MinorTeamScreen.minorTeam.Fans, MinorTeamScreen.minorTeam.Money) = (100, 0);
+        (game.State.MinorTeam.Fans, game.State.MinorTeam.Money) = (100, 0);
         game.Click("Upgrade facilities");
 
         game.Click("Upgrade for 20 credits");
@@ -210,16 +210,16 @@ public sealed class ClubhouseTests
         game.DoubleClick(game.All<GeneratorCard>()[0].BuildButton);
         game.Restart();
 
-        Assert.Equal((2, 85), (MinorTeamScreen.minorTeam.ListFansGenerators.Count, MinorTeamScreen.minorTeam.Fans));
-        Assert.Empty(MinorTeamScreen.minorTeam.ListTrainingPointsGenerators);
+        Assert.Equal((2, 85), (game.State.MinorTeam.ListFansGenerators.Count, game.State.MinorTeam.Fans));
+        Assert.Empty(game.State.MinorTeam.ListTrainingPointsGenerators);
     }
 
     [Fact]
     public void TheLastLevelTakesItsButtonAway()
     {
         using var game = InClubhouse("Minor team");
-        MinorTeamScreen.minorTeam.Money = 10_000;
-        MinorTeamScreen.minorTeam.ListTrainingPointsGenerators = [.. new int[9]];
+        game.State.MinorTeam.Money = 10_000;
+        game.State.MinorTeam.ListTrainingPointsGenerators = [.. new int[9]];
         game.Click("Upgrade facilities");
 
         game.Click("credits");

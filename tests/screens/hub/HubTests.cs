@@ -1,5 +1,5 @@
 using Zlt20.Platform;
-using Zlt20.Screens.Tests.Game;
+using Zlt20.Screens.Tests.LiveGame;
 
 namespace Zlt20.Screens.Tests.Hub;
 
@@ -285,12 +285,12 @@ public sealed class HubTests
     {
         var templates = new ScreenTemplates();
         templates.Add<NextGameScreen>(ScreenNames.NextGame);
-        foreach (var name in (string[])[ScreenNames.Season, ScreenNames.EndSeason, ScreenNames.MpLogin])
+        foreach (var name in (ScreenName[])[ScreenNames.Season, ScreenNames.EndSeason, ScreenNames.MpLogin])
         {
             templates.Add<StandInScreen>(name);
         }
 
-        var screens = new ScreenManager(templates, ScreenNames.NextGame);
+        var screens = new ScreenManager(templates, ScreenNames.NextGame, new GameState());
         game.Do(() => game.App.Scene?.SetChildren(screens));
         return screens;
     }

@@ -247,7 +247,7 @@ public sealed class PlayerDetailsTests
     {
         using var game = new GameHarness();
         game.Click("Lineup");
-        game.Do(() => game.Screen.SeePlayerArrival(game.Club.ListPlayers[0]));
+        game.Do(() => ((AbstractGameScreen)game.Screen).SeePlayerArrival(game.Club.ListPlayers[0]));
         Assert.IsType<PlayerArrivalScreen>(game.Screen);
 
         if (isClosedByHand)

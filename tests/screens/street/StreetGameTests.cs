@@ -1,4 +1,4 @@
-using Zlt20.Screens.Tests.Game;
+using Zlt20.Screens.Tests.LiveGame;
 
 namespace Zlt20.Screens.Tests.Street;
 

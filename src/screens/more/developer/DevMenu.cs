@@ -17,14 +17,14 @@ public sealed class DevMenu : CareerSheet
             Item("dev_reset_challenges", MaterialIconKind.Restart).OnClick(ResetChallenges),
         });
 
-    private static BasketballSeason Season => Game.Basketball.Season;
+    private BasketballSeason Season => Game.Basketball.Season;
 
     /// <summary>Settles days, but never the last of spring training or of the regular season.</summary>
-    public static async Task AdvanceXDays(BasketballSeason season, int days)
+    public async Task AdvanceXDays(BasketballSeason season, int days)
     {
         var limit = season.isPreseason ? SeasonCalendar.PRESEASON_LENGTH : season.daysInSeason;
         var left = season.isOffseason ? 0 : Math.Min(days, limit - season.currentDay - 1);
-        var silentSender = GameState.NewAnalyticsSender();
+        var silentSender = Game.NewAnalyticsSender();
         while (left > 0 && await QuorEngine.finishGameDay(season, silentSender, shouldSave: true))
         {
             left--;
@@ -33,10 +33,10 @@ public sealed class DevMenu : CareerSheet
 
     private static MenuItem Item(string textKey, MaterialIconKind icon) => Buttons.MenuItem(getString(textKey), icon);
 
-    private static void OnAddTrainingPoints() =>
+    private void OnAddTrainingPoints() =>
         Game.Basketball.CoachTeam.AddTrainingPoints(TrainingGrant);
 
-    private static void ResetChallenges() => Game.Challenges.ResetChallenges();
+    private void ResetChallenges() => Game.Challenges.ResetChallenges();
 
     private Task OnAdvanceTenDaysClick() => advanceXDaysInSeason(Season, 10);
 

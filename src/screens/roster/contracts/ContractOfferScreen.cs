@@ -1,7 +1,7 @@
 namespace Zlt20.Screens.Roster;
 
 /// <summary>Draws up a contract for a free agent, or an extension for one of the coach's players.</summary>
-public sealed partial class ContractOfferScreen : AbstractPlayerScreen
+public sealed partial class ContractOfferScreen : AbstractPlayerScreen, ITakesArgs<ContractOfferArgs>
 {
     private const double SmallStep = 0.1;
     private const double LargeStep = 1;
@@ -17,12 +17,11 @@ public sealed partial class ContractOfferScreen : AbstractPlayerScreen
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_CONTRACT_OFFER;
 
-    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(ContractOfferArgs)];
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
-        if (!fromBack && args is ContractOfferArgs offer)
+        if (this.ArgsOf(args, fromBack) is { } offer)
         {
             shown = offer;
             if (selectedPlayer is not { } player)

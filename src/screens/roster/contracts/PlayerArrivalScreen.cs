@@ -1,7 +1,7 @@
 namespace Zlt20.Screens.Roster;
 
 /// <summary>Celebrates a player who has just joined the coach's club from outside the league, then closes.</summary>
-public sealed class PlayerArrivalScreen : AbstractPlayerScreen
+public sealed class PlayerArrivalScreen : AbstractPlayerScreen, ITakesArgs<PlayerDetailsArgs>
 {
     private const float EntranceTime = 0.6f;
     private const float StartScale = 0.4f;
@@ -17,7 +17,6 @@ public sealed class PlayerArrivalScreen : AbstractPlayerScreen
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_PLAYER_ARRIVAL;
 
-    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(PlayerDetailsArgs)];
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
@@ -27,7 +26,7 @@ public sealed class PlayerArrivalScreen : AbstractPlayerScreen
             return;
         }
 
-        if (args is not PlayerDetailsArgs arrival || coachTeam.getPlayerById(arrival.PlayerId) is not { } player)
+        if (this.ArgsOf(args, fromBack) is not { } arrival || coachTeam.getPlayerById(arrival.PlayerId) is not { } player)
         {
             Finish();
             return;

@@ -6,7 +6,7 @@ namespace Zlt20.Screens.Roster;
 /// A team's players in lineup order. It also serves as the roster with its contracts, as the list of free agents, and
 /// as the picker of the trade builder.
 /// </summary>
-public sealed partial class LineupScreen : AbstractPlayerScreen, ILineupCellListener
+public sealed partial class LineupScreen : AbstractPlayerScreen, ILineupCellListener, ITakesArgs<LineupArgs>
 {
     private readonly List<int> listFilteredPositions = [];
     private LineupArgs shown = new();
@@ -26,14 +26,13 @@ public sealed partial class LineupScreen : AbstractPlayerScreen, ILineupCellList
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_LINEUP;
 
-    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(LineupArgs)];
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
         if (!fromBack)
         {
-            shown = args as LineupArgs ?? shown;
+            shown = this.ArgsOf(args, fromBack) ?? shown;
             Game.Challenges.AccomplishStarterChallenge(StarterSteps.OpenLineup);
         }
 

@@ -1,7 +1,7 @@
 namespace Zlt20.Screens.Roster;
 
 /// <summary>One player: who he is, what he has done, and what the coach can do with him.</summary>
-public sealed partial class PlayerDetailsScreen : AbstractPlayerScreen
+public sealed partial class PlayerDetailsScreen : AbstractPlayerScreen, ITakesArgs<PlayerDetailsArgs>
 {
     private const float CloseDelay = 0.016f;
     private const string RepeatedTitleFormat = "{0}*{1}";
@@ -9,7 +9,7 @@ public sealed partial class PlayerDetailsScreen : AbstractPlayerScreen
 
     private PlayerDetailsArgs shown = new("", "", IsFreeAgents: false, IsMinorTeam: false);
 
-    private static bool isGameInProgress => HasGameInProgress();
+    private bool isGameInProgress => HasGameInProgress();
 
     private bool isFreeAgent => shown.IsFreeAgents;
 
@@ -26,12 +26,11 @@ public sealed partial class PlayerDetailsScreen : AbstractPlayerScreen
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.SCREEN_PLAYER_DETAILS;
 
-    protected override IReadOnlyCollection<Type> ArgsTypes { get; } = [typeof(PlayerDetailsArgs)];
 
     public override void OnNavigateTo(INavigationArgs? args, bool fromBack)
     {
         base.OnNavigateTo(args, fromBack);
-        if (!fromBack && args is PlayerDetailsArgs details)
+        if (this.ArgsOf(args, fromBack) is { } details)
         {
             shown = details;
         }

@@ -7,7 +7,7 @@ namespace Zlt20.Screens.Shop;
 /// Shows what the platform would, were there one: the store's confirmation, the video and reminders that have fallen
 /// due. It lies over every scene and outlives them.
 /// </summary>
-public sealed class LocalPrompts : Widget, ILocalPrompts
+public sealed class LocalPrompts(ToastService toasts) : Widget, ILocalPrompts
 {
     private const float FirstReminderCheckSeconds = 1;
     private const float ReminderCheckSeconds = 5;
@@ -29,7 +29,7 @@ public sealed class LocalPrompts : Widget, ILocalPrompts
     {
         foreach (var reminder in NotificationHelper.TakeDueReminders())
         {
-            ToastService.Instance.Toast(reminder);
+            toasts.Toast(reminder);
         }
 
         Schedule(ReminderCheckSeconds, ShowDueReminders);

@@ -28,13 +28,13 @@ internal sealed class ClubhouseShots : IShotList
     private static void SendThreeDown(GameHarness game)
     {
         var club = game.Career.CoachTeam;
-        club.ListPlayers[^3..].ForEach(player => MinorTeamScreen.minorTeam.AddPlayerToMinorTeam(club, player));
+        club.ListPlayers[^3..].ForEach(player => game.State.MinorTeam.AddPlayerToMinorTeam(club, player));
         Visit(game, "Minor team");
     }
 
     private static void GrowTheFacilities(GameHarness game)
     {
-        var minorTeam = MinorTeamScreen.minorTeam;
+        var minorTeam = game.State.MinorTeam;
         (minorTeam.Fans, minorTeam.Money) = (164, 18);
         minorTeam.ListFansGenerators = [.. new int[10]];
         minorTeam.ListMoneyGenerators = [.. new int[3]];

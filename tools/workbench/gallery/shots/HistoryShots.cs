@@ -24,7 +24,7 @@ internal sealed class HistoryShots : IShotList
             SportsTeam.AWARD_COACH_YEAR,
         ];
         club.ListPlayers[0].listTitles.Add(BasketballPlayer.TITLE_MVP);
-        StadiumBaseScreen.stadium.ListAwards =
+        game.State.CoachStadium.ListAwards =
         [
             Stadium.AWARD_BEST_BALLPARK,
             Stadium.AWARD_BEST_FOOD,

@@ -43,7 +43,7 @@ internal sealed class RosterShots : IShotList
 
     private static void Celebrate(GameHarness game)
     {
-        game.Do(() => game.Screen.SeePlayerArrival(Star));
+        game.Do(() => ((AbstractGameScreen)game.Screen).SeePlayerArrival(Star));
         game.Wait(0.6);
     }
 

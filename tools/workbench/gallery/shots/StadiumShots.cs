@@ -26,7 +26,7 @@ internal sealed class StadiumShots : IShotList
 
     private static GameHarness Grown(GameHarness game, int size)
     {
-        var (stadium, catalogue) = (StadiumBaseScreen.stadium, StadiumEngine.GetInstance().StadiumData);
+        var (stadium, catalogue) = (game.State.CoachStadium, StadiumEngine.GetInstance().StadiumData);
         (stadium.Size, stadium.Money) = (size, 1_200_000);
         stadium.ListShops =
         [
@@ -45,7 +45,7 @@ internal sealed class StadiumShots : IShotList
 
     private static void AffordAnExtension(GameHarness game)
     {
-        StadiumBaseScreen.stadium.Money = 8_450_000;
+        game.State.CoachStadium.Money = 8_450_000;
         Visit(game, "Report and prices");
     }
 }

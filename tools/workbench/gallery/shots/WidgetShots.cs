@@ -27,7 +27,7 @@ internal sealed class WidgetShots : IShotList, ITeamLogoPickerListener
     private static void Show(GameHarness game, Func<Widget> layout)
     {
         game.App.Templates.Add(nameof(SampleScreen), () => new SampleScreen(layout));
-        game.Open(nameof(SampleScreen));
+        game.Open(new ScreenName(nameof(SampleScreen)));
     }
 
     private static void Overlay<T>(GameHarness game, T overlay, Action<T> show)

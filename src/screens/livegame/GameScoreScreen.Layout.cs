@@ -1,0 +1,47 @@
+namespace Zlt20.Screens.LiveGame;
+
+public sealed partial class GameScoreScreen
+{
+    private const float LoserAlpha = 0.6f;
+
+    private ScoreHeader Header { get; } = new();
+
+    private Particles Confetti { get; } = Effects.Confetti();
+
+    private BoxscoreCard Boxscore { get; } = new();
+
+    private Image WinnerLogo { get; } = new Image().Size(64);
+
+    private Label WinningTeamLabel { get; } = new Label(TextStyles.Subtitle).Wrapped(2);
+
+    private Label MarginLabel { get; } = new Label(TextStyles.Body.Secondary).Wrapped(3);
+
+    private TeamTotalsCard Totals { get; } = new();
+
+    protected override Widget BuildLayout()
+    {
+        Header.Title.Text = getString("game_final");
+        Header.Add(Confetti);
+        Boxscore.TeamSelected += SetSelectedTeam;
+        return new Scaffold(Header, new Page
+        {
+            new Panes
+            {
+                Boxscore.Grow(),
+                new Column(Space.L) { BuildResultCard(), Totals.Grow() }.Width(400),
+            }.Grow(),
+        });
+    }
+
+    protected override void OnCompactChanged(bool compact) => Header.FitSides(compact);
+
+    private Card BuildResultCard() => new()
+    {
+        new Row(Space.L) { WinnerLogo, new TwoLines(WinningTeamLabel, MarginLabel) },
+        new Row(Space.M)
+        {
+            Buttons.Quiet(getString("share"), MaterialIconKind.ShareVariant).OnClick(OnShareGameScoreClick),
+            Buttons.Main(getString("gamescore_continue")).Grow().OnClick(() => Finish()),
+        },
+    };
+}

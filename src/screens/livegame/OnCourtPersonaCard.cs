@@ -1,0 +1,69 @@
+namespace Zlt20.Screens.LiveGame;
+
+/// <summary>The commentator's card. Between two highlights it tells how the game stands.</summary>
+public sealed class OnCourtPersonaCard : TolvaneComponent
+{
+    private const float ReadingTime = 2.5f;
+    private const float Slide = 24;
+
+    private readonly Label standing = new Label(TextStyles.Heading.OnDark).Wrapped(2);
+    private bool isShowing;
+
+    public OnCourtPersonaCard()
+    {
+        CanvasGroup.Add([TeamLogo, OnCourtText.Grow()]);
+        this.Background(Palette.Rail).AsCard().Clipped().Add(
+        [
+            new Row(Space.L)
+            {
+                new Icon(MaterialIconKind.Microphone, 28, Palette.Gold).Width(48),
+                new TwoLines(new TranslatableText("game_courtside", TextStyles.Caption.In(Palette.Gold)), standing),
+            }.Padding(Space.Row, 0),
+            CanvasGroup,
+        ]);
+        CanvasGroup.Background(Palette.Rail).Alpha = 0;
+        TeamLogo.Add(ShowParticles.Margin(-Space.M));
+    }
+
+    /// <summary>What is shown while there is no highlight.</summary>
+    public string Standing
+    {
+        get => standing.Text;
+        set => standing.Text = value;
+    }
+
+    public Label OnCourtText { get; } = new Label(TextStyles.Body.OnDark with { Size = 16 }).Wrapped(4);
+
+    public Image TeamLogo { get; } = new Image().Size(52);
+
+    private Row CanvasGroup { get; } = new Row(Space.L).Padding(Space.Row, 0);
+
+    private Particles ShowParticles { get; } = Effects.Sparkles();
+
+    /// <summary>Shows a line for long enough to read it. One that comes meanwhile is dropped.</summary>
+    /// <param name="text">Markup.</param>
+    public void Show(string text, Sprite? teamLogo)
+    {
+        if (isShowing)
+        {
+            return;
+        }
+
+        isShowing = true;
+        TeamLogo.Sprite = teamLogo;
+        OnCourtText.Markup = text;
+        ShowAnimation();
+        CanvasGroup.FadeTo(1, AnimationUtils.MEDIUM_ANIMATION_TIME).OnComplete(ShowParticles.Play);
+        CanvasGroup.FadeTo(0, AnimationUtils.MEDIUM_ANIMATION_TIME, Ease.OutCirc).After(ReadingTime).OnComplete(() =>
+        {
+            isShowing = false;
+            ShowParticles.Stop();
+        });
+    }
+
+    private void ShowAnimation()
+    {
+        OnCourtText.Offset = new SKPoint(Slide, 0);
+        OnCourtText.MoveTo(0, 0, AnimationUtils.LONG_ANIMATION_TIME, Ease.OutCubic);
+    }
+}
