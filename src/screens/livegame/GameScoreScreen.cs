@@ -54,7 +54,10 @@ public sealed partial class GameScoreScreen : AbstractPlayerScreen, ITakesArgs<G
         // A street side is its five alone, whose card is no taller than they are.
         Boxscore.AlignY(Shown.StreetTeam is null ? Align.Stretch : Align.Start);
         SetSelectedTeam(isHome: true);
-        if (winner.id == coachTeam.id && (!Shown.IsLeagueGame || season.hasToFinishDay))
+        // A game of a day gone by, opened from the schedule, is only looked at and closed again.
+        var isPast = Shown.IsLeagueGame && !season.hasToFinishDay;
+        ContinueButton.Text = getString(isPast ? "gamescore_close" : "gamescore_continue");
+        if (winner.id == coachTeam.id && !isPast)
         {
             Confetti.Play();
         }
