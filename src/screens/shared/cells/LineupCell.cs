@@ -24,6 +24,9 @@ public sealed class LineupCell : PlayerRow
             SwapButton.OnClick(OnSwapClick),
             ClearButton.Hidden().OnClick(OnClearClick),
         ]);
+
+        // The contract runs onto a second line where the row is narrow, as in a trade's two columns.
+        Lines.Detail.Wrapped(2);
     }
 
     /// <summary>For the header over rows that show their averages.</summary>
