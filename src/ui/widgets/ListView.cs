@@ -3,9 +3,6 @@ namespace Zlt20.Ui.Widgets;
 /// <summary>Rows that scroll, or an empty state when there are none.</summary>
 public sealed class ListView : ScrollView
 {
-    /// <summary>How far a row that has been scrolled under the top edge fades out, so that no sliver of it shows.</summary>
-    private const float TopFade = 20;
-
     public ListView(EmptyState emptyView, float gap = 0)
     {
         EmptyView = emptyView;
@@ -27,13 +24,7 @@ public sealed class ListView : ScrollView
 
     protected override void PaintOver(SKCanvas canvas)
     {
-        // It fades into whatever the list lies on, the card most often.
-        var ground = SelfAndAncestors().Select(widget => widget.Background).FirstOrDefault(color => color.Alpha == 255);
-        if (Position > 0 && ground.Alpha == 255)
-        {
-            canvas.FillGradient(SKRect.Create(Bounds.Width, TopFade), [ground, ground.WithAlpha(0)]);
-        }
-
+        ScrolledEdge.Paint(this, canvas);
         base.PaintOver(canvas);
     }
 

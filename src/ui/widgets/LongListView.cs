@@ -39,15 +39,24 @@ public sealed class LongListView : ScrollView
         window.InvalidateLayout();
     }
 
-    /// <summary>Scrolls a row to the middle of the view, as far as the list allows.</summary>
+    /// <summary>
+    /// Scrolls a row near the middle of the view, as far as the list allows, with the first row in view whole.
+    /// </summary>
     public void OpenAt(int index)
     {
         Stage?.UpdateLayout();
         var middle = (index * window.RowHeight) + (window.RowHeight / 2) - (Bounds.Height / 2);
-        Position = Math.Clamp(middle, 0, MaxPosition);
+        var whole = MathF.Floor(middle / window.RowHeight) * window.RowHeight;
+        Position = Math.Clamp(whole, 0, MaxPosition);
     }
 
     protected override void OnScrolled() => window.InvalidateLayout();
+
+    protected override void PaintOver(SKCanvas canvas)
+    {
+        ScrolledEdge.Paint(this, canvas);
+        base.PaintOver(canvas);
+    }
 
     /// <summary>The rows in view, and the few beside them, at a height of the list.</summary>
     private (int First, int Last) Wanted()
