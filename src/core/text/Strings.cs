@@ -62,6 +62,5 @@ public static class Strings
 
     public static bool IsNullOrEmpty([NotNullWhen(false)] string? text) => string.IsNullOrEmpty(text);
 
-    /// <summary>A whole number with its thousands separated: "2,500".</summary>
-    private static string Digits(int value) => "{0:N0}".format(value);
+    private static string Digits(int value) => "{0}".format(value);
 }

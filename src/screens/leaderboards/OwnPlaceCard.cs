@@ -30,7 +30,7 @@ public sealed class OwnPlaceCard : Image
 
     /// <param name="rank">From 1; anything lower is no rank at all.</param>
     public static string PlaceText(int? rank) =>
-        rank >= 1 ? Strings.getOrdinalFor(rank.Value) : Texts.Get("leaderboards_no_place");
+        rank >= 1 ? Figures.Ordinal(rank.Value) : Texts.Get("leaderboards_no_place");
 
     /// <inheritdoc cref="PlaceText"/>
     public void SetRank(int? rank)

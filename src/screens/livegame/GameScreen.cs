@@ -151,7 +151,7 @@ public sealed partial class GameScreen : AbstractPlayerScreen, ITakesArgs<Blackt
         {
             { IsFinished: true } => getString("game_final"),
             { CurrentQuarter: < 1 or > LastQuarter } => "OT",
-            _ => Strings.getOrdinalFor(Match.CurrentQuarter),
+            _ => Figures.Ordinal(Match.CurrentQuarter),
         };
         RemainingDurationProgressBar.SetValue(Match.QuarterProgress, 0, 100);
     }

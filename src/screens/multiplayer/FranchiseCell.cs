@@ -19,6 +19,6 @@ public sealed class FranchiseCell : ListRow
         FranchisePoints.Text = line is null || line.ranking < 1
             ? Texts.Get("mp_franchise_unranked")
             : Texts.Get(
-                "mp_franchise_ranking_formatter", Strings.getOrdinalFor(line.ranking), Figures.Reported(line.points));
+                "mp_franchise_ranking_formatter", Figures.Ordinal(line.ranking), Figures.Reported(line.points));
     }
 }

@@ -12,6 +12,9 @@ public static class Figures
 
     private const string ScoreFormat = "{0}-{1}";
 
+    /// <summary>Past this, a count is written short.</summary>
+    private const int ShortFrom = 2_000;
+
     // What a fraction such as 0.29 loses in binary, which must not cost it a whole percent.
     private const double Tolerance = 1e-9;
 
@@ -33,9 +36,15 @@ public static class Figures
     /// <summary>An amount in millions of dollars: "$3.0M".</summary>
     public static string Millions(double millions) => ("{0:" + MillionsPattern + "}").format(millions);
 
-    /// <summary>An amount in dollars, short: "$45K", "$1.5M", "-$2K".</summary>
-    public static string Dollars(int dollars) =>
-        dollars < 0 ? "-$" + Strings.formatLargeNumber(-dollars) : "$" + Strings.formatLargeNumber(dollars);
+    /// <summary>An amount in dollars, short: "$45K", "$1.5M", "-$2K", "$1,800".</summary>
+    public static string Dollars(int dollars) => dollars < 0 ? "-$" + Short(-dollars) : "$" + Short(dollars);
+
+    /// <summary>A large count, short: "45K", "1.5M"; one of 2,000 or less is written whole, "1,800".</summary>
+    public static string Short(int count) =>
+        Math.Abs(count) > ShortFrom ? Strings.formatLargeNumber(count) : Count(count);
+
+    /// <summary>A place in an order: "1st", "22nd", "5,001st".</summary>
+    public static string Ordinal(int place) => Count(place) + Strings.getOrdinalFor(place)[^2..];
 
     /// <summary>A count of anything, with its thousands separated: "2,500".</summary>
     public static string Count(long count) => "{0:N0}".format(count);
