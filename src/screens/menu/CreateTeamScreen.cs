@@ -132,7 +132,7 @@ public sealed partial class CreateTeamScreen : AbstractGameScreen, ITeamLogoPick
     private void OnTeamNameChanged() =>
         CityDetailsName.Text = TeamName.Length == 0 ? selectedCity.name : $"The {CityName} {TeamName}";
 
-    private void OnSelectLogoClick() => TeamLogoPicker.Show(this);
+    private void OnSelectLogoClick() => TeamLogoPicker.Show(this, selectedCustomLogo);
 
     private void OnColorSelected(int index)
     {

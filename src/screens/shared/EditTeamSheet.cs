@@ -45,7 +45,7 @@ public sealed class EditTeamSheet : EditSheet, ITeamLogoPickerListener
 
     public void onLogoClick(string logo) => (selectedLogo, TeamLogo.Sprite) = (logo, TeamUiUtils.GetTeamLogo(logo, EditedTeam?.ClubColor ?? Palette.Rail));
 
-    private void OnSelectLogoClick() => TeamLogoPicker.Show(this);
+    private void OnSelectLogoClick() => TeamLogoPicker.Show(this, selectedLogo ?? EditedTeam?.logo);
 
     private protected override void OnValidateClick()
     {
