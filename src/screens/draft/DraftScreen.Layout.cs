@@ -56,7 +56,14 @@ public sealed partial class DraftScreen
         SidePane.Add([BuildClock().Hidden(!isDraftDay), DetailsPane.Grow()]);
         Content.Add(
         [
-            new ListCard { new TableHeader(getString("draft_prospects")) { DraftFilterSheet }, PlayersList }.Grow(),
+            new ListCard
+            {
+                new TableHeader(getString("draft_prospects")) { DraftFilterSheet },
+
+                // What the chips and the "?" of every row stand for, said once over them.
+                new Label(getString("draft_chips_legend"), TextStyles.Small).Wrapped().Padding(Space.Row, Space.S),
+                PlayersList,
+            }.Grow(),
             SidePane,
         ]);
         return new Scaffold(Header, new Page { BuildDraftDayHint().Grow(), Content.Grow() });
