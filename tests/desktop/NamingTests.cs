@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -6,7 +7,8 @@ namespace Zlt20.Desktop.Tests;
 /// <summary>
 /// Holds every type and member of the game to .NET's naming convention, but for the names that are kept on purpose:
 /// stored field names, which are the save format, and the names that the game's rules give. Those are listed in
-/// KeptNames.txt, one "Type.Member" a line, so that a slip cannot hide among them.
+/// KeptNames.txt, one a line, keyed by namespace, type, member and the types of its parameters, so that a slip cannot
+/// hide among them: not a new overload, nor a type of the same name elsewhere, nor a parameter.
 /// </summary>
 public sealed class NamingTests
 {
@@ -60,9 +62,24 @@ public sealed class NamingTests
             .ToHashSet(StringComparer.Ordinal);
     }
 
-    private static IEnumerable<string> Offenders()
+    [Fact]
+    public void AKeyTellsOverloadsNamespacesAndParametersApart()
     {
-        foreach (var type in AssemblyNames.SelectMany(name => Assembly.Load(name).GetTypes()))
+        var finish = typeof(Sample).GetMethod(nameof(Sample.finish_Day), [typeof(List<int>), typeof(string[])])!;
+        Assert.Equal("Zlt20.Desktop.Tests.NamingTests+Sample.finish_Day(List<Int32>,String[])", KeyOf(finish));
+        var found = Offenders([typeof(Sample)]).ToList();
+        Assert.Contains("Zlt20.Desktop.Tests.NamingTests+Sample.finish_Day(List<Int32>,String[]) Bad_Param", found);
+        Assert.Contains("Zlt20.Desktop.Tests.NamingTests+Sample.finish_Day(Int32)", found);
+        Assert.DoesNotContain(found, key => key.EndsWith(" days", StringComparison.Ordinal));
+        Assert.DoesNotContain(found, key => key.Contains("..ctor", StringComparison.Ordinal));
+    }
+
+    private static IEnumerable<string> Offenders() =>
+        Offenders(AssemblyNames.SelectMany(name => Assembly.Load(name).GetTypes()));
+
+    private static IEnumerable<string> Offenders(IEnumerable<Type> types)
+    {
+        foreach (var type in types)
         {
             if (IsGenerated(type))
             {
@@ -79,11 +96,53 @@ public sealed class NamingTests
             {
                 if (Follows(type, member) is false)
                 {
-                    yield return $"{typeName}.{member.Name}";
+                    yield return KeyOf(member);
+                }
+
+                foreach (var parameter in BadParameters(type, member))
+                {
+                    yield return $"{KeyOf(member)} {parameter}";
                 }
             }
         }
     }
+
+    /// <summary>
+    /// The parameters of a member that are not in camelCase. Those of a positional record are its properties, and an
+    /// override or an interface's member takes its names from elsewhere.
+    /// </summary>
+    private static IEnumerable<string> BadParameters(Type type, MemberInfo member)
+    {
+        if (member is not MethodBase method || member.Name.Contains('<') ||
+            member.IsDefined(typeof(CompilerGeneratedAttribute)) ||
+            (method is MethodInfo inherited && IsInherited(inherited)))
+        {
+            return [];
+        }
+
+        return method.GetParameters()
+            .Where(parameter => parameter.Name is { } name && !IsCamel(name) && type.GetProperty(name) is null)
+            .Select(parameter => parameter.Name!);
+    }
+
+    /// <summary>A member's key: namespace, type, name, and for a method or a constructor the types it takes.</summary>
+    private static string KeyOf(MemberInfo member)
+    {
+        var key = $"{TypeName(member.DeclaringType!)}.{member.Name}";
+        return member is MethodBase method
+            ? $"{key}({string.Join(',', method.GetParameters().Select(parameter => Label(parameter.ParameterType)))})"
+            : key;
+    }
+
+    /// <summary>A parameter's type by its short name, as it would be written.</summary>
+    private static string Label(Type type) => type switch
+    {
+        { IsByRef: true } => Label(type.GetElementType()!) + "&",
+        { IsArray: true } => Label(type.GetElementType()!) + "[]",
+        { IsGenericType: true } =>
+            $"{BaseName(type.Name)}<{string.Join(',', type.GetGenericArguments().Select(Label))}>",
+        _ => type.Name,
+    };
 
     /// <summary>Whether a member follows the convention, or null when the compiler or a base type chose its name.</summary>
     private static bool? Follows(Type type, MemberInfo member)
@@ -128,12 +187,22 @@ public sealed class NamingTests
         type.Name.Contains('<') || type.IsDefined(typeof(CompilerGeneratedAttribute)) ||
         (type.DeclaringType is { } outer && IsGenerated(outer));
 
-    private static string TypeName(Type type) =>
-        type.DeclaringType is { } outer ? $"{TypeName(outer)}+{BaseName(type.Name)}" : BaseName(type.Name);
+    private static string TypeName(Type type) => type.DeclaringType is { } outer
+        ? $"{TypeName(outer)}+{BaseName(type.Name)}"
+        : $"{type.Namespace}.{BaseName(type.Name)}";
 
     private static string BaseName(string name) => name.Split('`')[0];
 
     private static bool IsPascal(string name) => name.Length > 0 && char.IsUpper(name[0]) && !name.Contains('_');
 
     private static bool IsCamel(string name) => name.Length > 0 && char.IsLower(name[0]) && !name.Contains('_');
+
+    /// <summary>Breaks the convention in the ways that the keys must tell apart.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "These names are wrong on purpose.")]
+    private sealed record Sample(int Days)
+    {
+        public static void finish_Day(int days) => _ = days;
+
+        public static void finish_Day(List<int> days, string[] Bad_Param) => _ = (days, Bad_Param);
+    }
 }

@@ -1,4 +1,5 @@
 using QuorEngine20.Basketball.Roster;
+using QuorEngine20.Core.Store;
 
 namespace Zlt20.Ui.Tests;
 

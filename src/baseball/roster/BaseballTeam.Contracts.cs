@@ -54,7 +54,7 @@ public sealed partial class BaseballTeam
             _ => Math.Min(GreatestNeed, (needTotal - listPlayers.Sum(player => player.getPlayerRating())) / 100),
         };
 
-    public void offersExtensionToBestPlayers()
+    public override void offersExtensionToBestPlayers()
     {
         Logger.log("offersExtensionToBestPlayers");
         offersExtensionToWorthyPlayers(listBatters);

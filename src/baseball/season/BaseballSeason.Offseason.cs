@@ -2,30 +2,13 @@ namespace QuorEngine20.Baseball.Seasons;
 
 public sealed partial class BaseballSeason
 {
-    private const int HeadlineFreeAgents = 5;
-
     /// <summary>
     /// Last year's unsigned free agents leave the game, the clubs offer extensions, and the old retire.
     /// </summary>
     public void startOffseason(string playerTeamId, IPostmanEngine postmanEngine)
     {
-        isOffseason = true;
-        offseasonDay = 0;
         tradeBlock.Clear();
-
-        var pool = getFreeAgentsTeam();
-        SeeOffUnsigned(pool.Players, playerTeamId, postmanEngine);
-        pool.UpdatePlayers([], []);
-        foreach (var team in listTeams)
-        {
-            var isPlayerTeam = team.id == playerTeamId;
-            if (!isPlayerTeam)
-            {
-                team.offersExtensionToBestPlayers();
-            }
-
-            SeeOffRetirees(team, team.retireOldPlayers(isPlayerTeam), isPlayerTeam, postmanEngine);
-        }
+        OpenOffseason(playerTeamId, postmanEngine);
     }
 
     /// <summary>One offseason day: the clubs bid, the players answer, and on the third free agency opens.</summary>
@@ -99,27 +82,29 @@ public sealed partial class BaseballSeason
         team.releasePlayer(player);
     }
 
-    private void OpenFreeAgency(BaseballTeam playerTeam, BaseballMinorTeam? minorTeam, IPostmanEngine postmanEngine)
+    /// <summary>The best batters and then the best pitchers, each by rating.</summary>
+    protected override IReadOnlyList<SportsPlayer> FreeAgencyHeadliners()
     {
-        foreach (var team in listTeams)
-        {
-            var leaving = expiredPlayersGoToFreeAgency(team);
-            if (team == playerTeam)
-            {
-                postmanEngine.sendNewFreeAgentsMessage(team, leaving);
-            }
-        }
-
-        if (minorTeam is not null)
-        {
-            postmanEngine.sendNewFreeAgentsMessage(
-                playerTeam, expiredPlayersInListGoToFreeAgency(minorTeam, minorTeam.getListPlayers()));
-        }
-
         var pool = getFreeAgentsTeam();
-        postmanEngine.sendFreeAgencyOpeningMessage([.. Best(pool.listBatters), .. Best(pool.listPitchers)]);
+        return [.. Best(pool.listBatters), .. Best(pool.listPitchers)];
 
         static IEnumerable<BaseballPlayer> Best(IEnumerable<BaseballPlayer> players) =>
             players.OrderByDescending(player => player.getPlayerRating()).Take(HeadlineFreeAgents);
     }
+
+    protected override IReadOnlyList<SportsPlayer> RosterOf(BaseballTeam team) => team.Players;
+
+    protected override IReadOnlyList<SportsPlayer> ReleaseExpired(BaseballTeam team) =>
+        expiredPlayersGoToFreeAgency(team);
+
+    protected override IReadOnlyList<SportsPlayer> RetireOld(BaseballTeam team, bool isCoachTeam) =>
+        team.retireOldPlayers(isCoachTeam);
+
+    private void OpenFreeAgency(BaseballTeam playerTeam, BaseballMinorTeam? minorTeam, IPostmanEngine postmanEngine) =>
+        OpenFreeAgency(
+            playerTeam,
+            minorTeam is null
+                ? null
+                : () => expiredPlayersInListGoToFreeAgency(minorTeam, minorTeam.getListPlayers()),
+            postmanEngine);
 }

@@ -33,6 +33,8 @@ public sealed partial class BaseballSeason : LeagueSeason<BaseballTeam, Baseball
 
     protected override List<BaseballTeam> Clubs => listTeams;
 
+    protected override BaseballTeam FreeAgentPool => getFreeAgentsTeam();
+
     protected override List<SportsTeamStats> Rows => listTeamsStats;
 
     private static DataContainer Container => DataContainer.Instance;

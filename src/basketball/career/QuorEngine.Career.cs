@@ -83,11 +83,9 @@ public sealed partial class QuorEngine
         CareerStep.Run(() =>
         {
             var coachTeam = Basketball.CoachTeam;
+            var names = PlayerNames.Apart([.. given, .. received]);
             Logger.Guard(() => Container.getPersonaEngine().addTradeMessage(
-                coachTeam,
-                partner,
-                given.ConvertAll(player => player.name),
-                received.ConvertAll(player => player.name)));
+                coachTeam, partner, names[..given.Count], names[given.Count..]));
             BasketballTrader.ValidateTrade(coachTeam, partner, given, received);
             Basketball.SaveSeason(saveGameDays: true);
         });

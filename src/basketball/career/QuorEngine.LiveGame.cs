@@ -41,7 +41,13 @@ public sealed partial class QuorEngine
         var result = new BasketballGameScore();
         result.initFromGame(game);
         Logger.Guard(() => (Container.getPersonaEngine() as BasketballPersonaEngine)?.generateMessagesForGame(
-            Container.StringProvider, result, game.HomeTeam, game.VisitorTeam, season.isInPlayoffs, coachTeamId));
+            Container.StringProvider,
+            result,
+            game.HomeTeam,
+            game.VisitorTeam,
+            season.isInPlayoffs,
+            coachTeamId,
+            BasketballPersonaEngine.MomentOf(season, result, coachTeamId)));
 
         season.updateTeamsFromGame(game, coachTeamId, Container.getPostmanEngine());
         season.updateGameScoreForTeamAndDay(result);

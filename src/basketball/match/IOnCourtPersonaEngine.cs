@@ -8,6 +8,9 @@ public interface IOnCourtPersonaEngine
 {
     void Init(PersonaCourtSamples samples);
 
+    /// <summary>Tells the voice, before a play, whose crowd is in the building.</summary>
+    void SetHomeTeam(BasketballTeam homeTeam);
+
     void OnDunk(BasketballPlayer oPlayer, BasketballPlayer dPlayer);
 
     void OnThreePointer(BasketballPlayer oPlayer);

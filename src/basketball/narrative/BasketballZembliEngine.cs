@@ -30,13 +30,14 @@ public sealed class BasketballZembliEngine() : BaseZembliEngine("Data")
             westScore++;
         }
 
+        var nameOf = NamesOf([.. listFirstSide, .. listSecondSide]);
         var report = Draw(zembliData.listAllStarMessages)?.FillMarkup(
-            Token.OfMarkup("WEST", AllStarLines(listFirstSide)),
-            Token.OfMarkup("EAST", AllStarLines(listSecondSide)),
-            new("WCAPTAIN", westCaptain.name),
-            new("ECAPTAIN", eastCaptain.name),
+            Token.OfMarkup("WEST", AllStarLines(listFirstSide, nameOf)),
+            Token.OfMarkup("EAST", AllStarLines(listSecondSide, nameOf)),
+            new("WCAPTAIN", nameOf(westCaptain)),
+            new("ECAPTAIN", nameOf(eastCaptain)),
             new("SCORE", $"{Math.Max(westScore, eastScore)}-{Math.Min(westScore, eastScore)}"),
-            new("WINNER", westScore > eastScore ? westCaptain.name : eastCaptain.name));
+            new("WINNER", nameOf(westScore > eastScore ? westCaptain : eastCaptain)));
         return Publish(commentator, Draw(zembliData.listAllStarTitles), report);
     }
 
@@ -46,6 +47,7 @@ public sealed class BasketballZembliEngine() : BaseZembliEngine("Data")
         IReadOnlyList<string> listPositionsAcronyms,
         IReadOnlyList<string> listPositions)
     {
+        var nameOf = NamesOf(listPlayersAndTeams);
         var winners = string.Concat(listPlayersAndTeams.Select(winner => Line(winner.Item1, winner.Item2)));
         return Publish(
             commentator,
@@ -54,6 +56,13 @@ public sealed class BasketballZembliEngine() : BaseZembliEngine("Data")
 
         string Line(SportsTeam team, SportsPlayer player) =>
             $"{listPositions[player.PositionIndex]}:".bold()
-            + $" {player.name} from {team.city}{player.QuotedNickname(" ")}\n".EscapeMarkup();
+            + $" {nameOf(player)} from {team.city}{player.QuotedNickname(" ")}\n".EscapeMarkup();
     }
+
+    /// <summary>Whether the club has the best record of the league, or shares it.</summary>
+    protected override bool? LeadsStandings(SportsTeam team) =>
+        BasketballDataContainer.Instance.GetSeason() is { ListTeamsStats: [_, ..] rows } season
+        && season.getTeamStatsById(team.id) is { } row
+            ? row.percentage >= rows.Max(other => other.percentage)
+            : null;
 }

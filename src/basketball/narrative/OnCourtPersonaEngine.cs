@@ -10,12 +10,20 @@ public sealed class OnCourtPersonaEngine : IOnCourtPersonaEngine
 
     private const int NicknameChance = 9;
 
-    private readonly TemplateDecks decks = new("commentary");
+    /// <summary>Where the lines stand in their decks, in the current career.</summary>
+    private const string DecksKey = "PREFS_COMMENTARY_DECKS";
+
+    private readonly TemplateDecks decks = new("commentary", DecksKey);
     private PersonaCourtSamples personaData = new();
     private string? textToDisplay;
     private string? featuredPlayerId;
+    private BasketballTeam? homeTeam;
+
+    public OnCourtPersonaEngine() => StoredKeys.Declare<List<DealtDeck>>(DecksKey);
 
     public void Init(PersonaCourtSamples samples) => personaData = samples;
+
+    public void SetHomeTeam(BasketballTeam homeTeam) => this.homeTeam = homeTeam;
 
     public void OnDunk(BasketballPlayer oPlayer, BasketballPlayer dPlayer) =>
         Comment(Trigger.DUNK, rollLimit: 10, oPlayer, dPlayer, featured: oPlayer);
@@ -45,20 +53,51 @@ public sealed class OnCourtPersonaEngine : IOnCourtPersonaEngine
     private void Comment(
         Trigger trigger, int rollLimit, SportsPlayer oPlayer, SportsPlayer? dPlayer, SportsPlayer featured)
     {
+        // The crowd is the home club's: the live game shows a player not on its roster as the visitors'.
+        var moment = new Moment
+        {
+            IsAtHome = homeTeam is null ? null : homeTeam.getPlayerById(featured.id) is not null,
+        };
         if (textToDisplay is not null
             || RandomExtension.RollD100() >= rollLimit
             || decks.Draw(
                 trigger.ToString(),
                 personaData.ListSamples.FindAll(line => line.SampleTrigger == trigger),
-                line => line.Text) is not { } sample)
+                line => line.Text,
+                line => Claims.Fit(line.Text, moment)) is not { } sample)
         {
             return;
         }
 
         var usesNickname = oPlayer.nickname.isNotEmpty() && RandomExtension.RollD100() <= NicknameChance;
-        textToDisplay = sample.Text.FillMarkup(
-            Token.Bold(OFFENSIVE_PLAYER_TOKEN, usesNickname ? oPlayer.nickname : oPlayer.name),
-            dPlayer is null ? new(DEFENSIVE_PLAYER_TOKEN, "") : Token.Bold(DEFENSIVE_PLAYER_TOKEN, dPlayer.name));
+        var names = PlayerNames.Apart(dPlayer is null ? [oPlayer] : [oPlayer, dPlayer]);
+        var offense = Token.Bold(OFFENSIVE_PLAYER_TOKEN, usesNickname ? oPlayer.nickname : names[0]);
+        var defense = dPlayer is null ? new(DEFENSIVE_PLAYER_TOKEN, "") : Token.Bold(DEFENSIVE_PLAYER_TOKEN, names[1]);
+        if (dPlayer is not null && offense.Text == defense.Text)
+        {
+            (offense, defense) = TheOther(sample.Text, offense, defense);
+        }
+
+        textToDisplay = sample.Text.FillMarkup(offense, defense);
         featuredPlayerId = featured.id;
+    }
+
+    /// <summary>
+    /// Two players of one name whom nothing else tells apart: the one that the line names second is "the other".
+    /// </summary>
+    private static (Token Offense, Token Defense) TheOther(string line, Token offense, Token defense)
+    {
+        var (o, d) = (line.IndexOf(OFFENSIVE_PLAYER_TOKEN, StringComparison.Ordinal),
+            line.IndexOf(DEFENSIVE_PLAYER_TOKEN, StringComparison.Ordinal));
+        if (o < 0 || d < 0)
+        {
+            return (offense, defense);
+        }
+
+        var second = o < d ? defense : offense;
+        var opensSentence = line[..Math.Max(o, d)].TrimEnd() is var before
+            && (before.Length == 0 || before[^1] is '.' or '!' or '?');
+        var other = Token.OfMarkup(second.Name, $"{(opensSentence ? "The" : "the")} other {second.Markup}");
+        return o < d ? (offense, other) : (other, defense);
     }
 }

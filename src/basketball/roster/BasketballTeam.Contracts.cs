@@ -25,7 +25,7 @@ public sealed partial class BasketballTeam
     public bool isPlayerWorthyOfExtension(BasketballPlayer player) => player.getPlayerRating() >= MinRatingForExtension;
 
     /// <summary>For a club that the computer runs. The players answer later, like any offer.</summary>
-    public void offersExtensionToBestPlayers() =>
+    public override void offersExtensionToBestPlayers() =>
         ContractRenewals.OfferExtensions(this, ListPlayers.Where(isPlayerWorthyOfExtension));
 
     /// <summary>Now and then a player in his last year complains, and loses heart.</summary>

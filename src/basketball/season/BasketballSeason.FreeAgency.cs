@@ -3,7 +3,6 @@ namespace QuorEngine20.Basketball.Seasons;
 public sealed partial class BasketballSeason
 {
     private const string FreeAgentsColor = "#b0120a";
-    private const int HeadlineFreeAgentsCount = 5;
 
     /// <summary>The price, in millions, from which a free agent is too good to be left without a club.</summary>
     private const int BigFreeAgentPrice = 18;
@@ -15,6 +14,14 @@ public sealed partial class BasketballSeason
 
     /// <summary>The unsigned players, held as a team that is no club of the league and never plays.</summary>
     public BasketballTeam getFreeAgentsTeam() => freeAgentsTeam ??= generateNewFreeAgentsTeam();
+
+    protected override IReadOnlyList<SportsPlayer> RosterOf(BasketballTeam team) => team.ListPlayers;
+
+    protected override IReadOnlyList<SportsPlayer> ReleaseExpired(BasketballTeam team) =>
+        expiredPlayersGoToFreeAgency(team);
+
+    protected override IReadOnlyList<SportsPlayer> RetireOld(BasketballTeam team, bool isCoachTeam) =>
+        team.RetireOldPlayers(isCoachTeam);
 
     /// <summary>Has every player who holds offers, on a club or in the pool, consider them.</summary>
     public void manageContractOffers(string playerTeamId, IPostmanEngine postmanEngine)
@@ -77,30 +84,13 @@ public sealed partial class BasketballSeason
         return pool;
     }
 
-    private void OpenFreeAgency(BasketballTeam coachTeam, BasketballMinorTeam? minorTeam, IPostmanEngine postmanEngine)
-    {
-        foreach (var team in ListTeams)
-        {
-            var leavers = expiredPlayersGoToFreeAgency(team);
-            if (team == coachTeam)
-            {
-                postmanEngine.sendNewFreeAgentsMessage(coachTeam, leavers);
-            }
-        }
-
-        if (minorTeam is not null)
-        {
-            var leavers = expiredPlayersInListGoToFreeAgency(minorTeam, coachTeam.id, minorTeam.ListPlayers);
-            postmanEngine.sendNewFreeAgentsMessage(coachTeam, leavers);
-        }
-
-        var headliners = getFreeAgentsTeam().ListPlayers
-            .OrderByDescending(player => player.getPlayerRating())
-            .Take(HeadlineFreeAgentsCount)
-            .ToList();
-        headliners.Shuffle();
-        postmanEngine.sendFreeAgencyOpeningMessage(headliners);
-    }
+    private void OpenFreeAgency(BasketballTeam coachTeam, BasketballMinorTeam? minorTeam, IPostmanEngine postmanEngine) =>
+        OpenFreeAgency(
+            coachTeam,
+            minorTeam is null
+                ? null
+                : () => expiredPlayersInListGoToFreeAgency(minorTeam, coachTeam.id, minorTeam.ListPlayers),
+            postmanEngine);
 
     private List<BasketballPlayer> expiredPlayersInListGoToFreeAgency(
         ITeam team, string teamId, List<BasketballPlayer> listPlayers)

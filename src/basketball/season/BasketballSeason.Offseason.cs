@@ -22,33 +22,14 @@ public sealed partial class BasketballSeason
     /// <summary>
     /// Last year's unsigned players and the old leave the league; clubs offer their stars extensions.
     /// </summary>
-    public void startOffseason(string playerTeamId, IPostmanEngine postmanEngine)
-    {
-        isOffseason = true;
-        offseasonDay = 0;
-        SeeOffUnsigned(getFreeAgentsTeam().ListPlayers, playerTeamId, postmanEngine);
-        getFreeAgentsTeam().ListPlayers.Clear();
-
-        foreach (var team in ListTeams)
-        {
-            var isCoachTeam = team.id == playerTeamId;
-            if (!isCoachTeam)
-            {
-                team.offersExtensionToBestPlayers();
-            }
-
-            SeeOffRetirees(team, team.RetireOldPlayers(isCoachTeam), isCoachTeam, postmanEngine);
-        }
-    }
+    public void startOffseason(string playerTeamId, IPostmanEngine postmanEngine) =>
+        OpenOffseason(playerTeamId, postmanEngine);
 
     /// <summary>One offseason day: clubs bid, players answer, and on the third day free agency opens.</summary>
     public void advanceOffseason(string playerTeamId, BasketballMinorTeam? minorTeam, IPostmanEngine postmanEngine)
     {
         Logger.log("Advancing offseason");
-        foreach (var team in ClubsOtherThan(playerTeamId).Where(team => team.ListPlayers.Count < FullRosterSize))
-        {
-            FreeAgentFinder.searchForPotentialFreeAgents(team, getFreeAgentsTeam().ListPlayers, offseasonDay);
-        }
+        BidForFreeAgents(playerTeamId, FullRosterSize);
 
         manageContractOffers(playerTeamId, postmanEngine);
 

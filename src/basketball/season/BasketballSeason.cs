@@ -26,6 +26,8 @@ public sealed partial class BasketballSeason : LeagueSeason<BasketballTeam, Bask
 
     protected override List<SportsTeamStats> Rows => ListTeamsStats;
 
+    protected override BasketballTeam FreeAgentPool => getFreeAgentsTeam();
+
     /// <summary>The players of every club, in league and then roster order, without the free agents.</summary>
     public List<BasketballPlayer> getAllListPlayers() => [.. ListTeams.SelectMany(team => team.ListPlayers)];
 

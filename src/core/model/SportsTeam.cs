@@ -123,6 +123,9 @@ public abstract class SportsTeam : ITeam
 
     public abstract void removeGivenPlayers(IEnumerable<SportsPlayer> listFreeAgentPlayers);
 
+    /// <summary>For a club that the computer runs: offers its best players new contracts, which they answer later.</summary>
+    public abstract void offersExtensionToBestPlayers();
+
     public abstract void addNewPlayer(SportsPlayer newPlayer, bool reorganizePitchingStaff);
 
     public string GetId() => id;

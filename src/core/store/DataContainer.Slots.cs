@@ -5,6 +5,9 @@ public sealed partial class DataContainer
     public const string PREFS_GAME_SAVES = "PREFS_GAME_SAVES";
     public const string PREFS_LAST_GAME_SAVE = "PREFS_LAST_GAME_SAVE";
 
+    /// <summary>The player's settings, kept beside the careers and not in one.</summary>
+    public const string PREFS_SETTINGS = "PREFS_SETTINGS";
+
     /// <summary>Marks, in its own folder, a career taken off the list, so that no rebuilt list has it again.</summary>
     public const string PREFS_DELETED = "PREFS_DELETED";
 

@@ -22,7 +22,7 @@ public static class StoredKeys
         [DataContainer.PREFS_DELETED] = typeof(bool),
         [DataContainer.PREFS_SLOT_SUMMARY] = typeof(GameSaveMetadata),
         [DataContainer.PREFS_SET_ASIDE] = typeof(List<string>),
-        ["PREFS_SETTINGS"] = typeof(GameSettings),
+        [DataContainer.PREFS_SETTINGS] = typeof(GameSettings),
         [StadiumContainer.PREFS_STADIUMS] = typeof(List<Stadium>),
         [ChallengesEngine.PREFS_CHALLENGES] = typeof(List<Challenge>),
         [UniversityEngine.PREFS_UNIVERSITIES] = typeof(List<UniversityData>),

@@ -12,5 +12,6 @@ public sealed class FootballZembliEngine() : BaseZembliEngine(ResourceFolder)
         Publish(
             commentator,
             Draw(zembliData.listAllStarTitles),
-            Draw(zembliData.listAllStarMessages)?.FillMarkup(Token.OfMarkup("PLAYERS", AllStarLines(listFirstSide))));
+            Draw(zembliData.listAllStarMessages)?.FillMarkup(Token.OfMarkup(
+                "PLAYERS", AllStarLines(listFirstSide, NamesOf(listFirstSide)))));
 }

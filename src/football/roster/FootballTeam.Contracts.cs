@@ -44,7 +44,7 @@ public sealed partial class FootballTeam
 
     public double getMoneyForExtension() => moneyForExtension;
 
-    public void offersExtensionToBestPlayers() =>
+    public override void offersExtensionToBestPlayers() =>
         ContractRenewals.OfferExtensions(this, listPlayers.Where(isPlayerWorthyOfExtension));
 
     public void sendMessagesForExpiringContract(IPostmanEngine postmanEngine) =>

@@ -3,12 +3,19 @@ namespace QuorEngine20.Football.Seasons;
 public sealed partial class FootballSeason
 {
     private const string FreeAgentsColor = "#b0120a";
-    private const int HeadlineFreeAgents = 5;
 
     private FootballTeam? freeAgentsTeam;
 
     /// <summary>The unsigned players, held as a team that is no club of the league and never plays.</summary>
     public FootballTeam getFreeAgentsTeam() => freeAgentsTeam ??= generateNewFreeAgentsTeam();
+
+    protected override IReadOnlyList<SportsPlayer> RosterOf(FootballTeam team) => team.listPlayers;
+
+    protected override IReadOnlyList<SportsPlayer> ReleaseExpired(FootballTeam team) =>
+        expiredPlayersGoToFreeAgency(team);
+
+    protected override IReadOnlyList<SportsPlayer> RetireOld(FootballTeam team, bool isCoachTeam) =>
+        team.RetireOldPlayers(isCoachTeam);
 
     /// <summary>Has every player who holds offers, on a club or in the pool, consider them.</summary>
     public void manageContractOffers(string playerTeamId, IPostmanEngine postmanEngine)
@@ -61,19 +68,9 @@ public sealed partial class FootballSeason
         return listNewFreeAgents;
     }
 
-    private void OpenFreeAgency(FootballTeam coachTeam, FootballMinorTeam? minorTeam, IPostmanEngine postmanEngine)
-    {
-        var leavers = listTeams.ToDictionary(team => team.id, expiredPlayersGoToFreeAgency);
-        postmanEngine.sendNewFreeAgentsMessage(coachTeam, leavers[coachTeam.id]);
-        if (minorTeam is not null)
-        {
-            postmanEngine.sendNewFreeAgentsMessage(
-                coachTeam, expiredPlayersInListGoToFreeAgency(minorTeam, minorTeam.ListPlayers));
-        }
-
-        var byRating = getFreeAgentsTeam().listPlayers.OrderByDescending(player => player.getPlayerRating());
-        var headliners = byRating.Take(HeadlineFreeAgents).ToList();
-        headliners.Shuffle();
-        postmanEngine.sendFreeAgencyOpeningMessage(headliners);
-    }
+    private void OpenFreeAgency(FootballTeam coachTeam, FootballMinorTeam? minorTeam, IPostmanEngine postmanEngine) =>
+        OpenFreeAgency(
+            coachTeam,
+            minorTeam is null ? null : () => expiredPlayersInListGoToFreeAgency(minorTeam, minorTeam.ListPlayers),
+            postmanEngine);
 }

@@ -34,32 +34,14 @@ public sealed partial class FootballSeason
     /// <summary>
     /// Last year's unsigned players and the old leave the league; clubs offer their stars extensions.
     /// </summary>
-    public void startOffseason(string playerTeamId, IPostmanEngine postmanEngine)
-    {
-        (isOffseason, offseasonDay) = (true, 0);
-        SeeOffUnsigned(getFreeAgentsTeam().listPlayers, playerTeamId, postmanEngine);
-        getFreeAgentsTeam().listPlayers.Clear();
-
-        foreach (var team in listTeams)
-        {
-            var isCoachTeam = team.id == playerTeamId;
-            if (!isCoachTeam)
-            {
-                team.offersExtensionToBestPlayers();
-            }
-
-            SeeOffRetirees(team, team.RetireOldPlayers(isCoachTeam), isCoachTeam, postmanEngine);
-        }
-    }
+    public void startOffseason(string playerTeamId, IPostmanEngine postmanEngine) =>
+        OpenOffseason(playerTeamId, postmanEngine);
 
     /// <summary>One offseason day: clubs bid, players answer, and on the third day free agency opens.</summary>
     public void advanceOffseason(string playerTeamId, FootballMinorTeam? minorTeam, IPostmanEngine postmanEngine)
     {
         Logger.log("Advancing offseason");
-        foreach (var team in ClubsOtherThan(playerTeamId).Where(team => team.listPlayers.Count < FullRosterSize))
-        {
-            FreeAgentFinder.searchForPotentialFreeAgents(team, getFreeAgentsTeam().listPlayers, offseasonDay);
-        }
+        BidForFreeAgents(playerTeamId, FullRosterSize);
 
         manageContractOffers(playerTeamId, postmanEngine);
         if (++offseasonDay == GameConsts.OFFSEASON_FREE_AGENCY_DAY)

@@ -19,6 +19,8 @@ public sealed partial class FootballSeason : LeagueSeason<FootballTeam, Football
 
     protected override List<FootballTeam> Clubs => listTeams;
 
+    protected override FootballTeam FreeAgentPool => getFreeAgentsTeam();
+
     protected override List<SportsTeamStats> Rows => listTeamsStats;
 
     private static DataContainer Container => DataContainer.Instance;

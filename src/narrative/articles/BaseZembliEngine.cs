@@ -9,14 +9,18 @@ public abstract class BaseZembliEngine : IZembliEngine
 
     private const string KeyPrefix = "zembli_";
 
+    /// <summary>Where the articles' templates stand in their decks.</summary>
+    private const string DecksKey = "PREFS_ZEMBLI_DECKS";
+
     private readonly string templatesPath;
-    private readonly TemplateDecks decks = new("articles");
+    private readonly TemplateDecks decks = new("articles", DecksKey);
 
     /// <param name="resourceFolder">Where the sport keeps its templates, such as "Data".</param>
     protected BaseZembliEngine(string resourceFolder)
     {
         templatesPath = $"{resourceFolder}/zembli";
         StoredKeys.DeclarePrefix<ZembliArticle>(KeyPrefix);
+        StoredKeys.Declare<List<DealtDeck>>(DecksKey);
     }
 
     protected ZembliData zembliData { get; private set; } = new();
@@ -34,7 +38,8 @@ public abstract class BaseZembliEngine : IZembliEngine
         var leader = listSortedTeams[0];
         var ranking = string.Concat(listSortedTeams.Select((team, index) => $"{index + 1} {team.city} {team.name}\n"));
         var title = Draw(zembliData.listPowerRankingsTitles)?.FillText(new Token(CITY_TOKEN, leader.city));
-        var introduction = Draw(zembliData.listPowerRankingsMessages)
+        var moment = new Moment { LeadsStandings = LeadsStandings(leader) };
+        var introduction = Draw(zembliData.listPowerRankingsMessages, moment)
             ?.FillMarkup(new Token(TEAM_TOKEN, leader.getTeamCompleteName(true)));
         return introduction is null
             ? null
@@ -92,13 +97,31 @@ public abstract class BaseZembliEngine : IZembliEngine
         throw NoSuchArticle("a score");
 
     /// <summary>Draws a template of a list of the set, in turn with the others of its list.</summary>
-    protected string? Draw(List<PersonaZembliSample> templates) =>
-        decks.Draw(TemplateDecks.KindIn(zembliData, templates), templates, template => template.message)?.message;
+    /// <param name="moment">What the template must not contradict.</param>
+    protected string? Draw(List<PersonaZembliSample> templates, Moment? moment = null) =>
+        decks.Draw(
+            TemplateDecks.KindIn(zembliData, templates),
+            templates,
+            template => template.message,
+            template => Claims.Fit(template.message, moment ?? Moment.Unknown))?.message;
+
+    /// <summary>Whether a club has the best record of the league; none when the sport does not say.</summary>
+    protected virtual bool? LeadsStandings(SportsTeam team) => null;
 
     /// <summary>The markup that lists all-stars, one to a line.</summary>
-    protected static string AllStarLines(IEnumerable<Pair<SportsTeam, SportsPlayer>> allStars) =>
+    /// <param name="nameOf">How the article writes each player.</param>
+    protected static string AllStarLines(
+        IEnumerable<Pair<SportsTeam, SportsPlayer>> allStars, Func<SportsPlayer, string> nameOf) =>
         string.Concat(allStars.Select(star =>
-            $"{star.Item2.name}{star.Item2.QuotedNickname("")} from {star.Item1.city}".EscapeMarkup() + "<br/>"));
+            $"{nameOf(star.Item2)}{star.Item2.QuotedNickname("")} from {star.Item1.city}".EscapeMarkup() + "<br/>"));
+
+    /// <summary>How an article writes each of the players that it names, told apart where they share a name.</summary>
+    protected static Func<SportsPlayer, string> NamesOf(IEnumerable<Pair<SportsTeam, SportsPlayer>> players)
+    {
+        var all = players.Select(pair => pair.Item2).Distinct().ToList();
+        var names = all.Zip(PlayerNames.Apart(all)).ToDictionary(pair => pair.First, pair => pair.Second);
+        return player => names.GetValueOrDefault(player) ?? player.name;
+    }
 
     /// <summary>Stores an article under a new key, unless a template was missing for its title or its body.</summary>
     protected static string? Publish(PersonaCommentator journalist, string? title, string? content) =>

@@ -10,6 +10,9 @@ public abstract partial class BasePersonaEngine
     private const int SilenceAfterWin = 30;
     private const int SilenceAfterLoss = 10;
 
+    // The game being posted about.
+    private Moment game = Moment.Unknown;
+
     public void addFanMessage(
         IReadOnlyList<PersonaInterviewSample> listMessagesFan,
         PersonaData personaData,
@@ -21,17 +24,27 @@ public abstract partial class BasePersonaEngine
     {
         var side = listMessagesFan.Count > 0 && listMessagesFan.All(sample => sample.fromWinner) ? "win"
             : listMessagesFan.Count > 0 && listMessagesFan.All(sample => sample.fromLoser) ? "loss" : "any";
-        if (Draw($"{nameof(personaData.listMessagesFan)} ({side})", listMessagesFan) is not { } sample
-            || lineup.Sample() is not { } first
-            || lineup.Sample() is not { } second
+
+        // Two players are two of the lineup whom the post can tell apart, and it names no more players than it has.
+        List<SportsPlayer> players = [];
+        while (players.Count < 2
+               && lineup.Where(player => players.TrueForAll(other => PlayerNames.CanTellApart(player, other)))
+                   .ToList().Sample() is { } player)
+        {
+            players.Add(player);
+        }
+
+        if (Draw($"{nameof(personaData.listMessagesFan)} ({side})", listMessagesFan, NamesAtMost(players.Count))
+                is not { } sample
             || decks.Draw(nameof(personaData.listFans), personaData.listFans) is not { } fan)
         {
             return;
         }
 
+        var names = PlayerNames.Apart(players);
         var post = sample.message.FillMarkup(
-            new("PLAYER", first.name),
-            new("PLAYER2", second.name),
+            new("PLAYER", names.ElementAtOrDefault(0) ?? ""),
+            new("PLAYER2", names.ElementAtOrDefault(1) ?? ""),
             new("COACH", playerTeam.coachName),
             Club("TEAM", playerTeam),
             Club("TEAM2", noPlayerTeam));
@@ -49,7 +62,7 @@ public abstract partial class BasePersonaEngine
         string? gameScoreId)
     {
         var samples = isPlayoffs ? personaData.listMessagesPlayoffsEndSummary : personaData.listMessagesEndSummary;
-        if (Draw(TemplateDecks.KindIn(personaData, samples), samples) is not { } sample
+        if (Draw(TemplateDecks.KindIn(personaData, samples), samples, NamesAtMost(0)) is not { } sample
             || decks.Draw(nameof(personaData.listCommentators), personaData.listCommentators, person => person.name)
                 is not { } commentator)
         {
@@ -76,7 +89,8 @@ public abstract partial class BasePersonaEngine
         if (RandomExtension.RollD100() <= (isWin ? SilenceAfterWin : SilenceAfterLoss)
             || Draw(
                 $"{nameof(personaData.listTeamMessages)} ({(isWin ? "win" : "loss")})",
-                personaData.listTeamMessages.FindAll(candidate => candidate.type == type)) is not { } sample)
+                personaData.listTeamMessages.FindAll(candidate => candidate.type == type),
+                NamesAtMost(0)) is not { } sample)
         {
             return;
         }
@@ -134,6 +148,7 @@ public abstract partial class BasePersonaEngine
     /// stores the feed. A tie counts for the visitors.
     /// </summary>
     /// <param name="lineup">The players of the coach's club whom the fans talk about.</param>
+    /// <param name="moment">What else is known of the game, which the posts must not contradict.</param>
     protected void PostAboutGame(
         IStringProvider strings,
         GameScore score,
@@ -142,9 +157,11 @@ public abstract partial class BasePersonaEngine
         bool isPlayoffs,
         SportsTeam coachTeam,
         IReadOnlyList<SportsPlayer> lineup,
-        int fanPosts)
+        int fanPosts,
+        Moment? moment = null)
     {
         var (homeScore, awayScore) = (score.getHomeTeamScore(), score.getVisitorTeamScore());
+        game = (moment ?? Moment.Unknown) with { Margin = Math.Abs(homeScore - awayScore) };
         var (winner, loser) = homeScore > awayScore ? (homeTeam, awayTeam) : (awayTeam, homeTeam);
         var hasWon = winner.id == coachTeam.id;
 
@@ -169,6 +186,13 @@ public abstract partial class BasePersonaEngine
             addTeamMessageForGame(personaData, coachTeam, homeTeam.name, awayTeam.name, score, hasWon);
         }
 
+        game = Moment.Unknown;
         SaveMessages();
     }
+
+    /// <summary>Whether a template fits the game, and needs no more players than there are.</summary>
+    private Func<PersonaSample, bool> NamesAtMost(int players) => sample =>
+        Claims.Fit(sample.message, game)
+        && (players >= 2 || !sample.message.Contains("PLAYER2", StringComparison.Ordinal))
+        && (players >= 1 || !sample.message.Contains("PLAYER", StringComparison.Ordinal));
 }

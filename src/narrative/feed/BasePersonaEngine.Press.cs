@@ -1,9 +1,14 @@
+using System.Text.RegularExpressions;
+
 namespace QuorEngine20.Narrative.Feed;
 
 // What the journalists post between games. Each post is stored at once.
 public abstract partial class BasePersonaEngine
 {
     private const string WeeklyAwardKey = "players_title_week";
+
+    /// <summary>Marks a verb that follows a list of players, in the plural, as one that agrees with the list.</summary>
+    private const string Agrees = "[s]";
 
     public void createNewSeasonMessage() => Report(personaData.listEndSeasonMessages);
 
@@ -21,8 +26,12 @@ public abstract partial class BasePersonaEngine
         IReadOnlyList<string> listSecondTeamSelectedPlayers) =>
         Report(
             personaData.listTradeMessages,
-            new("COACH_PLAYERS", string.Join(", ", listCoachTeamSelectedPlayers)),
-            new("TEAM2_PLAYERS", string.Join(", ", listSecondTeamSelectedPlayers)),
+            template => Agree(
+                Agree(template, "COACH_PLAYERS", listCoachTeamSelectedPlayers.Count),
+                "TEAM2_PLAYERS",
+                listSecondTeamSelectedPlayers.Count),
+            new("COACH_PLAYERS", PlayerNames.Join(listCoachTeamSelectedPlayers)),
+            new("TEAM2_PLAYERS", PlayerNames.Join(listSecondTeamSelectedPlayers)),
             Club("TEAM2", secondTeam),
             Club("TEAM", coachTeam));
 
@@ -79,9 +88,13 @@ public abstract partial class BasePersonaEngine
     }
 
     /// <returns>What the journalist posted.</returns>
-    private string? Report(List<string> templates, params ReadOnlySpan<Token> tokens)
+    private string? Report(List<string> templates, params ReadOnlySpan<Token> tokens) =>
+        Report(templates, template => template, tokens);
+
+    /// <param name="agree">Gives the template's verbs the number of what they follow.</param>
+    private string? Report(List<string> templates, Func<string, string> agree, params ReadOnlySpan<Token> tokens)
     {
-        var post = Draw(templates)?.FillMarkup(tokens);
+        var post = Draw(templates) is { } template ? agree(template).FillMarkup(tokens) : null;
         if (post is not null)
         {
             addGenericMessage(getRandomReporter(), post, shouldSave: true, PlainPriority);
@@ -89,4 +102,11 @@ public abstract partial class BasePersonaEngine
 
         return post;
     }
+
+    /// <summary>
+    /// "TOKEN arrive[s]", for any verb, in the form that agrees with the players that the token lists: "arrive" for
+    /// several, "arrives" for one.
+    /// </summary>
+    private static string Agree(string template, string token, int players) =>
+        Regex.Replace(template, $@"(?<={token} [a-z]+){Regex.Escape(Agrees)}", players == 1 ? "s" : "");
 }

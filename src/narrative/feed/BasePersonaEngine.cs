@@ -12,8 +12,11 @@ public abstract partial class BasePersonaEngine : IPersonaEngine
 
     private const int PlainPriority = 0;
 
+    /// <summary>Where the feed's templates and people stand in their decks.</summary>
+    private const string DecksKey = "PREFS_PERSONA_DECKS";
+
     private readonly string templatesPath;
-    private readonly TemplateDecks decks = new("feed");
+    private readonly TemplateDecks decks = new("feed", DecksKey);
     private List<PersonaMessage>? listMessages;
 
     /// <param name="resourceFolder">Where the sport keeps its templates, such as "Data".</param>
@@ -21,6 +24,7 @@ public abstract partial class BasePersonaEngine : IPersonaEngine
     {
         templatesPath = $"{resourceFolder}/persona";
         StoredKeys.Declare<List<PersonaMessage>>(PREFS_PERSONA);
+        StoredKeys.Declare<List<DealtDeck>>(DecksKey);
     }
 
     protected PersonaData personaData { get; private set; } = new();
@@ -83,8 +87,9 @@ public abstract partial class BasePersonaEngine : IPersonaEngine
     /// <summary>Draws a template of a list of the set, in turn with the others of its list.</summary>
     private string? Draw(List<string> templates) => decks.Draw(TemplateDecks.KindIn(personaData, templates), templates);
 
-    private T? Draw<T>(string kind, IReadOnlyList<T> templates)
-        where T : PersonaSample => decks.Draw(kind, templates, template => template.message);
+    private T? Draw<T>(string kind, IReadOnlyList<T> templates, Func<PersonaSample, bool>? fits = null)
+        where T : PersonaSample =>
+        decks.Draw(kind, templates, template => template.message, fits is null ? null : template => fits(template));
 
     /// <summary>"the Portland Beacons".</summary>
     private static Token Club(string tokenName, SportsTeam team) => new(tokenName, team.getTeamCompleteName(true));

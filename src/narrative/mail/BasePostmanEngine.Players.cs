@@ -49,9 +49,10 @@ public abstract partial class BasePostmanEngine
 
     public void sendFreeAgencyOpeningMessage(IReadOnlyList<SportsPlayer?> listGreatFreeAgents)
     {
+        var players = listGreatFreeAgents.OfType<SportsPlayer>().ToList();
         var lines = Lines(
-            listGreatFreeAgents.OfType<SportsPlayer>(),
-            player => $"{player.name}{player.QuotedNickname(" ")} - {player.age} years old".EscapeMarkup());
+            players.Zip(PlayerNames.Apart(players)),
+            line => $"{line.Second}{line.First.QuotedNickname(" ")} - {line.First.age} years old".EscapeMarkup());
         Send(
             postmanData.listFreeAgencyOpening,
             Envelope.News.Tagged(FREE_AGENCY_TAG) with { Postscript = LINEBREAK + LINEBREAK + lines });
@@ -61,7 +62,7 @@ public abstract partial class BasePostmanEngine
     {
         if (listNewFreeAgents.Count > 0)
         {
-            var lines = Lines(listNewFreeAgents, player => player.name.EscapeMarkup());
+            var lines = Lines(PlayerNames.Apart(listNewFreeAgents), name => name.EscapeMarkup());
             Send(
                 postmanData.listFreeAgencyTeam,
                 Envelope.Inbox.Tagged(FREE_AGENCY_TAG) with { Postscript = LINEBREAK + LINEBREAK + lines },
@@ -103,7 +104,7 @@ public abstract partial class BasePostmanEngine
             Envelope.Inbox,
             TeamName(team),
             Coach(team),
-            Token.OfMarkup("PLAYERS", Lines(listPlayers, makePlayerLink)));
+            Token.OfMarkup("PLAYERS", Lines(PlayerNames.Apart(listPlayers), name => name.bold())));
 
     public void sendHofMessage(SportsTeam team, SportsPlayer newHofPlayer) =>
         Send(

@@ -10,10 +10,13 @@ public abstract partial class BasePostmanEngine : IPostmanEngine
     /// <summary>Inbox and news together. Beyond it the oldest mail goes, read or not.</summary>
     public const int MAX_MESSAGES = 200;
 
+    /// <summary>Where the mail's templates stand in their decks.</summary>
+    private const string DecksKey = "PREFS_POSTMAN_DECKS";
+
     private const int NewsListed = 16;
 
     private readonly string templatesPath;
-    private readonly TemplateDecks decks = new("mail");
+    private readonly TemplateDecks decks = new("mail", DecksKey);
     private List<PostmanMessage>? listMessages;
 
     /// <param name="resourceFolder">Where the sport keeps its templates, such as "Data".</param>
@@ -21,6 +24,7 @@ public abstract partial class BasePostmanEngine : IPostmanEngine
     {
         templatesPath = $"{resourceFolder}/postman";
         StoredKeys.Declare<List<PostmanMessage>>(PREFS_POSTMAN);
+        StoredKeys.Declare<List<DealtDeck>>(DecksKey);
     }
 
     protected PostmanData postmanData { get; private set; } = new();

@@ -29,6 +29,9 @@ public sealed partial class LeaderboardCell : ListRow
 
     private Label RankingValue { get; } = new Label(TextStyles.Figure.Strong).MinWidth(44).TextAlign(Align.End);
 
+    /// <summary>The coach's own gamer tag, whose row stands out; handed over by the screen.</summary>
+    public string? OwnGamerTag { get; init; }
+
     public void SetLeaderboardEntry(LeaderboardEntry entry)
     {
         var rank = entry.Position + 1;
@@ -63,7 +66,7 @@ public sealed partial class LeaderboardCell : ListRow
     private void SetScore(long score, string? gamerTag)
     {
         RankingValue.Text = "{0:N0}".format(score);
-        IsHighlighted = gamerTag is not null && gamerTag == PlayfabService.Instance.GetGamerTag();
+        IsHighlighted = gamerTag is not null && gamerTag == OwnGamerTag;
     }
 
     /// <param name="rank">From 1; anything lower is no rank at all.</param>

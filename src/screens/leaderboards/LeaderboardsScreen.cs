@@ -89,8 +89,12 @@ public sealed partial class LeaderboardsScreen : AbstractPlayerScreen, ILeaderbo
 
     private void ShowRows(IReadOnlyList<LeaderboardEntry> entries)
     {
+        var ownTag = Game.Playfab.GetGamerTag();
         List<LeaderboardCell> cells =
-            [.. entries.Select(entry => new LeaderboardCell().With(cell => cell.SetLeaderboardEntry(entry)))];
+        [
+            .. entries.Select(entry =>
+                new LeaderboardCell { OwnGamerTag = ownTag }.With(cell => cell.SetLeaderboardEntry(entry))),
+        ];
         Content.Active = true;
         Content.SetRows(cells);
 

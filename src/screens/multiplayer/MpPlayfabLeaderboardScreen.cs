@@ -54,7 +54,7 @@ public sealed partial class MpPlayfabLeaderboardScreen : AbstractMpScreen, ITake
         }
     }
 
-    private LeaderboardCell BuildLeaderboardCell(NembraUser user) => new LeaderboardCell()
+    private LeaderboardCell BuildLeaderboardCell(NembraUser user) => new LeaderboardCell { OwnGamerTag = Game.Playfab.GetGamerTag() }
         .With(cell => cell.SetLeaderboardMpUser(MpFranchises, user, shouldShowTrophyIcon: true))
         .OnClick(() => OnUserClick(user));
 

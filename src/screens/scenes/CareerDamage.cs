@@ -1,3 +1,5 @@
+using QuorEngine20.Core.Store;
+
 namespace Zlt20.Screens.Scenes;
 
 /// <summary>What is wrong with the current career's files.</summary>

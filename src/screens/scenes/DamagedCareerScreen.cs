@@ -1,3 +1,5 @@
+using QuorEngine20.Core.Store;
+
 namespace Zlt20.Screens.Scenes;
 
 /// <summary>Stands in for the hub when the career's files are damaged: says so, and offers the ways out.</summary>

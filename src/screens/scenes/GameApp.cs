@@ -1,3 +1,4 @@
+using QuorEngine20.Core.Store;
 using Zlt20.Online.Local;
 
 namespace Zlt20.Screens.Scenes;

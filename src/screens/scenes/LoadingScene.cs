@@ -1,3 +1,5 @@
+using QuorEngine20.Core.Store;
+
 namespace Zlt20.Screens.Scenes;
 
 /// <summary>The short stop between the menu and the game, at which the chosen career is backed up.</summary>

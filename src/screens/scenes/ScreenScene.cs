@@ -1,3 +1,5 @@
+using QuorEngine20.Core.Store;
+
 namespace Zlt20.Screens.Scenes;
 
 /// <summary>A scene that runs the engine and shows a stack of screens.</summary>

@@ -1,3 +1,5 @@
+using QuorEngine20.Core.Store;
+
 namespace Zlt20.Screens.Shared;
 
 /// <summary>How a click changes the career: whole or not at all, and never failing without a word.</summary>

@@ -1,3 +1,5 @@
+using QuorEngine20.Core.Store;
+
 namespace Zlt20.Screens.Shared;
 
 /// <summary>Reports events to the analytics sender and keeps the settings in the save store's global folder.</summary>
@@ -9,9 +11,9 @@ public sealed class GameHooks : IGameHooks
     {
         var saver = DataContainer.Instance.DataSaver;
         return Task.Run(() =>
-            saver.Load<GameSettings>(AbstractScreen.PREFS_SETTINGS, useGameId: false) ?? new GameSettings());
+            saver.Load<GameSettings>(DataContainer.PREFS_SETTINGS, useGameId: false) ?? new GameSettings());
     }
 
     public Task SaveSettingsAsync(GameSettings settings) =>
-        DataContainer.Instance.DataSaver.SaveAsync(AbstractScreen.PREFS_SETTINGS, settings, useGameId: false);
+        DataContainer.Instance.DataSaver.SaveAsync(DataContainer.PREFS_SETTINGS, settings, useGameId: false);
 }

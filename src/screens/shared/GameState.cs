@@ -1,3 +1,4 @@
+using QuorEngine20.Core.Store;
 using QuorEngine20.Football.Career;
 
 namespace Zlt20.Screens.Shared;

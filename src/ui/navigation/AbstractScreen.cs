@@ -3,9 +3,6 @@ namespace Zlt20.Ui.Navigation;
 /// <summary>One page of the game: made when it is opened, and destroyed when it is closed.</summary>
 public abstract class AbstractScreen : Widget
 {
-    /// <summary>The key under which the settings are stored, beside the careers and not in one.</summary>
-    public const string PREFS_SETTINGS = "PREFS_SETTINGS";
-
     /// <summary>In a window lower than this, headers and pictures shrink to leave room for the content.</summary>
     private const float CompactHeight = 740;
 

@@ -17,6 +17,45 @@ public sealed class FeedTests : NarrativeTest
     }
 
     [Fact]
+    public void ARelaunchDealsOnWhereTheLastLaunchStopped()
+    {
+        // Three templates: each round of three draws says each once, whenever the game was relaunched.
+        for (var round = 0; round < 10; round++)
+        {
+            var mails = Enumerable.Range(0, 3).Select(_ =>
+            {
+                Host.Restart();
+                Mail.sendPlayoffsMessage();
+                return Mail.GetListAllMessages()[^1].body;
+            });
+
+            Assert.Equal(3, mails.Distinct().Count());
+        }
+
+        // A career saved before the decks were kept starts them afresh.
+        Host.Saver.Delete("PREFS_POSTMAN_DECKS", useGameId: true);
+        Host.Restart();
+        Mail.sendPlayoffsMessage();
+        Assert.Equal(31, Mail.GetListAllMessages().Count);
+    }
+
+    [Fact]
+    public void AStepThatFailsTakesItsDrawsWithIt()
+    {
+        const string decks = "PREFS_POSTMAN_DECKS";
+        Assert.Throws<InvalidOperationException>(() => CareerStep.Run(() =>
+        {
+            Mail.sendPlayoffsMessage();
+            throw new InvalidOperationException("The step fails.");
+        }));
+
+        Assert.Null(Host.Saver.Load<List<DealtDeck>>(decks, useGameId: true));
+        CareerStep.Run(Mail.sendPlayoffsMessage);
+        Assert.NotNull(Host.Saver.Load<List<DealtDeck>>(decks, useGameId: true));
+        Assert.Single(Mail.GetListAllMessages());
+    }
+
+    [Fact]
     public void APlayoffGameReplacesTheFeedWithThreeFansAndASummary()
     {
         Feed.createNewSeasonMessage();

@@ -9,7 +9,8 @@ namespace QuorEngine20.Basketball.Tests.Store;
 /// A career saved by an earlier build, a few days into its first season with the coach's game left mid-match, and the
 /// global records beside it. Every later build must read it whole, and must write back the fields that it holds: a
 /// stored field or type that is renamed, or a new field that every save would carry, fails here instead of in a
-/// player's career.
+/// player's career. So does a value that is not read back as it was written, as a field written under another name
+/// would be, even one that some other type of the record has.
 /// </summary>
 /// <remarks>
 /// The files are written anew, on purpose only, by running these tests with <c>ZLT20_WRITE_GOLDEN_CAREER=1</c>
@@ -125,6 +126,10 @@ public sealed class GoldenCareerTests : IDisposable
                     + $"new fields [{string.Join(", ", actual.Except(expected).Order())}], "
                     + $"lost fields [{string.Join(", ", expected.Except(actual).Order())}]");
             }
+            else if (FirstDifference(record.Value, json, "") is { } path)
+            {
+                drifts.Add($"{record.Key}: read back otherwise than it was written, first at {path}");
+            }
         }
 
         Assert.True(
@@ -134,6 +139,47 @@ public sealed class GoldenCareerTests : IDisposable
             + "\nIf the change is meant and old careers are known to survive it, write the files anew with "
             + $"{WriteVariable}=1 dotnet test tests/basketball --filter {nameof(GoldenCareerTests)}, "
             + "and check the facts.");
+    }
+
+    /// <summary>The path of the first value that differs between two records, field by field; none when they agree.</summary>
+    private static string? FirstDifference(JsonNode? expected, JsonNode? actual, string path)
+    {
+        switch (expected, actual)
+        {
+            case (JsonObject was, JsonObject now):
+                foreach (var name in was.Select(field => field.Key).Union(now.Select(field => field.Key)))
+                {
+                    var (before, after) = (was[name], now[name]);
+                    if (!was.ContainsKey(name) || !now.ContainsKey(name))
+                    {
+                        return $"{path}.{name}";
+                    }
+
+                    if (FirstDifference(before, after, $"{path}.{name}") is { } inner)
+                    {
+                        return inner;
+                    }
+                }
+
+                return null;
+            case (JsonArray was, JsonArray now):
+                for (var index = 0; index < Math.Max(was.Count, now.Count); index++)
+                {
+                    if (index >= was.Count || index >= now.Count)
+                    {
+                        return $"{path}[{index}]";
+                    }
+
+                    if (FirstDifference(was[index], now[index], $"{path}[{index}]") is { } inner)
+                    {
+                        return inner;
+                    }
+                }
+
+                return null;
+            default:
+                return JsonNode.DeepEquals(expected, actual) ? null : path.Length > 0 ? path : "the record itself";
+        }
     }
 
     /// <summary>The names of the fields anywhere in a value, but for the serializer's own.</summary>

@@ -11,12 +11,17 @@ public sealed class TemplateDeckTests
     {
         var decks = new TemplateDecks("test");
         var templates = Enumerable.Range(0, size).Select(i => $"line {i}").ToList();
+        List<string?> all = [];
 
-        for (var round = 0; round < 4; round++)
+        for (var round = 0; round < 12; round++)
         {
             var drawn = Enumerable.Range(0, size).Select(_ => decks.Draw("kind", templates)).ToList();
             Assert.Equal(templates.Order(), drawn.Order());
+            all.AddRange(drawn);
         }
+
+        // Not even a new round starts with the template that ended the last.
+        Assert.True(size == 1 || all.Zip(all.Skip(1)).All(pair => pair.First != pair.Second));
     }
 
     [Fact]
@@ -40,6 +45,22 @@ public sealed class TemplateDeckTests
 
         // Eleven templates: each sits out the five draws after its own.
         Assert.Equal(6, shortestGap);
+    }
+
+    [Fact]
+    public void ATemplateThatTwoKindsShareHasOneTurnAndSitsOutInBoth()
+    {
+        var decks = new TemplateDecks("test");
+        List<string> wins = ["both", "win 1", "win 2", "win 3", "win 4"];
+        List<string> losses = ["both", "loss 1", "loss 2", "loss 3", "loss 4"];
+
+        // A win and a loss in turn: each kind goes round its five twenty times.
+        var drawn = Enumerable.Range(0, 200)
+            .Select(draw => draw % 2 == 0 ? decks.Draw("win", wins) : decks.Draw("loss", losses))
+            .ToList();
+
+        Assert.InRange(drawn.Count(text => text == "both"), 20, 24);
+        Assert.DoesNotContain(drawn.Zip(drawn.Skip(1)), pair => pair is ("both", "both"));
     }
 
     [Fact]

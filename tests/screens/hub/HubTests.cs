@@ -42,7 +42,7 @@ public sealed class HubTests
     [Theory]
     [InlineData(false, false, "The rest of the playoffs")]
     [InlineData(true, false, "The final")]
-    [InlineData(true, true, "The cup")]
+    [InlineData(true, true, "The title")]
     public void InThePlayoffsTheNextStepIsARoundAndNoDay(bool isPlaying, bool isFinal, string step)
     {
         using var game = new GameHarness();

@@ -21,7 +21,7 @@ public sealed class SettingsTests : IDisposable
 
         game.Restart();
         game.Continue();
-        Assert.True(game.Host.Saver.Load<GameSettings>(AbstractScreen.PREFS_SETTINGS, useGameId: false) is
+        Assert.True(game.Host.Saver.Load<GameSettings>(DataContainer.PREFS_SETTINGS, useGameId: false) is
         {
             HasEnabledSlowGames: true,
             HasEnabledDailyBonusNotifications: false,
@@ -39,7 +39,7 @@ public sealed class SettingsTests : IDisposable
 
         game.Restart();
 
-        var stored = game.Host.Saver.Load<GameSettings>(AbstractScreen.PREFS_SETTINGS, useGameId: false);
+        var stored = game.Host.Saver.Load<GameSettings>(DataContainer.PREFS_SETTINGS, useGameId: false);
         Assert.True(stored?.HasEnabledSlowGames);
     }
 

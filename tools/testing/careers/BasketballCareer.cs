@@ -36,9 +36,9 @@ public sealed class BasketballCareer(TestHost host) : CareerDriver(host)
 
     /// <summary>
     /// Given, the coach's games are played action by action with the live commentary, and each line that the screen
-    /// would show is handed to it.
+    /// would show is handed to it, with the game that it is about.
     /// </summary>
-    public Action<string>? Commentary { get; init; }
+    public Action<string, BasketballGame>? Commentary { get; init; }
 
     public override BasketballSeason Season => BasketballDataContainer.Instance.Season;
 
@@ -101,7 +101,7 @@ public sealed class BasketballCareer(TestHost host) : CareerDriver(host)
                 game.playNextAction(voice);
                 if (voice.GetTextToDisplay() is { } line)
                 {
-                    listener(line);
+                    listener(line, game);
                     voice.OnTextDisplayed();
                 }
             }

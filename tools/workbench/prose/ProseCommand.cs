@@ -1,10 +1,14 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Zlt20.Workbench.Prose;
 
 /// <summary>
-/// Plays a basketball career with the live commentary on and counts every template that the game draws: how many a
-/// kind has, how often it is drawn, and the one drawn most often. A season that says one thing too often fails.
+/// Plays a basketball career with the live commentary on and counts every template that the game draws, by the text
+/// that the player reads: a text that two kinds share counts once for both. It prints how many templates a kind has,
+/// how often it is drawn, and the text drawn most often, and it reads each game's texts against the game. A season that
+/// says one thing too often fails, and so does a text that the game contradicts. The game can be quit and started again
+/// before the coach's games, as a player who stops after each game would.
 /// </summary>
 internal static class ProseCommand
 {
@@ -15,12 +19,11 @@ internal static class ProseCommand
 
     private const int Shown = 70;
 
+    private const string Every = "every";
+
     /// <summary>Who writes, rather than what is written: they come back all season, as they should.</summary>
     private static readonly HashSet<string> People =
         ["feed: listFans", "feed: listJournalists", "feed: listCommentators"];
-
-    private static readonly HashSet<string> Highlights =
-        [.. Enum.GetNames<PersonaCourtSample.Trigger>().Select(trigger => $"commentary: {trigger}")];
 
     public static Command Create()
     {
@@ -30,36 +33,53 @@ internal static class ProseCommand
             Description = "The same seed plays the same career.",
             DefaultValueFactory = _ => 1,
         };
+        var relaunch = new Option<string?>("--relaunch")
+        {
+            Description = "Quits and starts the game again before every coach game (\"every\"), or every Nth (\"5\").",
+        };
+        relaunch.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string?>() is { } value && value != Every
+                && !(int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var games) && games > 0))
+            {
+                result.AddError("--relaunch takes \"every\" or a number of games.");
+            }
+        });
 
         var command = new Command("prose", "Plays a career and counts its texts; fails on one that comes too often.")
         {
             seasons,
             seed,
+            relaunch,
         };
-        command.SetAction((arguments, _) => RunAsync(arguments.GetValue(seasons), arguments.GetValue(seed)));
+        command.SetAction((arguments, _) => RunAsync(
+            arguments.GetValue(seasons),
+            arguments.GetValue(seed),
+            arguments.GetValue(relaunch) switch
+            {
+                null => 0,
+                Every => 1,
+                var games => int.Parse(games, CultureInfo.InvariantCulture),
+            }));
         return command;
     }
 
-    private static async Task<int> RunAsync(int seasons, long seed)
+    /// <param name="relaunchEvery">Relaunches before every so many coach games; 0 never.</param>
+    private static async Task<int> RunAsync(int seasons, long seed, int relaunchEvery)
     {
-        List<Dictionary<string, Kind>> years = [];
+        List<Season> years = [];
         List<string> faults = [];
+        List<string> fanTemplates = [];
+        ProseRules? rules = null;
         void Count(TemplateDraw draw)
         {
             lock (years)
             {
-                if (People.Contains(draw.Kind))
+                rules?.Heard(draw, fanTemplates);
+                if (!People.Contains(draw.Kind))
                 {
-                    return;
+                    years[^1].Add(draw);
                 }
-
-                var kinds = years[^1];
-                if (!kinds.TryGetValue(draw.Kind, out var kind))
-                {
-                    kinds[draw.Kind] = kind = new(draw.Templates);
-                }
-
-                kind.Add(draw.Template);
             }
         }
 
@@ -69,23 +89,38 @@ internal static class ProseCommand
             using var host = new TestHost(seed);
             var career = new BasketballCareer(host)
             {
-                Commentary = line => Proofread(() => ProseInspector.Check("A line", line)),
+                Commentary = (line, game) => Proofread(() =>
+                {
+                    ProseInspector.Check("A line", line);
+                    rules!.ReadLine(line, game);
+                }),
             };
+            rules = new ProseRules(career);
+
             // The founding's mail belongs to the first season.
-            years.Add([]);
+            years.Add(new());
             career.Found();
+            var games = 0;
             for (var i = 0; i < seasons && faults.Count == 0; i++)
             {
                 if (i > 0)
                 {
                     lock (years)
                     {
-                        years.Add([]);
+                        years.Add(new());
                     }
                 }
 
                 do
                 {
+                    var isGame = career.NextAction == CareerAction.PlayGame;
+                    if (isGame && relaunchEvery > 0 && games++ % relaunchEvery == 0)
+                    {
+                        career.Reload();
+                    }
+
+                    var before = rules.Before();
+                    fanTemplates.Clear();
                     try
                     {
                         await career.StepAsync();
@@ -96,6 +131,12 @@ internal static class ProseCommand
                     }
 
                     Proofread(ProseInspector.CheckCareer);
+                    if (isGame)
+                    {
+                        rules.ReadGame(before, fanTemplates);
+                    }
+
+                    rules.ReadRankings();
                     faults.AddRange(host.Log.TakeErrors().ConvertAll(error => error.ToString()));
                 }
                 while (faults.Count == 0 && !career.Season.isSeasonComplete());
@@ -106,7 +147,7 @@ internal static class ProseCommand
             TemplateDecks.Drawn -= Count;
         }
 
-        return Report(years, faults);
+        return Report(years, faults, rules);
 
         void Proofread(Action check)
         {
@@ -121,16 +162,17 @@ internal static class ProseCommand
         }
     }
 
-    private static int Report(List<Dictionary<string, Kind>> years, List<string> faults)
+    private static int Report(List<Season> years, List<string> faults, ProseRules? rules)
     {
         var failed = new HashSet<string>();
         for (var year = 0; year < years.Count; year++)
         {
             Console.WriteLine($"Season {year + 1}");
-            foreach (var (name, kind) in years[year].OrderBy(pair => pair.Key, StringComparer.Ordinal))
+            foreach (var (name, kind) in years[year].Kinds.OrderBy(pair => pair.Key, StringComparer.Ordinal))
             {
-                var (top, count) = kind.MostDrawn;
-                var most = Highlights.Contains(name) ? MostLinesPerSeason : MostPerSeason;
+                var (top, count) = years[year].MostRead(kind);
+                var isLine = name.StartsWith("commentary:", StringComparison.Ordinal);
+                var most = isLine ? MostLinesPerSeason : MostPerSeason;
                 var isOver = count > most;
                 if (isOver)
                 {
@@ -144,27 +186,55 @@ internal static class ProseCommand
             }
         }
 
+        Console.WriteLine($"Fans who posted after two games in a row: {rules?.FansBackToBack ?? 0}");
+        foreach (var (rule, fault) in (rules?.Faults ?? []).DistinctBy(fault => fault.Fault))
+        {
+            failed.Add($"rule {rule}");
+            Console.Error.WriteLine($"Rule {rule}: {fault}");
+        }
+
         faults.ForEach(fault => Console.Error.WriteLine($"Fault: {fault}"));
-        var kinds = years.SelectMany(year => year.Keys).Distinct().Count();
+        var kinds = years.SelectMany(year => year.Kinds.Keys).Distinct().Count();
         Console.WriteLine($"{kinds} kinds, {failed.Count} failed");
         return failed.Count > 0 || faults.Count > 0 ? 1 : 0;
     }
 
+    /// <summary>A season's draws: by kind, and by the text that the player reads, whichever kind drew it.</summary>
+    private sealed class Season
+    {
+        private readonly Dictionary<(string Set, string Text), int> read = [];
+
+        public Dictionary<string, Kind> Kinds { get; } = [];
+
+        public void Add(TemplateDraw draw)
+        {
+            if (!Kinds.TryGetValue(draw.Kind, out var kind))
+            {
+                Kinds[draw.Kind] = kind = new(draw.Templates);
+            }
+
+            var text = (draw.Set, draw.Template);
+            kind.Add(text);
+            read[text] = read.GetValueOrDefault(text) + 1;
+        }
+
+        /// <summary>The text of a kind read most often, counted across every kind that holds it.</summary>
+        public (string Text, int Count) MostRead(Kind kind) =>
+            kind.Texts.Select(text => (text.Text, Count: read[text])).MaxBy(text => text.Count);
+    }
+
     private sealed class Kind(int templates)
     {
-        private readonly Dictionary<string, int> counts = [];
-
-        public int Templates { get; private set; } = templates;
+        public int Templates { get; } = templates;
 
         public int Draws { get; private set; }
 
-        public (string Text, int Count) MostDrawn =>
-            counts.MaxBy(pair => pair.Value) is var (text, count) ? (text, count) : ("", 0);
+        public HashSet<(string Set, string Text)> Texts { get; } = [];
 
-        public void Add(string template)
+        public void Add((string Set, string Text) text)
         {
             Draws++;
-            counts[template] = counts.GetValueOrDefault(template) + 1;
+            Texts.Add(text);
         }
     }
 }

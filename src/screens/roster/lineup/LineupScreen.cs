@@ -122,7 +122,7 @@ public sealed partial class LineupScreen : AbstractPlayerScreen, ILineupCellList
         UpdateUi();
         var isStored = await CareerChange.TrySavedAsync(
             () => Game.Basketball.SaveSeasonAsync(saveGameDays: false),
-            undo: CareerSignal.Raise);
+            undo: Game.Career.RestartGame);
         if (!isStored && !IsDestroyed)
         {
             UpdateUi();

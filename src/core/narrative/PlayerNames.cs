@@ -1,0 +1,24 @@
+namespace QuorEngine20.Core.Narrative;
+
+/// <summary>How a text writes the players that it names together.</summary>
+public static class PlayerNames
+{
+    /// <summary>
+    /// Each player's surname, or his first initial and surname where another of them has the same surname.
+    /// </summary>
+    public static string[] Apart(params IReadOnlyList<SportsPlayer> players) =>
+        [.. players.Select(player =>
+            player.FirstName.Length > 0 && players.Any(other => other != player && other.name == player.name)
+                ? $"{player.FirstName[0]}. {player.name}"
+                : player.name)];
+
+    /// <summary>Whether two players can be written so that a reader tells them apart.</summary>
+    public static bool CanTellApart(SportsPlayer first, SportsPlayer second) =>
+        first.name != second.name || (first.FirstName.Length > 0 && second.FirstName.Length > 0
+            && first.FirstName[0] != second.FirstName[0]);
+
+    /// <summary>"Ames", "Ames and Baker", "Ames, Baker and Cole".</summary>
+    public static string Join(IReadOnlyList<string> names) => names.Count < 2
+        ? string.Concat(names)
+        : $"{string.Join(", ", names.Take(names.Count - 1))} and {names[^1]}";
+}
