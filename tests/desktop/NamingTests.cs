@@ -15,7 +15,7 @@ public sealed class NamingTests
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic |
         BindingFlags.Instance | BindingFlags.Static;
 
-    private static readonly string[] AssemblyNames =
+    internal static readonly string[] AssemblyNames =
     [
         "Zlt20.Platform", "QuorEngine20.Core", "QuorEngine20.Narrative", "QuorEngine20.Basketball",
         "QuorEngine20.Baseball", "QuorEngine20.Football", "Zlt20.Online", "Zlt20.Toolkit", "Zlt20.Ui",
@@ -126,7 +126,7 @@ public sealed class NamingTests
     }
 
     /// <summary>A member's key: namespace, type, name, and for a method or a constructor the types it takes.</summary>
-    private static string KeyOf(MemberInfo member)
+    internal static string KeyOf(MemberInfo member)
     {
         var key = $"{TypeName(member.DeclaringType!)}.{member.Name}";
         return member is MethodBase method
@@ -178,12 +178,12 @@ public sealed class NamingTests
     }
 
     /// <summary>An override or an interface's member takes its name from elsewhere.</summary>
-    private static bool IsInherited(MethodInfo method) =>
+    internal static bool IsInherited(MethodInfo method) =>
         method.GetBaseDefinition() != method ||
         method.DeclaringType!.GetInterfaces().Any(face => method.DeclaringType.GetInterfaceMap(face).TargetMethods
             .Contains(method) && face.Assembly != method.DeclaringType.Assembly);
 
-    private static bool IsGenerated(Type type) =>
+    internal static bool IsGenerated(Type type) =>
         type.Name.Contains('<') || type.IsDefined(typeof(CompilerGeneratedAttribute)) ||
         (type.DeclaringType is { } outer && IsGenerated(outer));
 

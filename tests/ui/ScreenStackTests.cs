@@ -32,7 +32,7 @@ public sealed class ScreenStackTests : IDisposable
         ui.Do(() => ui.Top.Finish());
 
         Assert.Same(named, ui.Top);
-        Assert.Equal(["screen_named"], ui.Game.Events);
+        Assert.Equal(["screen_named"], ui.Hooks.Events);
     }
 
     [Fact]

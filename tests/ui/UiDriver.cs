@@ -6,7 +6,7 @@ internal sealed class UiDriver : StageDriver, ISceneLoader
     public UiDriver(LinkSettings? addresses = null)
         : base(new TestHost())
     {
-        UiHost.Start(new UiServices(this, Toasts, Clipboard, Links, addresses ?? new LinkSettings(), Game));
+        UiHost.Start(new UiServices(this, Toasts, Clipboard, Links, addresses ?? new LinkSettings(), Hooks));
         Templates.Add<PlainScreen>(new ScreenName("Plain"));
         Screens = new ScreenManager(Templates, "Plain");
         Do(() => Stage.Root.Add([Screens, Toasts]));
@@ -20,7 +20,7 @@ internal sealed class UiDriver : StageDriver, ISceneLoader
 
     public RecordingLinkOpener Links { get; } = new();
 
-    public RecordingGameHooks Game { get; } = new();
+    public RecordingGameHooks Hooks { get; } = new();
 
     public PlainScreen Top => Assert.IsType<PlainScreen>(Screens.currentScreen);
 

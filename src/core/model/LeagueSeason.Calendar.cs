@@ -19,9 +19,6 @@ public abstract partial class LeagueSeason<TTeam, TDay, TScore>
     /// <summary>The ids of the days still to be played: today's and every later one.</summary>
     public IEnumerable<string> ListComingGameDayIds() => listGamedaysIds.Skip(Math.Max(currentDay, 0));
 
-    /// <summary>The ids of the days already played, whose results the standings hold.</summary>
-    public IEnumerable<string> ListPastGameDayIds() => listGamedaysIds.Take(Math.Max(currentDay, 0));
-
     public TDay? getLastGameDay() => getGameDay(currentDay - 1);
 
     /// <summary>Null for a day that is not on the calendar, or whose record cannot be read.</summary>

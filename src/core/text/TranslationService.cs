@@ -32,8 +32,6 @@ public sealed class TranslationService : IStringProvider
     /// <summary>The tables that ship with the game.</summary>
     public static TranslationService instance => Shipped.Value;
 
-    public bool HasString(string key) => translations.ContainsKey(key);
-
     public string GetString(string key) => translations.GetValueOrDefault(key) ?? Missing(key, "");
 
     public string GetString(string key, params ReadOnlySpan<object?> arguments) => GetString(key).format(arguments);
