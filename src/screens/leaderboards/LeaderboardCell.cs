@@ -19,7 +19,8 @@ public sealed partial class LeaderboardCell : ListRow
 
     private Image TeamLogo { get; } = new Image().Size(36);
 
-    private Label TeamNameLabel { get; } = new(TextStyles.Body.Strong);
+    // Another device names the club, at any length: a name too long for the row ends in an ellipsis.
+    private Label TeamNameLabel { get; } = new Label(TextStyles.Body.Strong).Ellipsized();
 
     private Icon KingIcon { get; } = new Icon(MaterialIconKind.Crown, 22, Palette.Star).Hidden();
 
