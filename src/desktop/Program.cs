@@ -10,6 +10,12 @@ try
         return 0;
     }
 
+    if (commandLine.WantsVersion)
+    {
+        Console.WriteLine(HelpText.Version);
+        return 0;
+    }
+
     return DesktopGame.Run(commandLine.DataFolder, SettingsReader.Read(commandLine));
 }
 catch (StartupException refusal)

@@ -83,8 +83,15 @@ public static class WidgetExtensions
 
         public T TextAlign(Align align) => label.With(l => l.TextAlign = align);
 
-        /// <summary>Lets the text run over several lines; the last one allowed ends in an ellipsis.</summary>
-        public T Wrapped(int maxLines = int.MaxValue) => label.With(l => l.MaxLines = maxLines);
+        /// <summary>Lets the text run over several lines; the last one allowed may end in an ellipsis.</summary>
+        public T Wrapped(int maxLines = int.MaxValue) => label.With(l =>
+        {
+            l.MaxLines = maxLines;
+            l.MayEndInEllipsis |= maxLines < int.MaxValue;
+        });
+
+        /// <summary>Lets the text end in an ellipsis where its box is too narrow, as a name in a list may.</summary>
+        public T Ellipsized() => label.With(l => l.MayEndInEllipsis = true);
     }
 
     extension<T>(T pressable) where T : Pressable

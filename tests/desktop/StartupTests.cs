@@ -61,8 +61,9 @@ public sealed class StartupTests : IDisposable
     }
 
     [Theory]
-    [InlineData("--Links:Froum=x", "no setting 'Links:Froum'")]
-    [InlineData("--Links=x", "no setting 'Links'")]
+    [InlineData("--Links:Froum=x", "no option '--Links:Froum'")]
+    [InlineData("--Links=x", "no option '--Links'")]
+    [InlineData("--bogus", "no option '--bogus'")]
     [InlineData("--Links:WebSite=example.org", "'Links:WebSite' must be a full address")]
     [InlineData("--Online:MultiplayerOrigin=ftp://example.org", "'Online:MultiplayerOrigin' must be a full address")]
     [InlineData("--Links:SupportMail=desk", "'Links:SupportMail' must be a mail address")]
@@ -71,6 +72,13 @@ public sealed class StartupTests : IDisposable
     [InlineData("play", "Unexpected argument 'play'")]
     public void ABadArgumentIsNamed(string argument, string complaint) =>
         Assert.Contains(complaint, Assert.Throws<StartupException>(() => Read(argument)).Message);
+
+    [Fact]
+    public void TheVersionIsSaidWhateverElseIsGiven()
+    {
+        Assert.True(CommandLine.Parse(["--bogus", "--version"]).WantsVersion);
+        Assert.Matches(@"^ZLT 20 \d+\.\d+\.\d+$", HelpText.Version);
+    }
 
     [Fact]
     public void ABrokenSettingsFileIsNamed()

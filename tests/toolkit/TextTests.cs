@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Zlt20.Toolkit.Tests;
@@ -53,6 +54,42 @@ public sealed class TextTests : StageTest
         });
 
         Assert.Equal(["spills", "squeezed"], TextOverflow.Find(Stage).Select(label => label.Text));
+    }
+
+    [Theory]
+    [InlineData("Coach محمد الأحمد wins 2 games", "Coach|الأحمد|محمد|wins|2|games")]
+    [InlineData("محمد الأحمد", "الأحمد|محمد")]
+    [InlineData("فاز 120 مرة", "مرة|120|فاز")] // A figure among right-to-left words still reads from the left.
+    [InlineData("Dear محمد, welcome", "Dear|محمد|,|welcome")]
+    public void MixedDirectionsAreDrawnInTheOrderTheyAreRead(string text, string drawn)
+    {
+        var glyphs = new Paragraph([new TextRun(text)], Body).Layout(float.PositiveInfinity, 1).Lines[0].Glyphs;
+        var pieces = glyphs.Where(glyph => !glyph.IsSpace).Select(glyph => glyph.Piece).Distinct().ToList();
+        var words = pieces.Select(piece => new string([.. text[piece..].TakeWhile(c => c != ' ' && c != ',')]));
+
+        Assert.Equal(drawn, string.Join("|", words.Select(word => word.Length == 0 ? "," : word)));
+
+        // Within a word read from the right, the shaper has put the glyphs in the order they are drawn.
+        var arabic = glyphs.Where(glyph => glyph.IsRightToLeft).Select(glyph => glyph.Index).Take(2).ToList();
+        Assert.True(arabic[0] > arabic[1]);
+    }
+
+    [Fact]
+    public void CapitalsAreEnglishWhateverTheCulture()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("tr-TR");
+            var capitals = new Paragraph([new TextRun("franchise")], Body with { Capitals = true });
+            var glyphs = capitals.Layout(float.PositiveInfinity, 1).Lines[0].Glyphs;
+
+            Assert.Equal("FRANCHISE", new string([.. glyphs.Select(glyph => glyph.Character)]));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Fact]

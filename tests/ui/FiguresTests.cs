@@ -40,7 +40,16 @@ public sealed partial class FiguresTests : IDisposable
             (() => Figures.Dollars(1_500_000), "$1.5M"),
             (() => Figures.Dollars(-2_500), "-$2K"),
             (() => Figures.Dollars(900), "$900"),
+            (() => Figures.Dollars(1_800), "$1,800"),
             (() => Figures.Score(120, 98), "120-98"),
+            (() => Figures.Count(2_500), "2,500"),
+            (() => Figures.Count(int.MaxValue), "2,147,483,647"),
+            (() => Figures.Reported(-7), "–"),
+            (() => Figures.Reported(0), "0"),
+            (() => Figures.Ordinal(5_001), "5,001st"),
+            (() => Figures.Ordinal(12), "12th"),
+            (() => Figures.Years(1), "1 year"),
+            (() => Figures.Years(4), "4 years"),
         ];
 
         Assert.All(cases, figure => Assert.Equal(figure.expected, figure.write()));

@@ -41,9 +41,12 @@ public static class BasketballStatsEngine
     public static Task<BasketballPlayer?> GetBestScorer(BasketballSeason season) =>
         Leader(season, player => player.GetSeasonPointsMade());
 
-    /// <summary>By percentage, with no minimum of attempts.</summary>
-    public static Task<BasketballPlayer?> GetBest3Shooter(BasketballSeason season) =>
-        Leader(season, player => player.Get3SeasonFieldGoalPercentage());
+    /// <summary>
+    /// By percentage, among those with the attempts and games that the league's leaders need, so that every screen
+    /// names the same leader.
+    /// </summary>
+    public static Task<BasketballPlayer?> GetBest3Shooter(BasketballSeason season) => Task.Run(() => PlayerStatistic
+        .ThreePointRate.Rank(season).FirstOrDefault(player => player.Get3SeasonFieldGoalPercentage() > 0));
 
     /// <summary>By total rebounds.</summary>
     public static Task<BasketballPlayer?> GetBestRebounder(BasketballSeason season) =>

@@ -7,12 +7,16 @@ public sealed record PlayerStatistic(Func<BasketballPlayer, double> Of, Func<Bas
     /// <summary>After this day a leader must have played more than half of the days.</summary>
     private const int LastOpenDay = 10;
 
+    /// <summary>The three-point percentage, of which the league has one leader wherever it is shown.</summary>
+    public static PlayerStatistic ThreePointRate { get; } =
+        new(player => player.Get3SeasonFieldGoalPercentage(), player => player.Season3FieldGoalsAttempts);
+
     /// <summary>Points, two-point and three-point percentages, rebounds, assists, steals and blocks.</summary>
     public static IReadOnlyList<PlayerStatistic> All { get; } =
     [
         new(player => player.GetSeasonPtsPerGame()),
         new(player => player.GetSeasonFieldGoalPercentage(), player => player.SeasonFieldGoalsAttempts),
-        new(player => player.Get3SeasonFieldGoalPercentage(), player => player.Season3FieldGoalsAttempts),
+        ThreePointRate,
         new(player => player.GetSeasonReboundsPerGame()),
         new(player => player.GetSeasonAssistsPerGame()),
         new(player => player.GetSeasonStealsPerGame()),

@@ -4,6 +4,9 @@ namespace Zlt20.Desktop.Settings;
 
 internal static class HelpText
 {
+    /// <summary>The answer to <c>--version</c>: the game's name and the version of this build.</summary>
+    public static string Version => $"{DesktopGame.Title} {typeof(HelpText).Assembly.GetName().Version?.ToString(3)}";
+
     /// <summary>The answer to <c>--help</c>, with every setting and its default.</summary>
     public static string Build()
     {
@@ -17,6 +20,8 @@ internal static class HelpText
                   Default: {{CommandLine.DefaultDataFolder}}
               --help
                   Shows this text.
+              {{CommandLine.VersionOption}}
+                  Shows the version.
 
             Settings, each of which can be given in three ways; a later one overrides an earlier:
               { "Section": { "Name": "value" } }   in {{SettingsReader.FileName}} in the data folder

@@ -25,7 +25,9 @@ public sealed class FansCard : TolvaneComponent
         {
             new Row { covered, FansTeamIcon, remaining },
             PopularityProgressBar.Margin(Space.XL, 0),
-            new Row { PopularityLevelLabels }.Justify(Align.Stretch),
+
+            // The levels run from one end of the bar to the other, as the crest does.
+            new Row { PopularityLevelLabels }.Justify(Align.Stretch).Margin(Space.XL, 0),
         },
     }.Justify(Align.Stretch));
 

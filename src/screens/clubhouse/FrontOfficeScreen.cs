@@ -41,7 +41,7 @@ public sealed partial class FrontOfficeScreen : AbstractPlayerScreen
         UpdateBudgetUi();
         NextDraftPickLabel.Active = coachTeam.draftOrder >= 0 && season.currentDay < season.draftDay;
         NextDraftPickLabel.Label.Text =
-            getString("draft_pick_number_formatter", Strings.getOrdinalFor(coachTeam.draftOrder + 1));
+            getString("draft_pick_number_formatter", Figures.Ordinal(coachTeam.draftOrder + 1));
         UpdateCoachingStrategyUi();
     }
 

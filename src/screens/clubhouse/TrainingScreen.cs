@@ -24,9 +24,10 @@ public sealed partial class TrainingScreen : AbstractPlayerScreen
 
     private void UpdateUi()
     {
-        FansPoints.Value.Text = minorTeam.Fans.toSimplePercentageString();
-        MoneyPoints.Value.Text = minorTeam.Money.toSimplePercentageString();
-        TrainingPoints.Value.Text = $"{coachTeam.TrainingPoints:N0}";
+        // Fans and credits gather by the second in fractions, but are spent whole.
+        FansPoints.Value.Text = Figures.Count((long)Math.Floor(minorTeam.Fans));
+        MoneyPoints.Value.Text = Figures.Count((long)Math.Floor(minorTeam.Money));
+        TrainingPoints.Value.Text = Figures.Count(coachTeam.TrainingPoints);
 
         var teamName = minorTeam.GetTeamCompleteName(coachTeam).LcFirst();
         FansGenerator.Show(

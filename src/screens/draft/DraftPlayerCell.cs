@@ -77,7 +77,7 @@ public sealed class DraftPlayerCell : ListRow
     {
         (this.listener, this.isDraftDay, Player, IsFavorite) = (listener, isDraftDay, player, isFavorite);
         PlayerName.Text =
-            $"{player.name} - {PlayerUiHelper.GetPlayerPositionLabel(TranslationService.instance, player)}";
+            $"{player.name} · {PlayerUiHelper.GetPlayerPositionLabel(TranslationService.instance, player)}";
         PlayerUniversity.Text = Texts.Get("draft_player_subtitle_formatter", university.Name, player.age);
         RatingLabel.Text = isRevealed
             ? Texts.Get("draft_rating_formatter", BasketballDraftClass.GetDraftRating(player))

@@ -56,7 +56,14 @@ public sealed partial class DraftScreen
         SidePane.Add([BuildClock().Hidden(!isDraftDay), DetailsPane.Grow()]);
         Content.Add(
         [
-            new ListCard { new TableHeader(getString("draft_prospects")) { DraftFilterSheet }, PlayersList }.Grow(),
+            new ListCard
+            {
+                new TableHeader(getString("draft_prospects")) { DraftFilterSheet },
+
+                // What the chips and the "?" of every row stand for, said once over them.
+                new Label(getString("draft_chips_legend"), TextStyles.Small).Wrapped().Padding(Space.Row, Space.S),
+                PlayersList,
+            }.Grow(),
             SidePane,
         ]);
         return new Scaffold(Header, new Page { BuildDraftDayHint().Grow(), Content.Grow() });
@@ -76,7 +83,7 @@ public sealed partial class DraftScreen
     };
 
     private Row BuildOrderCell(BasketballTeam team, int index) =>
-        new Row(Space.S) { new Image(team.Crest).Size(40), new TwoLines(team.city, Strings.getOrdinalFor(index + 1)) }
+        new Row(Space.S) { new Image(team.Crest).Size(40), new TwoLines(team.city, Figures.Ordinal(index + 1)) }
             .Padding(Space.S, 2)
             .Radius(Shapes.ControlRadius)
             .Background(team == coachTeam ? Palette.OwnRow : Palette.Card)
@@ -87,7 +94,7 @@ public sealed partial class DraftScreen
         var row = new TeamRow { IsHighlighted = pick.Team == coachTeam };
         row.ShowTeam(pick.Team, pick.Team.teamCompleteName);
         row.Lines.Title.Text = pick.Player?.name ?? getString("draft_pass");
-        row.Content.Add(new Label(Strings.getOrdinalFor(index + 1), TextStyles.Figure.Secondary));
+        row.Content.Add(new Label(Figures.Ordinal(index + 1), TextStyles.Figure.Secondary));
         return row;
     }
 

@@ -17,7 +17,7 @@ public sealed partial class DraftScreen
     {
         var place = DraftDay.Order.ToList().IndexOf(coachTeam) + 1;
         DraftDayBanner.Sprite = coachTeam.Skyline with { IsDimmed = true };
-        DraftDayBanner.Text.Text = getString("draft_day_text", Strings.getOrdinalFor(place));
+        DraftDayBanner.Text.Text = getString("draft_day_text", Figures.Ordinal(place));
         DraftOrder.SetChildren(DraftDay.Order.Select(BuildOrderCell));
         (DraftDayHint.Active, Content.Active) = (true, false);
     }
@@ -122,7 +122,7 @@ public sealed partial class DraftScreen
 
     private void ShowClock(BasketballTeam team)
     {
-        DraftTitle.Text = getString("draft_round", Strings.getOrdinalFor(DraftDay.currentTurn));
+        DraftTitle.Text = getString("draft_round", Figures.Ordinal(DraftDay.currentTurn));
         LoadingScreen.Sprite = team.Skyline with { IsDimmed = true };
         LoadingScreen.Caption.Text =
             getString("draft_pick_caption", DraftDay.Picks.Count + 1, DraftDay.Order.Count * season.DraftRoundsNumber);

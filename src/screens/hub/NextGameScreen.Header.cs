@@ -24,7 +24,7 @@ public sealed partial class NextGameScreen
 
     private void updateHeaderActionsUi()
     {
-        TrainingButton.Text = $"{coachTeam.TrainingPoints}";
+        TrainingButton.Text = Figures.Count(coachTeam.TrainingPoints);
         InboxUnreadChip.Active = Game.Career.getPostmanEngine().HasUnreadMessages(isNews: false);
         ShopSpecialOfferChip.Active = HasChurnersOffer || HasSpendersOffer;
     }

@@ -97,7 +97,7 @@ public sealed partial class NextGameScreen
                 NextStepsCard,
             }.Grow(7),
             BuildPersonaCard().Grow(4),
-        }.Grow(),
+        }.Grow().MaxHeight(Space.PanesHeight),
     };
 
     private Card BuildNextGameCard()

@@ -6,9 +6,15 @@ public sealed partial class LeaderboardCell
 
     public void SetLeaderboardMpUser(MpFranchises franchises, NembraUser user, bool shouldShowTrophyIcon)
     {
-        var name = user.TeamName is null
-            ? "{0}. {1}".format(user.ContestRank, Texts.Get("leaderboards_unknown_team"))
-            : TEAM_NAME_FORMATTER.format(user.ContestRank, user.TeamCity, user.TeamName);
+        // The server's place may be none at all, which leaves the row unnumbered.
+        var place = user.ContestRank >= 1 ? Figures.Count(user.ContestRank) : null;
+        var name = (user.TeamName, place) switch
+        {
+            (null, null) => Texts.Get("leaderboards_unknown_team"),
+            (null, _) => "{0}. {1}".format(place, Texts.Get("leaderboards_unknown_team")),
+            (_, null) => "The {0} {1}".format(user.TeamCity, user.TeamName),
+            _ => TEAM_NAME_FORMATTER.format(place, user.TeamCity, user.TeamName),
+        };
         SetClub(
             name, TeamUiUtils.CrestOf(user.TeamLogo, user.TeamColor), AbstractMpScreen.GetLeagueColor(user.LeagueIndex));
         SetScore(user.Score, user.gamerTag);

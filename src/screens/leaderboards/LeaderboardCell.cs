@@ -19,7 +19,8 @@ public sealed partial class LeaderboardCell : ListRow
 
     private Image TeamLogo { get; } = new Image().Size(36);
 
-    private Label TeamNameLabel { get; } = new(TextStyles.Body.Strong);
+    // Another device names the club, at any length: a name too long for the row ends in an ellipsis.
+    private Label TeamNameLabel { get; } = new Label(TextStyles.Body.Strong).Ellipsized();
 
     private Icon KingIcon { get; } = new Icon(MaterialIconKind.Crown, 22, Palette.Star).Hidden();
 
@@ -37,13 +38,15 @@ public sealed partial class LeaderboardCell : ListRow
         var rank = entry.Position + 1;
         if (TeamAvatar.Parse(entry.AvatarUrl) is { } club)
         {
-            var name = TEAM_NAME_FORMATTER.format(rank, club.City, club.Name);
+            var name = TEAM_NAME_FORMATTER.format(Figures.Count(rank), club.City, club.Name);
             SetClub(name, TeamUiUtils.CrestOf(club.Logo, club.Color), ColorUtils.ParseColor(club.Color));
         }
         else
         {
             SetClub(
-                "{0}. {1}".format(rank, Texts.Get("leaderboards_unknown_team")), TeamUiUtils.CrestOf(null), Palette.Text);
+                "{0}. {1}".format(Figures.Count(rank), Texts.Get("leaderboards_unknown_team")),
+                TeamUiUtils.CrestOf(null),
+                Palette.Text);
         }
 
         SetScore(entry.StatValue, entry.DisplayName);

@@ -3,7 +3,12 @@ namespace Zlt20.Screens.Leaderboards;
 /// <summary>The coach's crest and place, beside a leaderboard of either server.</summary>
 public sealed class OwnPlaceCard : Image
 {
-    private readonly Label place = new(PlaceText(rank: null), TextStyles.Score.OnDark with { Tabular = false });
+    /// <summary>The longest place, "100,000th", shown at the size of a score; a longer one is set smaller.</summary>
+    private const int LongestLargePlace = 9;
+
+    private static readonly TextStyle Large = TextStyles.Score.OnDark with { Tabular = false };
+
+    private readonly Label place = new Label(TextStyles.Title.OnDark).Wrapped(2).TextAlign(Align.Center);
 
     /// <param name="hint">Stands on a plate at the foot of the card.</param>
     /// <param name="score">Goes under the place.</param>
@@ -20,12 +25,17 @@ public sealed class OwnPlaceCard : Image
             new Spacer(),
             hint.AlignX(Align.Stretch).Padding(Space.L, Space.M).Background(Palette.Glass).Radius(Shapes.ControlRadius),
         }.Padding(Space.Card).AlignItems(Align.Center));
+        SetRank(null);
     }
 
     /// <param name="rank">From 1; anything lower is no rank at all.</param>
     public static string PlaceText(int? rank) =>
-        rank >= 1 ? Strings.getOrdinalFor(rank.Value) : Texts.Get("leaderboards_no_place");
+        rank >= 1 ? Figures.Ordinal(rank.Value) : Texts.Get("leaderboards_no_place");
 
     /// <inheritdoc cref="PlaceText"/>
-    public void SetRank(int? rank) => place.Text = PlaceText(rank);
+    public void SetRank(int? rank)
+    {
+        place.Text = PlaceText(rank);
+        place.Style = place.Text.Length <= LongestLargePlace ? Large : TextStyles.Title.OnDark;
+    }
 }

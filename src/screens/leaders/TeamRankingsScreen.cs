@@ -28,7 +28,7 @@ public sealed class TeamRankingsScreen()
         Spotlight.Show(
             coachTeam,
             getString("leaders_your_club"),
-            Strings.getOrdinalFor(teams.IndexOf(coachTeam) + 1),
+            Figures.Ordinal(teams.IndexOf(coachTeam) + 1),
             coachTeam.teamCompleteName,
             getString(
                 teams[0] == coachTeam ? "leaders_best" : "leaders_against_best",

@@ -26,7 +26,7 @@ public sealed class BoxscoreCard : ListCard
 
     public void SetTeams(SportsTeam homeTeam, SportsTeam visitorTeam)
     {
-        colors = (homeTeam.ClubColor, visitorTeam.ClubColor);
+        colors = SideColors.Of(homeTeam, visitorTeam);
         (tabs.Segments[0].Text, tabs.Segments[1].Text) = (homeTeam.name, visitorTeam.name);
     }
 

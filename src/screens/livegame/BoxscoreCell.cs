@@ -92,6 +92,17 @@ public sealed class BoxscoreCell : TableRow
         (PlayerNameHot.Active, PlayerNameCold.Active, PlayerName.Active) = (isHot, isCold, !isHot && !isCold);
     }
 
+    /// <summary>Shows a player who has not been on the floor yet: his name set back, and no figures.</summary>
+    public void ShowYetToPlay()
+    {
+        PlayerName.Style = TextStyles.Body.Secondary;
+        (PlayerNameHot.Active, PlayerNameCold.Active, PlayerName.Active) = (false, false, true);
+        foreach (var figure in Figures)
+        {
+            figure.Text = "–";
+        }
+    }
+
     /// <summary>Lights the row up for a moment, so that the eye finds who has just come on.</summary>
     public void Flash()
     {

@@ -12,6 +12,8 @@ public sealed partial class GameScoreScreen
 
     private Image WinnerLogo { get; } = new Image().Size(64);
 
+    private Button ContinueButton { get; } = Buttons.Main(getString("gamescore_continue"));
+
     private Label WinningTeamLabel { get; } = new Label(TextStyles.Subtitle).Wrapped(2);
 
     private Label MarginLabel { get; } = new Label(TextStyles.Body.Secondary).Wrapped(3);
@@ -41,7 +43,7 @@ public sealed partial class GameScoreScreen
         new Row(Space.M)
         {
             Buttons.Quiet(getString("share"), MaterialIconKind.ShareVariant).OnClick(OnShareGameScoreClick),
-            Buttons.Main(getString("gamescore_continue")).Grow().OnClick(() => Finish()),
+            ContinueButton.Grow().OnClick(() => Finish()),
         },
     };
 }

@@ -42,14 +42,22 @@ public sealed partial class GameScoreScreen : AbstractPlayerScreen, ITakesArgs<G
         Header.SetScore(score.finalHomeTeamScore, score.finalVisitorTeamScore);
         (hasHomeWon ? Header.VisitorSide : Header.HomeSide).TeamScore.Alpha = LoserAlpha;
         WinnerLogo.Sprite = (hasHomeWon ? Header.HomeSide : Header.VisitorSide).TeamLogo.Sprite;
-        WinningTeamLabel.Text = getString("mp_saga_win_label", winner.city);
+        // Two sides of one city, as a club and its bench, are told apart by their names.
+        var winnerName = homeTeam.city == visitorTeam.city ? winner.teamCompleteName : winner.city;
+        WinningTeamLabel.Text = getString("mp_saga_win_label", winnerName);
         MarginLabel.Text = getString(
             "gamescore_margin", Shown.Adjective, score.getWinnerScore(), score.getLoserScore(), winner.name);
         Totals.SetTeams(homeTeam, visitorTeam);
         Totals.UpdateUi(score.HomeTeamStats.Values, score.VisitorTeamStats.Values);
         Boxscore.SetTeams(homeTeam, visitorTeam);
+
+        // A street side is its five alone, whose card is no taller than they are.
+        Boxscore.AlignY(Shown.StreetTeam is null ? Align.Stretch : Align.Start);
         SetSelectedTeam(isHome: true);
-        if (winner.id == coachTeam.id && (!Shown.IsLeagueGame || season.hasToFinishDay))
+        // A game of a day gone by, opened from the schedule, is only looked at and closed again.
+        var isPast = Shown.IsLeagueGame && !season.hasToFinishDay;
+        ContinueButton.Text = getString(isPast ? "gamescore_close" : "gamescore_continue");
+        if (winner.id == coachTeam.id && !isPast)
         {
             Confetti.Play();
         }

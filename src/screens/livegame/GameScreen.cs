@@ -109,6 +109,9 @@ public sealed partial class GameScreen : AbstractPlayerScreen, ITakesArgs<Blackt
         }
 
         Boxscore.Content.Add(listBoxscoreCells);
+
+        // A street side is its five alone, whose card is no taller than they are.
+        Boxscore.AlignY(isBlacktopMode ? Align.Start : Align.Stretch);
         Boxscore.SetTeams(Match.HomeTeam, Match.VisitorTeam);
         SelectBoxscoreTeam(IsCoachAtHome);
     }
@@ -148,7 +151,7 @@ public sealed partial class GameScreen : AbstractPlayerScreen, ITakesArgs<Blackt
         {
             { IsFinished: true } => getString("game_final"),
             { CurrentQuarter: < 1 or > LastQuarter } => "OT",
-            _ => Strings.getOrdinalFor(Match.CurrentQuarter),
+            _ => Figures.Ordinal(Match.CurrentQuarter),
         };
         RemainingDurationProgressBar.SetValue(Match.QuarterProgress, 0, 100);
     }
@@ -189,9 +192,11 @@ public sealed partial class GameScreen : AbstractPlayerScreen, ITakesArgs<Blackt
         var starters = team.GetStarters();
         foreach (var cell in listBoxscoreCells)
         {
+            // The whole roster is listed from the start, those yet to play among them.
             if (cell.Player is not { } player || !lines.TryGetValue(player.id, out var line))
             {
-                cell.Active = starters.Contains(cell.Player);
+                cell.Active = starters.Contains(cell.Player) || team.ListPlayers.Contains(cell.Player);
+                cell.ShowYetToPlay();
                 continue;
             }
 

@@ -22,7 +22,9 @@ public sealed class OnCourtPersonaCard : TolvaneComponent
             CanvasGroup,
         ]);
         CanvasGroup.Background(Palette.Rail).Alpha = 0;
-        TeamLogo.Add(ShowParticles.Margin(-Space.M));
+
+        // The sparkles stay on the crest, so that they never cover the first letters of the line beside it.
+        TeamLogo.Clipped().Add(ShowParticles);
     }
 
     /// <summary>What is shown while there is no highlight.</summary>

@@ -28,7 +28,7 @@ public sealed class ScoreHeader : PageHeader
         VisitorSide.TeamLabel.Text = visitorTeam.teamCompleteName;
         VisitorSide.TeamLogo.Sprite = streetTeam is { Type: BlacktopTeam.TeamType.QUELLARS }
             ? TeamUiUtils.GetTeamLogo(streetTeam.Image, ColorUtils.ParseColor(streetTeam.TeamColor))
-            : visitorTeam.Crest;
+            : SideColors.VisitorCrest(homeTeam, visitorTeam);
     }
 
     public void SetScore(int homeScore, int visitorScore)

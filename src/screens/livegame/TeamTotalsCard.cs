@@ -13,13 +13,22 @@ public sealed class TeamTotalsCard : Card
         new("totals_steals", Count, lines => lines.Sum(line => line.steals)),
     ];
 
+    /// <summary>
+    /// The rows share the height that the card is given, up to the height of a list's row; a taller window leaves
+    /// the room under the card.
+    /// </summary>
     public TeamTotalsCard()
-        : base(gap: 0) => this.Padding(Space.Card, Space.M).Add(rows.Select(row => row.Grow()));
+        : base(gap: 0) => this.Padding(Space.Card, Space.M)
+            .MaxHeight((rows.Count * Shapes.RowHeight) + (2 * Space.M))
+            .Add(rows.Select(row => row.Grow()));
 
     private static string Count(double count) => $"{count:0}";
 
-    public void SetTeams(SportsTeam homeTeam, SportsTeam visitorTeam) =>
-        rows.ForEach(row => row.SetColors(homeTeam.ClubColor, visitorTeam.ClubColor));
+    public void SetTeams(SportsTeam homeTeam, SportsTeam visitorTeam)
+    {
+        var (home, visitor) = SideColors.Of(homeTeam, visitorTeam);
+        rows.ForEach(row => row.SetColors(home, visitor));
+    }
 
     public void UpdateUi(ICollection<BasketGameStats> homeLines, ICollection<BasketGameStats> visitorLines) =>
         rows.ForEach(row => row.Show(homeLines, visitorLines));

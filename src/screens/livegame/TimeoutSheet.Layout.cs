@@ -41,7 +41,11 @@ public sealed partial class TimeoutSheet
         [
             new Row(Space.L)
             {
-                RemainingDurationLabel.Size(64, 56).TextAlign(Align.Center).Background(Palette.Rail).Radius(Space.M),
+                new Column
+                {
+                    RemainingDurationLabel.TextAlign(Align.Center),
+                    new TranslatableText("game_timeout_seconds", TextStyles.Caption.OnDark).TextAlign(Align.Center),
+                }.Justify(Align.Center).Size(80, 64).Background(Palette.Rail).Radius(Space.M),
                 new Column(Space.S) { TimeoutHint, ReplaceByTitle, RemainingDurationBar }.Grow(),
             },
             new Column

@@ -13,11 +13,15 @@ public sealed partial class TimeoutSheet : GameBottomSheet
     private BasketballPlayer? leaving;
     private Tween? countdown;
 
+    /// <summary>Whether the clock ran out while the coach was choosing strategies, which ends the huddle after.</summary>
+    private bool endsAfterStrategies;
+
     public TimeoutSheet(GameScreen gameScreen)
         : base(getString("game_timeout"))
     {
         this.gameScreen = gameScreen;
         BuildLayout();
+        gameScreen.CoachingStyleSheet.Dismissed += OnStrategiesClosed;
     }
 
     private static IReadOnlyList<string> Positions => GetStringArray("player_positions_acronyms");
@@ -44,19 +48,45 @@ public sealed partial class TimeoutSheet : GameBottomSheet
         UpdatePlayersOnFloor();
         Show();
         ShowRemaining(TIMEOUT_DURATION);
+        endsAfterStrategies = false;
         countdown = Animate(spent => ShowRemaining(TIMEOUT_DURATION * (1 - spent)), TIMEOUT_DURATION, Ease.Linear)
-            .OnComplete(gameScreen.OnTimeoutEnd);
+            .OnComplete(OnClockOut);
     }
 
     /// <summary>Stops the clock and takes the sheet away, with the dropdown's list if that is open.</summary>
     public void Close()
     {
         countdown?.Cancel();
+        endsAfterStrategies = false;
         ReplaceDropdown.Options = [];
         Hide();
     }
 
     protected override void OnDismissed() => gameScreen.OnTimeoutEnd();
+
+    /// <summary>
+    /// Ends the huddle, unless the coach is in the middle of choosing a strategy: that choice is let through, and the
+    /// huddle ends when the strategies are closed.
+    /// </summary>
+    private void OnClockOut()
+    {
+        if (gameScreen.CoachingStyleSheet.IsOpen)
+        {
+            endsAfterStrategies = true;
+            return;
+        }
+
+        gameScreen.OnTimeoutEnd();
+    }
+
+    private void OnStrategiesClosed()
+    {
+        if (endsAfterStrategies)
+        {
+            endsAfterStrategies = false;
+            gameScreen.OnTimeoutEnd();
+        }
+    }
 
     private void ShowRemaining(float remainingDuration)
     {

@@ -39,6 +39,10 @@ public sealed partial class CreateTeamScreen
 
     private FormField CustomCityField { get; }
 
+    private FormField TeamNameField => field ??= new FormField(getString("create_team_name"), TeamNameInput);
+
+    private FormField CoachNameField => field ??= new FormField(getString("create_team_coach"), CoachNameInput);
+
     private Row CustomRow { get; } = new(Space.M);
 
     private FormField CustomConference { get; }
@@ -114,9 +118,9 @@ public sealed partial class CreateTeamScreen
             new Row(Space.M)
             {
                 CustomCityField.Grow(),
-                new FormField(getString("create_team_name"), TeamNameInput).Grow(),
-            },
-            new FormField(getString("create_team_coach"), CoachNameInput),
+                TeamNameField.Grow(),
+            }.AlignItems(Align.Start),
+            CoachNameField,
             CustomRow.With(row => row.Add([CustomConference.Grow(), CustomColor.Grow()])),
             Buttons.Quiet(getString("create_team_options"), MaterialIconKind.Tune).OnClick(ConfigureGameSheet.Show),
             OptionsSummary.Margin(top: -Space.S),

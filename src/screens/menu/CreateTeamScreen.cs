@@ -132,7 +132,7 @@ public sealed partial class CreateTeamScreen : AbstractGameScreen, ITeamLogoPick
     private void OnTeamNameChanged() =>
         CityDetailsName.Text = TeamName.Length == 0 ? selectedCity.name : $"The {CityName} {TeamName}";
 
-    private void OnSelectLogoClick() => TeamLogoPicker.Show(this);
+    private void OnSelectLogoClick() => TeamLogoPicker.Show(this, selectedCustomLogo);
 
     private void OnColorSelected(int index)
     {
@@ -149,9 +149,22 @@ public sealed partial class CreateTeamScreen : AbstractGameScreen, ITeamLogoPick
             return;
         }
 
-        if (FindMistake() is { } mistake)
+        foreach (var field in (FormField[])[CustomCityField, TeamNameField, CoachNameField])
         {
-            ToastWithTranslation(mistake);
+            field.ShowError(null);
+        }
+
+        // A mistake is said by its field; the crest, which has none, says it in a toast.
+        if (FindMistake() is var (mistake, wrongField))
+        {
+            if (wrongField is null)
+            {
+                ToastWithTranslation(mistake);
+            }
+            else
+            {
+                wrongField.ShowError(getString(mistake));
+            }
         }
         else if (CareerChange.Guard(
             () => QuorEngine.FoundCareer(MakeTeam(), MakeOptions(settings)), "create_team_error_save"))
@@ -160,13 +173,15 @@ public sealed partial class CreateTeamScreen : AbstractGameScreen, ITeamLogoPick
         }
     }
 
-    /// <summary>The text key of the first thing that is wrong with the form, if any.</summary>
-    private string? FindMistake() => this switch
+    /// <summary>The text key of the first thing that is wrong with the form, if any, and the field it is in.</summary>
+    private (string Key, FormField? Field)? FindMistake() => this switch
     {
-        _ when !SportsTeam.IsValidName(TeamName) => "create_team_error_name",
-        { CoachName: "" } => "create_team_error_coach",
-        { CityName: "" or SportsTeam.FREE_AGENTS_NAME } => "create_team_error_city",
-        { selectedCustomLogo: null } when selectedCity.IsCustom() => "create_team_error_logo",
+        { TeamName: "" } => ("create_team_error_name_empty", TeamNameField),
+        _ when !SportsTeam.IsValidName(TeamName) => ("create_team_error_name", TeamNameField),
+        { CoachName: "" } => ("create_team_error_coach", CoachNameField),
+        { CityName: "" } => ("create_team_error_city_empty", CustomCityField),
+        { CityName: SportsTeam.FREE_AGENTS_NAME } => ("create_team_error_city", CustomCityField),
+        { selectedCustomLogo: null } when selectedCity.IsCustom() => ("create_team_error_logo", null),
         _ => null,
     };
 

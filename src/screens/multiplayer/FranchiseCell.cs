@@ -16,8 +16,9 @@ public sealed class FranchiseCell : ListRow
     {
         FranchiseLogo.Sprite = shouldDisplayAltLogo ? franchise.AltLogo : franchise.Logo;
         (FranchiseName.Text, FranchiseName.Color) = (franchise.Name, franchise.Tint);
-        FranchisePoints.Text = line is null
+        FranchisePoints.Text = line is null || line.ranking < 1
             ? Texts.Get("mp_franchise_unranked")
-            : Texts.Get("mp_franchise_ranking_formatter", Strings.getOrdinalFor(line.ranking), line.points);
+            : Texts.Get(
+                "mp_franchise_ranking_formatter", Figures.Ordinal(line.ranking), Figures.Reported(line.points));
     }
 }

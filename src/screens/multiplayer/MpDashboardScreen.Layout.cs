@@ -7,7 +7,8 @@ public sealed partial class MpDashboardScreen
     private ClubHeader Header { get; } = new(getString("tab_multiplayer"));
 
     /// <summary>Shows the gamer tag, and copies it.</summary>
-    private Button BaseballTag { get; } = Buttons.Balance(MaterialIconKind.ContentCopy, getString("mp_gamer_tag_copy"));
+    private Button BaseballTag { get; } = Buttons.Balance(MaterialIconKind.ContentCopy, getString("mp_gamer_tag_copy"))
+        .With(button => button.Label.IsCode = true);
 
     private Image LeagueBadge { get; } = new();
 
@@ -61,7 +62,8 @@ public sealed partial class MpDashboardScreen
             BuildFranchiseCard(),
             BuildTournamentCard(),
         };
-        return new Scaffold(Header, new Page { new Panes { games.Grow(2), BuildFriendlyCard().Grow() }.Grow() })
+        var page = new Page { new Panes { games.Grow(2), BuildFriendlyCard().Grow() }.Grow() };
+        return new Scaffold(Header, page, new BottomView(RailTab.Multiplayer))
         {
             EmptyEnergyLayout,
             LoadingLayout,

@@ -33,16 +33,18 @@ public sealed partial class MpDashboardScreen : AbstractMpPlayScreen
         var profile = currentMpProfile;
         Header.Subtitle = getString(NembraApi.IsStandIn ? "mp_coach_computer_run" : "mp_coach", coachTeam.coachName);
         BaseballTag.Text = profile.gamerTag ?? "";
-        EnergyLabel.Text = "{0}".format(profile.Energy);
-        ContestEnergyLabel.Text = "{0}".format(profile.ContestEnergy);
-        ContestPointsLabel.Text = getString("mp_contest_points", profile.ContestPoints);
+        EnergyLabel.Text = Figures.Reported(profile.Energy);
+        ContestEnergyLabel.Text = Figures.Reported(profile.ContestEnergy);
+        ContestPointsLabel.Text = getString("mp_contest_points", Figures.Reported(profile.ContestPoints));
         RankedEnergyPackButton.Active = rankedEnergyPackToDisplay is not null && profile.Energy == 0;
 
         var (league, color) = (GetLeagueName(profile.LeagueIndex), GetLeagueColor(profile.LeagueIndex));
         LeagueBadge.Sprite = new FranchiseBadge(color, MaterialIconKind.Basketball);
         CurrentLeagueLetterImage.Background = color;
         CurrentLeagueLetter.Text = league[..1];
-        CurrentLeagueLabel.Text = getString("mp_league_level_format", league[1..], profile.DivisionIndex);
+        CurrentLeagueLabel.Text = profile.DivisionIndex >= 0
+            ? getString("mp_league_level_format", league[1..], Figures.Count(profile.DivisionIndex))
+            : league[1..];
         CurrentLeaguePoints.Text = getString("mp_rank_formatter", profile.Elo);
         UpdateCards();
     }

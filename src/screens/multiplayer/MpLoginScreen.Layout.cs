@@ -8,7 +8,8 @@ public sealed partial class MpLoginScreen
 
     protected override Widget BuildLayout() => new Scaffold(
         new Toolbar(getString("tab_multiplayer")),
-        new Page { new Panes { BuildPoster().Grow(), BuildInvitation().Grow() }.Grow() })
+        new Page { new Panes { BuildPoster().Grow(), BuildInvitation().Grow() }.Grow() },
+        new BottomView(RailTab.Multiplayer))
     {
         LoadingLayout,
     };

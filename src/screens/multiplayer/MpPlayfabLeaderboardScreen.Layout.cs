@@ -15,7 +15,8 @@ public sealed partial class MpPlayfabLeaderboardScreen
         hint: new Stack { new TranslatableText("mp_leaderboard_hint", TextStyles.Body.OnDark).Wrapped() },
         OwnScore);
 
-    private ListView Content { get; } = new(new EmptyState(MaterialIconKind.Podium, getString("mp_leaderboard_empty")));
+    private LongListView Content { get; } =
+        new(new EmptyState(MaterialIconKind.Podium, getString("mp_leaderboard_empty")));
 
     private Widget LoadingScreen { get; } = new Stack { new Spinner(Palette.Disabled, 48).Centered() };
 

@@ -3,9 +3,6 @@ namespace Zlt20.Screens.Multiplayer;
 /// <summary>One of the multiplayer server's two leaderboards. A row opens that player's profile.</summary>
 public sealed partial class MpPlayfabLeaderboardScreen : AbstractMpScreen, ITakesArgs<MpLeaderboardArgs>
 {
-    /// <summary>A reply has room for millions of rows, which would take minutes to lay out.</summary>
-    public const int MostRows = 1000;
-
     private string leaderboardId = NembraApi.EloLeaderboard;
 
     public override string GetScreenNameForAnalytics() => AnalyticsConstants.EVENT_TOURNAMENT_LEADERBOARD;
@@ -45,12 +42,15 @@ public sealed partial class MpPlayfabLeaderboardScreen : AbstractMpScreen, ITake
             return;
         }
 
+        // A reply may hold any number of rows: each is shown, and only those in view are built.
         Content.Active = true;
-        Content.SetRows(list.Take(MostRows).Select(BuildLeaderboardCell));
-        if (list.Find(user => user.gamerTag == currentMpProfile.gamerTag) is { } own)
+        Content.SetRows(list.Count, index => BuildLeaderboardCell(list[index]));
+        var own = list.FindIndex(user => user.gamerTag == currentMpProfile.gamerTag);
+        if (own >= 0)
         {
-            OwnPlace.SetRank(own.ContestRank);
-            OwnScore.Text = getString("mp_contest_points", own.Score);
+            OwnPlace.SetRank(list[own].ContestRank);
+            OwnScore.Text = getString("mp_contest_points", list[own].Score);
+            Content.OpenAt(own);
         }
     }
 

@@ -27,7 +27,7 @@ public sealed partial class MpProfilePopup : CareerPopup
             "{0}-{1} ({2})".format(user.Wins, user.Loses, Figures.Record(user.GetWinningPercentage()));
         KobLabel.Text = "*{0}".format(user.ContestTitles);
         WorldRankContainer.Active = user.WorldwideRank > 0;
-        WorldRankContainer.Value.Text = "{0}".format(user.WorldwideRank);
+        WorldRankContainer.Value.Text = Figures.Count(user.WorldwideRank);
 
         RankNextProgressBar.Active = !isVisitorMode;
         if (isVisitorMode)

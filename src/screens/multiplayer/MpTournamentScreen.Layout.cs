@@ -33,7 +33,6 @@ public sealed partial class MpTournamentScreen
     {
         Header.Actions.Add(
             Buttons.Glass(getString("mp_leaderboard"), MaterialIconKind.Podium).OnClick(OnLeaderboardClick));
-        FranchisesContainer.Content.Grow();
         var standings = new Column(Space.Card)
         {
             new Card

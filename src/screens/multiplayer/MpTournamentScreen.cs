@@ -47,9 +47,9 @@ public sealed partial class MpTournamentScreen : AbstractMpPlayScreen
     {
         Header.Title.Text = currentTournament?.title ?? getString("mp_tournament");
         UpdateContestEndLabel();
-        EnergyLabel.Text =
-            getString("tournament_rank_formatter", currentMpProfile.ContestEnergy, TOURNAMENT_MAX_ENERGY);
-        PointsLabel.Text = "{0}".format(currentMpProfile.ContestPoints);
+        var energy = Figures.Reported(currentMpProfile.ContestEnergy);
+        EnergyLabel.Text = getString("tournament_rank_formatter", energy, TOURNAMENT_MAX_ENERGY);
+        PointsLabel.Text = Figures.Reported(currentMpProfile.ContestPoints);
         if (currentMpFranchise is { } own)
         {
             Accent = own.Tint;
@@ -96,7 +96,6 @@ public sealed partial class MpTournamentScreen : AbstractMpPlayScreen
         select new FranchiseCell()
             .With(cell => cell.SetFranchise(
                 franchise, shouldDisplayAltLogo: true, currentTournament?.GetLineOf(franchise.Id)))
-            .Grow()
             .OnClick(() => OnFranchiseClick(franchise)));
 
     private async Task LoadTournamentRanking()

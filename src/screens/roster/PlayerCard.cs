@@ -59,11 +59,14 @@ public sealed class PlayerCard : Image
     public void Show(BasketballPlayer player, BasketballTeam team)
     {
         var (hasClub, isInjured) = (!team.IsFreeAgentPool, player.IsInjured());
-        Sprite = new Spotlight(team.ClubColor);
+
+        // The pool's colour marks its contract; the card itself is not painted in it.
+        var color = hasClub ? team.ClubColor : Palette.Rail;
+        Sprite = new Spotlight(color);
         crest.Hidden(!hasClub).Sprite = team.Crest;
         PlayerCardTitle.Text = player.name;
         PlayerCardTeam.Hidden(!hasClub).Text = hasClub ? team.teamCompleteName : "";
-        PlayerCardRating.Color(team.ClubColor).Text = player.GetFormattedRating();
+        PlayerCardRating.Color(color).Text = player.GetFormattedRating();
         TrainingStars.Value = player.TrainingBonus;
         InjuryStatus.Active = isInjured;
         InjuryText.Text = Texts.Get("status_injured", player.InjuryDays, DaysOut(player));

@@ -64,7 +64,7 @@ public sealed partial class EndSeasonScreen : AbstractPlayerScreen
         Headline.Text = getString(headlineKey);
         RankingText.Text = ResultText(playoffsRanking, Figures.Record(stats.percentage));
         Record.Value.Text = $"{stats.wins}-{stats.loses}";
-        ConferencePlace.Value.Text = Strings.getOrdinalFor(conferencePlace);
+        ConferencePlace.Value.Text = Figures.Ordinal(conferencePlace);
         ShowNotables();
 
         var score = season.GetSeasonScore(coachTeam.id);

@@ -38,7 +38,7 @@ public class ScoreboardCell : PressableCard
         VisitorTeamBackground.Background = visitorTeam.ClubColor;
         if (gamescore is not null)
         {
-            ScoreLabel.Text = $"{gamescore.getHomeTeamScore()} - {gamescore.getVisitorTeamScore()}";
+            ScoreLabel.Text = Figures.Score(gamescore.getHomeTeamScore(), gamescore.getVisitorTeamScore());
             var loserName = gamescore.getWinnerTeamId() == homeTeam.id ? VisitorTeamName : HomeTeamName;
             loserName.Style = TextStyles.Body.Secondary;
         }

@@ -34,7 +34,7 @@ public sealed class SeasonPodium : Image
     public void Show(SportsTeam team, int place, string caption)
     {
         Sprite = new Spotlight(team.ClubColor);
-        (RankingTitle.Text, Caption.Text) = (Strings.getOrdinalFor(place), caption);
+        (RankingTitle.Text, Caption.Text) = (Figures.Ordinal(place), caption);
         StarsContainer.Active = trophy.Active = place <= Places;
         NoResultSeasonImage.Hidden(place <= Places).Sprite = team.Crest;
         if (place <= Places)

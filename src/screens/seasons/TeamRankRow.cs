@@ -13,7 +13,7 @@ public sealed class TeamRankRow : ListRow
     public void Show(List<BasketballTeam> teams, BasketballTeam coachTeam)
     {
         var index = teams.IndexOf(coachTeam);
-        ranking.Text = Strings.getOrdinalFor(index + 1);
+        ranking.Text = Figures.Ordinal(index + 1);
         bar.SetValue(teams.Count - index, 0, teams.Count);
     }
 }

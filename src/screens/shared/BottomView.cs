@@ -45,8 +45,9 @@ public sealed class BottomView : TolvaneComponent
         {
             Toast("Coming soon");
         }
-        else
+        else if (SelectedIndex != (int)RailTab.Multiplayer)
         {
+            // Multiplayer opens over the screen that holds the rail, and keeps the rail; from there it is already open.
             Screen.NavigateUnlessCheater(ScreenNames.MpLogin);
         }
     }

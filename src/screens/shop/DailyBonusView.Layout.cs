@@ -48,7 +48,7 @@ public sealed partial class DailyBonusView
     private Label NextBonusLabel { get; } = new(TextStyles.Figure.Secondary);
 
     private Button AdsButton { get; } =
-        Buttons.Quiet(GetString("daily_bonus_ad", DailyBonus.VideoPoints), MaterialIconKind.PlayCircle);
+        Buttons.Quiet(GetString("daily_bonus_ad", Figures.Count(DailyBonus.VideoPoints)), MaterialIconKind.PlayCircle);
 
     private Particles Confetti { get; } = Effects.Confetti();
 

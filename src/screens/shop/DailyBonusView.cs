@@ -133,7 +133,8 @@ public sealed partial class DailyBonusView : CareerPopup, IRewardedVideoListener
 
         var daysLeft = PlayerProfile.DailyBonusCycleDays - currentBonusDay;
         LegendaryPlayerLabel.Text = GetString("daily_bonus_player_time", daysLeft, Strings.pluralize("day", daysLeft));
-        UpcomingLabel.Text = GetString("challenge_reward_formatter_training", DailyBonus.PointsOf(currentBonusDay));
+        UpcomingLabel.Text = GetString(
+            "challenge_reward_formatter_training", Figures.Count(DailyBonus.PointsOf(currentBonusDay)));
         AdsButton.Active = !hasPaidVideo && DailyBonus.CanWatchVideo;
         nextBonusTs = Profile.LastDailyBonus + TimeUtils.DAY_MS;
         UpdateCountdown();

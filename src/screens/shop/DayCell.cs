@@ -14,7 +14,7 @@ public sealed class DayCell : Column
         bringsLegend = day == PlayerProfile.DailyBonusCycleDays - 1;
         icon = new Icon(MaterialIconKind.Crown, 28, Palette.Star);
         reward = new Label(
-            Texts.Get(bringsLegend ? "daily_bonus_legend" : "daily_bonus_points", DailyBonus.PointsOf(day)),
+            Texts.Get(bringsLegend ? "daily_bonus_legend" : "daily_bonus_points", Figures.Count(DailyBonus.PointsOf(day))),
             TextStyles.Body.Strong.In(Palette.GoldText));
         this.Padding(Space.XS, 10).Radius(12).Background(Palette.OwnRow).AlignItems(Align.Center);
         Add([new Label(Texts.Get("daily_bonus_day", day + 1), TextStyles.Caption), icon, reward]);

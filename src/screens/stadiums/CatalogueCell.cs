@@ -45,6 +45,6 @@ public abstract class CatalogueCell : PictureCard
         cost = price;
         Picture.Sprite = picture;
         (Title.Text, Description.Text, bonus.Label.Text) = (name, description, effect);
-        Price.Text = Texts.Get("stadium_price_formatter", Strings.formatLargeNumber(price));
+        Price.Text = Texts.Get("stadium_price_formatter", Figures.Short(price));
     }
 }

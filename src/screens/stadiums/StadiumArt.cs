@@ -38,11 +38,23 @@ internal static class StadiumArt
         return shop.Id < ShopIcons.Length ? picture with { Icon = ShopIcons[shop.Id] } : picture;
     }
 
-    public static Spotlight PictureOf(StadiumEvent stadiumEvent) => stadiumEvent.type switch
+    /// <summary>By id: each night has a sign of its own.</summary>
+    private static readonly MaterialIconKind[] EventIcons =
+    [
+        HandWave, Popcorn, ImageFrame, Microphone, HumanMale, Bullseye, Account, TrophyVariant, StarCircle, GuitarElectric,
+    ];
+
+    public static Spotlight PictureOf(StadiumEvent stadiumEvent)
     {
-        EventType.TYPE_MOVIE => MovieImage,
-        EventType.TYPE_PLAYER_PROMO or EventType.TYPE_PROMO => PromoImage,
-        EventType.TYPE_RETRO => RetroImage,
-        _ => ConcertImage,
-    };
+        var picture = stadiumEvent.type switch
+        {
+            EventType.TYPE_MOVIE => MovieImage,
+            EventType.TYPE_PLAYER_PROMO or EventType.TYPE_PROMO => PromoImage,
+            EventType.TYPE_RETRO => RetroImage,
+            _ => ConcertImage,
+        };
+        return stadiumEvent.Id is >= 0 && stadiumEvent.Id < EventIcons.Length
+            ? picture with { Icon = EventIcons[stadiumEvent.Id] }
+            : picture;
+    }
 }

@@ -25,7 +25,7 @@ public sealed partial class StadiumReportScreen : StadiumBaseScreen
     private string RankBy(Func<Stadium, int> figure)
     {
         var ranking = (Container.GetListStadiums() ?? []).OrderByDescending(figure).ToList();
-        return Strings.getOrdinalFor(ranking.IndexOf(stadium) + 1);
+        return Figures.Ordinal(ranking.IndexOf(stadium) + 1);
     }
 
     private void Extend()

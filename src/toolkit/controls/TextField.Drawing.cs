@@ -63,8 +63,32 @@ public partial class TextField
         canvas.Restore();
     }
 
-    private float XOf(int index) =>
-        Shaped.Lines[0].Glyphs.Where(glyph => glyph.Index < index).Sum(glyph => glyph.Advance);
+    /// <summary>
+    /// Where the caret stands before a unit of the text: at the left of the character that follows it, or at its
+    /// right where that character is read from right to left.
+    /// </summary>
+    private float XOf(int index)
+    {
+        var glyphs = Shaped.Lines[0].Glyphs;
+        var (x, best, bestX) = (0f, (Glyph?)null, 0f);
+        var (last, lastX) = ((Glyph?)null, 0f);
+        foreach (var glyph in glyphs)
+        {
+            if (glyph.Index >= index && (best is null || glyph.Index < best.Value.Index))
+            {
+                (best, bestX) = (glyph, glyph.IsRightToLeft ? x + glyph.Advance : x);
+            }
+
+            if (last is null || glyph.Index > last.Value.Index)
+            {
+                (last, lastX) = (glyph, glyph.IsRightToLeft ? x : x + glyph.Advance);
+            }
+
+            x += glyph.Advance;
+        }
+
+        return best is not null ? bestX : last is not null ? lastX : 0;
+    }
 
     private int IndexAt(float x) => editor.Stops.MinBy(stop => Math.Abs(Padding.Left - scroll + XOf(stop) - x));
 

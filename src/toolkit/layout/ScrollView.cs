@@ -35,7 +35,7 @@ public class ScrollView : Column
         set
         {
             glide?.Cancel();
-            SetLook(ref position, destination = value);
+            MoveTo(destination = value);
         }
     }
 
@@ -131,6 +131,11 @@ public class ScrollView : Column
         }
     }
 
+    /// <summary>Called whenever the content has been scrolled, by any means.</summary>
+    protected virtual void OnScrolled()
+    {
+    }
+
     /// <returns>Whether there was anywhere to go.</returns>
     internal bool TurnWheel(float notches) => GlideBy(notches * LineStep * 1.5f);
 
@@ -139,6 +144,14 @@ public class ScrollView : Column
         var above = widget.StageBounds.Top - RevealMargin - StageBounds.Top;
         var below = widget.StageBounds.Bottom + RevealMargin - StageBounds.Bottom;
         Position = Math.Min(Position + (above < 0 ? above : Math.Clamp(below, 0, above)), MaxPosition);
+    }
+
+    private void MoveTo(float y)
+    {
+        if (SetLook(ref position, y))
+        {
+            OnScrolled();
+        }
     }
 
     private bool GlideBy(float distance)
@@ -153,7 +166,7 @@ public class ScrollView : Column
         destination = to;
         glide?.Cancel();
         glide = Animate(
-            nameof(Position), () => Position, y => SetLook(ref position, y), to, GlideSeconds, Ease.OutQuad);
+            nameof(Position), () => Position, MoveTo, to, GlideSeconds, Ease.OutQuad);
         return true;
     }
 }

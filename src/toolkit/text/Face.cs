@@ -29,7 +29,7 @@ internal sealed class Face
     private readonly SKTypeface typeface;
     private readonly Hb.Font shaper;
     private readonly ConcurrentDictionary<float, SKFont> fonts = new();
-    private readonly ConcurrentDictionary<(string, bool), ShapedGlyph[]> words = new();
+    private readonly ConcurrentDictionary<(string, bool, bool), ShapedGlyph[]> words = new();
 
     private Face(SKTypeface typeface)
     {
@@ -51,35 +51,43 @@ internal sealed class Face
         Hinting = SKFontHinting.Slight,
     }, typeface);
 
-    /// <summary>Kerns a word. Characters that this face lacks come from a system font that has them.</summary>
-    public ShapedGlyph[] Shape(string word, bool tabular)
+    /// <summary>
+    /// Kerns a word, in the order its glyphs are drawn: from the right for a word read from right to left. Characters
+    /// that this face lacks come from a system font that has them.
+    /// </summary>
+    public ShapedGlyph[] Shape(string word, bool tabular, bool rightToLeft = false)
     {
-        if (words.TryGetValue((word, tabular), out var known))
+        if (words.TryGetValue((word, tabular, rightToLeft), out var known))
         {
             return known;
         }
 
-        var glyphs = new List<ShapedGlyph>(word.Length);
+        var stretches = new List<List<ShapedGlyph>>();
         var (face, start, index) = (this, 0, 0);
         foreach (var rune in word.EnumerateRunes())
         {
             var next = JoinsPrevious(rune) ? face : Has(rune) ? this : Fallbacks.GetOrAdd(rune, FindFallback) ?? this;
             if (next != face)
             {
-                face.Shape(word, start, index, tabular, glyphs);
+                stretches.Add(face.Shape(word, start, index, tabular, rightToLeft));
                 (face, start) = (next, index);
             }
 
             index += rune.Utf16SequenceLength;
         }
 
-        face.Shape(word, start, index, tabular, glyphs);
+        stretches.Add(face.Shape(word, start, index, tabular, rightToLeft));
+        if (rightToLeft)
+        {
+            stretches.Reverse();
+        }
+
         if (words.Count >= MaxRememberedWords)
         {
             words.Clear();
         }
 
-        return words[(word, tabular)] = [.. glyphs];
+        return words[(word, tabular, rightToLeft)] = [.. stretches.SelectMany(stretch => stretch)];
     }
 
     private static Face Load(FontWeight weight)
@@ -99,16 +107,18 @@ internal sealed class Face
 
     private bool Has(Rune rune) => shaper.TryGetGlyph(rune.Value, out _);
 
-    private void Shape(string word, int start, int end, bool tabular, List<ShapedGlyph> glyphs)
+    private List<ShapedGlyph> Shape(string word, int start, int end, bool tabular, bool rightToLeft)
     {
+        var glyphs = new List<ShapedGlyph>(end - start);
         if (start == end)
         {
-            return;
+            return glyphs;
         }
 
         using var buffer = new Hb.Buffer();
         buffer.AddUtf16(word, start, end - start);
         buffer.GuessSegmentProperties();
+        buffer.Direction = rightToLeft ? Hb.Direction.RightToLeft : Hb.Direction.LeftToRight;
         shaper.Shape(buffer, tabular ? Tabular : Proportional);
 
         float em = typeface.UnitsPerEm;
@@ -117,5 +127,7 @@ internal sealed class Face
             var shift = new SKPoint(place.XOffset / em, -place.YOffset / em);
             glyphs.Add(new ShapedGlyph(this, (ushort)info.Codepoint, place.XAdvance / em, shift, (int)info.Cluster));
         }
+
+        return glyphs;
     }
 }

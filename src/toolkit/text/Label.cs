@@ -66,6 +66,15 @@ public class Label(string? text, TextStyle style) : Widget
         }
     } = 1;
 
+    /// <summary>
+    /// Whether the text may end in an ellipsis where its box is too small, as a name in a list may. Elsewhere a text
+    /// that does not fit is a fault of the layout, which the checks of layout report.
+    /// </summary>
+    public bool MayEndInEllipsis { get; set; }
+
+    /// <summary>Whether the text is a code, such as a gamer tag, whose digits are not a figure.</summary>
+    public bool IsCode { get; set; }
+
     /// <summary>Whether the label, as last arranged, ends in an ellipsis.</summary>
     public bool IsCut => LayoutFor(TextArea.Width).IsCut;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Zlt20.Toolkit.Text;
@@ -6,6 +5,8 @@ namespace Zlt20.Toolkit.Text;
 /// <summary>A glyph or an inline icon of a paragraph, at its size. Lengths are in points.</summary>
 /// <param name="Index">Where its character starts in the paragraph's text.</param>
 /// <param name="Character">The first unit of that character; zero for an icon.</param>
+/// <param name="Level">Its embedding level: odd where it is read from right to left.</param>
+/// <param name="Piece">Where the stretch that was shaped with it starts; it keeps its place within that stretch.</param>
 internal readonly record struct Glyph(
     Face Face,
     ushort Id,
@@ -14,9 +15,13 @@ internal readonly record struct Glyph(
     int Index,
     char Character,
     SKColor? Color,
-    MaterialIconKind? Icon)
+    MaterialIconKind? Icon,
+    byte Level = 0,
+    int Piece = 0)
 {
     public bool IsSpace => Character == ' ';
+
+    public bool IsRightToLeft => Level % 2 == 1;
 }
 
 /// <summary>Shaped text that can be broken into lines of any width.</summary>
@@ -31,11 +36,17 @@ internal sealed class Paragraph
     private readonly List<Glyph> glyphs = [];
     private readonly TextStyle style;
 
+    /// <summary>The embedding level of each unit of the text, or none when all of it reads from left to right.</summary>
+    private readonly byte[]? levels;
+
     public Paragraph(IEnumerable<TextRun> runs, TextStyle style)
     {
         this.style = style;
+        var all = runs.ToList();
+        var text = string.Concat(all.Select(run => run.Text));
+        levels = Bidi.HasRightToLeft(text) ? Bidi.Levels(text) : null;
         var index = 0;
-        foreach (var run in runs)
+        foreach (var run in all)
         {
             Append(glyphs, run, index);
             index += run.Text.Length;
@@ -53,7 +64,7 @@ internal sealed class Paragraph
             var (end, next) = FindBreak(start, width + Slack);
             cut = lines.Count == maxLines - 1 && next < glyphs.Count;
             var line = cut ? Ellipsize(start, width + Slack) : glyphs[start..end];
-            lines.Add(new TextLine(line));
+            lines.Add(new TextLine(levels is null ? line : Bidi.Reorder(line)));
             start = lines.Count == maxLines ? int.MaxValue : next;
         }
 
@@ -96,7 +107,7 @@ internal sealed class Paragraph
     private List<Glyph> Ellipsize(int start, float width)
     {
         var dots = new List<Glyph>();
-        Append(dots, new TextRun("…", Color: glyphs[start].Color), glyphs[start].Index);
+        Append(dots, new TextRun("…", Color: glyphs[start].Color), -1);
         var x = dots.Sum(glyph => glyph.Advance);
         var end = start;
         while (end < glyphs.Count && glyphs[end].Character != '\n' && (x += glyphs[end].Advance) <= width)
@@ -109,8 +120,13 @@ internal sealed class Paragraph
             end--;
         }
 
-        return [.. glyphs[start..end], .. dots];
+        // The ellipsis stands where the text would go on, in the text's own direction.
+        var level = end > start ? glyphs[end - 1].Level : (byte)0;
+        return [.. glyphs[start..end], .. dots.Select(dot => dot with { Index = glyphs[start].Index, Level = level })];
     }
+
+    private byte LevelAt(int index) =>
+        levels is not null && index >= 0 && index < levels.Length ? levels[index] : (byte)0;
 
     private void Append(List<Glyph> target, TextRun run, int index)
     {
@@ -118,11 +134,13 @@ internal sealed class Paragraph
         var face = Face.Of(run.Bold ? bolder : style.Weight);
         if (run.Icon is not null)
         {
-            target.Add(new Glyph(face, 0, style.Size * IconSize, default, index, '\0', run.Color, run.Icon));
+            target.Add(new Glyph(
+                face, 0, style.Size * IconSize, default, index, '\0', run.Color, run.Icon, LevelAt(index), index));
             return;
         }
 
-        var text = style.Capitals ? run.Text.ToUpper(CultureInfo.CurrentCulture) : run.Text;
+        // The game's own texts are English, whatever the player's culture: "franchise" is "FRANCHISE" under tr_TR too.
+        var text = style.Capitals ? run.Text.ToUpperInvariant() : run.Text;
         for (var start = 0; start < text.Length;)
         {
             if (text[start] is '\n' or '\r')
@@ -132,15 +150,25 @@ internal sealed class Paragraph
                 continue;
             }
 
-            // Word by word, so that the face's memory of shapes is of use to the next text.
+            // Word by word, so that the face's memory of shapes is of use to the next text, and within a word by
+            // direction, so that each stretch is shaped the way it is read.
             var length = text.AsSpan(start).IndexOfAny(" \t\r\n") is var found and >= 0 ? found : text.Length - start;
-            var word = length == 0 ? " " : text.Substring(start, length);
-            foreach (var shaped in face.Shape(word, style.Tabular && length > 0))
+            var level = LevelAt(index + start);
+            var same = 1;
+            while (same < length && LevelAt(index + start + same) == level)
+            {
+                same++;
+            }
+
+            var word = length == 0 ? " " : text.Substring(start, same);
+            var tabular = style.Tabular && length > 0;
+            foreach (var shaped in face.Shape(word, tabular, level % 2 == 1))
             {
                 var advance = shaped.Advance == 0 ? 0 : (shaped.Advance * style.Size) + style.Tracking;
                 var shift = new SKPoint(shaped.Shift.X * style.Size, shaped.Shift.Y * style.Size);
                 var at = index + start + shaped.Index;
-                target.Add(new Glyph(shaped.Face, shaped.Id, advance, shift, at, word[shaped.Index], run.Color, null));
+                target.Add(new Glyph(
+                    shaped.Face, shaped.Id, advance, shift, at, word[shaped.Index], run.Color, null, level, index + start));
             }
 
             start += word.Length;

@@ -18,6 +18,9 @@ public static class Figures
 
     private const string ScoreFormat = "{0}-{1}";
 
+    /// <summary>Past this, a count is written short.</summary>
+    private const int ShortFrom = 2_000;
+
     // What a fraction such as 0.29 loses in binary, which must not cost it a whole percent.
     private const double Tolerance = 1e-9;
 
@@ -42,9 +45,26 @@ public static class Figures
     /// <inheritdoc cref="OfferPattern"/>
     public static string Offer(double millions) => ("{0:" + OfferPattern + "}").format(millions);
 
-    /// <summary>An amount in dollars, short: "$45K", "$1.5M", "-$2K".</summary>
-    public static string Dollars(int dollars) =>
-        dollars < 0 ? "-$" + Strings.formatLargeNumber(-dollars) : "$" + Strings.formatLargeNumber(dollars);
+    /// <summary>An amount in dollars, short: "$45K", "$1.5M", "-$2K", "$1,800".</summary>
+    public static string Dollars(int dollars) => dollars < 0 ? "-$" + Short(-dollars) : "$" + Short(dollars);
+
+    /// <summary>A large count, short: "45K", "1.5M"; one of 2,000 or less is written whole, "1,800".</summary>
+    public static string Short(int count) =>
+        Math.Abs(count) > ShortFrom ? Strings.formatLargeNumber(count) : Count(count);
+
+    /// <summary>A place in an order: "1st", "22nd", "5,001st".</summary>
+    public static string Ordinal(int place) => Count(place) + Strings.getOrdinalFor(place)[^2..];
+
+    /// <summary>A count of anything, with its thousands separated: "2,500".</summary>
+    public static string Count(long count) => "{0:N0}".format(count);
+
+    /// <summary>
+    /// A count that another machine reported, which may be one that cannot be, such as a negative energy: then none.
+    /// </summary>
+    public static string Reported(long count) => count >= 0 ? Count(count) : "–";
+
+    /// <summary>A length of time in years, such as a contract's: "1 year", "4 years".</summary>
+    public static string Years(int years) => $"{Count(years)} {Strings.pluralize(Texts.Get("contract_year"), years)}";
 
     /// <summary>A game's score, or a series', in the order of its two sides: "120-98".</summary>
     public static string Score(int first, int second) => ScoreFormat.format(first, second);

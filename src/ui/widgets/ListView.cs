@@ -22,6 +22,12 @@ public sealed class ListView : ScrollView
         EmptyView.Active = !Content.Active;
     }
 
+    protected override void PaintOver(SKCanvas canvas)
+    {
+        ScrolledEdge.Paint(this, canvas);
+        base.PaintOver(canvas);
+    }
+
     /// <summary>
     /// Opens the list at its top when the row can be seen whole there, and otherwise with the row near the middle.
     /// The first row in view is whole too, unless the row is so near the end that only the very end shows it whole.

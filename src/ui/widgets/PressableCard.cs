@@ -1,11 +1,12 @@
 namespace Zlt20.Ui.Widgets;
 
 /// <summary>
-/// A card that is clicked as a whole. It is outlined under the pointer, and in the accent when selected.
+/// A card that is clicked as a whole. Under the pointer it is shaded and given a hairline of the outline's colour,
+/// which cannot be taken for the keyboard's focus ring; when selected it is outlined in the accent.
 /// </summary>
 public class PressableCard : Pressable, IAccented
 {
-    private const float OutlineWidth = 2;
+    private const float HoverShade = 0.025f;
 
     private SKColor accent;
 
@@ -28,11 +29,16 @@ public class PressableCard : Pressable, IAccented
             canvas.FillBox(LocalBounds, Radius, Palette.Text.Faded(0.06f));
         }
 
-        if (IsSelected || (IsHovered && IsClickable))
+        if (IsSelected)
         {
-            var (outset, color, width) = IsSelected ? (5, accent, 3) : (OutlineWidth, Palette.Rail, OutlineWidth);
-            var box = SKRect.Inflate(LocalBounds, outset, outset);
-            canvas.StrokeBox(box, Radius.Outset(outset), new Border(color, width));
+            const float Outset = 5;
+            var box = SKRect.Inflate(LocalBounds, Outset, Outset);
+            canvas.StrokeBox(box, Radius.Outset(Outset), new Border(accent, 3));
+        }
+        else if (IsHovered && IsClickable && !IsPressed)
+        {
+            canvas.FillBox(LocalBounds, Radius, Palette.Text.Faded(HoverShade));
+            canvas.StrokeBox(LocalBounds, Radius, new Border(Palette.Outline, 1));
         }
     }
 }

@@ -24,4 +24,16 @@ public sealed class BasketballStatsEngineTests
         Assert.Same(visitor, await BasketballStatsEngine.GetBestStealer(season));
         Assert.Same(season.ListTeams[1], BasketballStatsEngine.GetStealsRank(season)[0]);
     }
+
+    [Fact]
+    public async Task TheThreePointLeaderIsTheLeagueLeadersOneAndNotALuckyShot()
+    {
+        var lucky = new BasketballPlayer { seasonGames = 12, Season3FieldGoalsAttempts = 1, Season3FieldGoalsMade = 1 };
+        var shooter =
+            new BasketballPlayer { seasonGames = 12, Season3FieldGoalsAttempts = 40, Season3FieldGoalsMade = 25 };
+        var season = new BasketballSeason { ListTeams = [ClubOf(lucky), ClubOf(shooter)], currentDay = 12 };
+
+        Assert.Same(shooter, await BasketballStatsEngine.GetBest3Shooter(season));
+        Assert.Same(shooter, PlayerStatistic.ThreePointRate.Rank(season).First());
+    }
 }

@@ -240,7 +240,7 @@ public sealed class HubTests
         ComeBackToHub(game);
 
         Assert.True(mark.Active);
-        Assert.True(game.Sees($"{game.Career.CoachTeam.TrainingPoints}"));
+        Assert.True(game.Sees($"{game.Career.CoachTeam.TrainingPoints:N0}"));
     }
 
     [Fact]

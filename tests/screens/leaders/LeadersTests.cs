@@ -19,7 +19,7 @@ public sealed class LeadersTests
         player.SeasonFieldGoalsAttempts = player.SeasonFieldGoalsMade = attempts;
 
         game.Click("Leaders");
-        game.Click("Field goals");
+        game.Click("Two-pointers");
 
         Assert.Equal(25, game.All<RankingCell>().Count);
         Assert.Equal(leads, game.Find<RankingCell>().PlayerName.Text == "1. Deadeye");

@@ -3,6 +3,18 @@ namespace Zlt20.Screens.Tests.LiveGame;
 public sealed class LiveGameTests
 {
     [Fact]
+    public void TheBoxScoreListsTheWholeRosterFromTheTipOffThoseYetToPlayAmongThem()
+    {
+        using var game = new GameHarness();
+        game.TipOff();
+        game.Wait(1);
+
+        var rows = game.Find<BoxscoreCard>().Content.Children.OfType<BoxscoreCell>().Where(row => row.Active).ToList();
+        Assert.Equal(game.Career.CoachTeam.ListPlayers.Count, rows.Count);
+        Assert.Contains(rows, row => row.PlayerPoints.Text == "–");
+    }
+
+    [Fact]
     public void AWatchedGameIsCommentedRecordedAndHandedToTheHub()
     {
         using var game = new GameHarness();

@@ -65,23 +65,30 @@ public sealed class TimeoutTests
     }
 
     [Fact]
-    public void AStrategyPickedInATimeoutIsSavedAndTheClockClosesEverySheet()
+    public void AStrategyPickedAsTheClockRunsOutIsAppliedAndSavedAndTheHuddleEndsAfter()
     {
         using var game = new GameHarness();
         var current = game.Career.CoachTeam.SecondaryDefenseStrategy;
-        game.TipOff();
+        var match = game.TipOff();
         game.Click("Timeout");
         game.Click("Strategies");
         game.Click("Secondary strategy", index: 1);
+        var clock = match.Clock;
 
+        // The clock runs out while the coach is choosing: the choice still counts.
+        game.Wait(TimeoutSheet.TIMEOUT_DURATION + 1);
         var offered = game.All<StrategyCell>();
         Assert.All(offered, cell => Assert.False(cell.Strategy?.IsOffense));
         Assert.Equal(current, offered.Single(cell => cell.SelectedMark.Active).Strategy?.Id);
         var choice = offered.First(cell => !cell.SelectedMark.Active);
         game.Click(choice);
-        game.Click("Main strategy");
-        game.Wait(TimeoutSheet.TIMEOUT_DURATION);
+        Assert.Equal(clock, match.Clock);
+
+        game.Click("Done");
         Assert.Empty(game.All<Overlay>());
+        Assert.False(match.isInTimeout);
+        game.Wait(2);
+        Assert.NotEqual(clock, match.Clock);
 
         game.Restart();
         Assert.Equal(choice.Strategy?.Id, game.Career.CoachTeam.SecondaryDefenseStrategy);
@@ -104,6 +111,7 @@ public sealed class TimeoutTests
         Assert.Equal(current, coach.SecondaryDefenseStrategy);
 
         game.Wait(TimeoutSheet.TIMEOUT_DURATION);
+        game.Click("Done");
         var clock = match.Clock;
         game.Wait(5);
         Assert.NotEqual(clock, match.Clock);

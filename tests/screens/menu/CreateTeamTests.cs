@@ -13,20 +13,33 @@ public sealed class CreateTeamTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData("Reno", "   ", "Moreau", "create_team_error_name")] // Blanks are no name.
-    [InlineData("Reno", "Special", "Moreau", "create_team_error_name")]
-    [InlineData("Reno", " Free Agents ", "Moreau", "create_team_error_name")]
-    [InlineData("Reno", "special", " ", "create_team_error_coach")] // Only the exact word is reserved.
-    [InlineData(" ", "Foxes", "Moreau", "create_team_error_city")]
-    [InlineData("Free Agents", "Foxes", "Moreau", "create_team_error_city")] // It would be seeded with the legends.
-    [InlineData("Reno", "Foxes", "Moreau", "create_team_error_logo")]
-    public void TheFirstMistakeIsNamedAndNothingIsStored(string city, string team, string coach, string key)
+    [InlineData("Reno", "   ", "Moreau", "create_team_error_name_empty", "Team name")] // Blanks are no name.
+    [InlineData("Reno", "Special", "Moreau", "create_team_error_name", "Team name")]
+    [InlineData("Reno", " Free Agents ", "Moreau", "create_team_error_name", "Team name")]
+    [InlineData("Reno", "special", " ", "create_team_error_coach", "Coach name")] // Only the exact word is reserved.
+    [InlineData(" ", "Foxes", "Moreau", "create_team_error_city_empty", "City")]
+    [InlineData("Free Agents", "Foxes", "Moreau", "create_team_error_city", "City")] // It would hold the legends.
+    [InlineData("Reno", "Foxes", "Moreau", "create_team_error_logo", null)]
+    public void TheFirstMistakeIsNamedByItsFieldAndNothingIsStored(
+        string city, string team, string coach, string key, string? caption)
     {
         FillIn("Custom", city, team, coach);
 
         game.Click("Start the season");
 
-        Assert.Equal([Texts.Get(key)], game.App.Toasts.Messages);
+        var shown = game.All<FormField>().FindAll(field => field.Error.Active);
+        if (caption is null)
+        {
+            Assert.Equal([Texts.Get(key)], game.App.Toasts.Messages);
+            Assert.Empty(shown);
+        }
+        else
+        {
+            Assert.Empty(game.App.Toasts.Messages);
+            var field = Assert.Single(shown);
+            Assert.Equal((caption, Texts.Get(key)), (field.Caption.Text, field.Error.Text));
+        }
+
         Assert.Null(DataContainer.Instance.GetPlayer());
     }
 

@@ -141,16 +141,41 @@ public sealed class RefusalTests : MultiplayerFixture
     }
 
     [Fact]
-    public void AnEndlessLeaderboardIsCutShortAndStillGivesTheOwnPlace()
+    public void ALeaderboardOfTenThousandRowsShowsEachAndBuildsOnlyThoseInView()
     {
         Game.JoinMultiplayer();
-        var strangers = Enumerable.Repeat(new NembraUser(), 2 * MpPlayfabLeaderboardScreen.MostRows);
-        Answer("users/leaderboards", strangers.Append(Account with { ContestRank = 2001 }).ToList());
+        var rows = Enumerable.Range(1, 10_000)
+            .Select(place => new NembraUser { ContestRank = place, gamerTag = $"P{place}", Score = 20_000 - place })
+            .ToList();
+        rows[5000] = Account with { ContestRank = 5001, Score = 15_000 };
+        Answer("users/leaderboards", rows);
 
         Game.Click("Leaderboard");
 
-        Assert.Equal(MpPlayfabLeaderboardScreen.MostRows, Game.Find<ListView>().Content.Children.Count);
-        Assert.True(Game.Sees("2001st"));
+        // It opens at the player's own row, the 5001st, among the few that are built.
+        var list = Game.Find<LongListView>();
+        Assert.Equal(10_000, list.Count);
+        Assert.InRange(list.BuiltRows.Count, 1, 40);
+        var own = Assert.IsType<LeaderboardCell>(list.BuiltRows[5000]);
+        Assert.True(own.IsHighlighted && list.StageBounds.Contains(own.StageBounds));
+        Assert.True(Game.Sees("5,001st"));
+
+        Game.Do(() => list.Position = list.MaxPosition);
+        Game.Wait(1);
+        Assert.True(list.BuiltRows.ContainsKey(9_999) && !list.BuiltRows.ContainsKey(5000));
+        Assert.True(Game.Sees("10,000. "));
+    }
+
+    [Fact]
+    public void TheServersFiguresAreWrittenAsOursAndThoseThatCannotBeAsNone()
+    {
+        Game.JoinMultiplayer();
+        var odd = Account with { Energy = -7, ContestEnergy = int.MaxValue, DivisionIndex = int.MaxValue };
+        Answer("users/me", odd with { ContestPoints = -7 });
+        ReopenHub();
+
+        Assert.True(Game.Sees("Division 2,147,483,647") && Game.Sees("2,147,483,647"));
+        Assert.False(Game.Sees("-7") || Game.Sees("2147483647"));
     }
 
     [Fact]

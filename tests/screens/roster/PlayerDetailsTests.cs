@@ -159,13 +159,25 @@ public sealed class PlayerDetailsTests
         game.OpenPlayer(0);
         game.Manage("Rename");
 
-        (string Name, string Jersey)[] refused = [("Ace", "x1"), ("Ace", "-1"), ("\"A\"", "7"), (new('a', 17), "7")];
-        foreach (var (typed, jersey) in refused)
+        // Each refusal is said under its own field, and nothing is stored.
+        (string Name, string Jersey, string Said)[] refused =
+        [
+            ("Ace", "x1", "Use a number."),
+            ("Ace", "-1", "Use a number."),
+            ("\"A\"", "7", "Use 2 to 16 characters."),
+        ];
+        foreach (var (typed, jersey, said) in refused)
         {
             Rename(game, typed, jersey);
             Assert.Equal(name, game.Club.ListPlayers[0].name);
-            Assert.Contains("2 to 16", game.LastToast);
+            var errors = game.All<FormField>().Where(field => field.Error.Active).Select(field => field.Error.Text);
+            Assert.Equal([said], errors);
+            Assert.Empty(game.App.Toasts.Messages);
         }
+
+        // A name field takes no more than a name may hold.
+        game.Fill(game.All<TextField>()[0], new string('a', 17));
+        Assert.Equal(16, game.All<TextField>()[0].Text.Length);
 
         Rename(game, "\"<b>Ace\"", "7");
 

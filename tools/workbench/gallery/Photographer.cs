@@ -57,6 +57,7 @@ internal sealed class Photographer(DirectoryInfo folder, SKSizeI size, float sca
             .OfType<Image>()
             .Where(image => image is { Sprite: null, Children.Count: 0, Background.Alpha: 0, Bounds.Width: > 0 })
             .Select(image => $"An image has no sprite, in {PlaceOf(image)}."),
+        .. LabelAudit.Inspect(stage, PlaceOf),
     ];
 
     private static string PlaceOf(Widget widget) => string.Join(" < ", widget.SelfAndAncestors()

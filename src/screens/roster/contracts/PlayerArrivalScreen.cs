@@ -33,7 +33,8 @@ public sealed class PlayerArrivalScreen : AbstractPlayerScreen, ITakesArgs<Playe
         }
 
         TeamBackgroundImage.Sprite = coachTeam.Skyline;
-        PlayerArrivalTitle.Text = player.name;
+        // The card names him; the title names the club he joins.
+        PlayerArrivalTitle.Text = coachTeam.teamCompleteName;
         PlayerCard.Show(player, coachTeam);
         Game.Playfab.SendEvent(
             AnalyticsConstants.SCREEN_PLAYER_ARRIVAL, new Dictionary<string, object> { ["player"] = player.name });
@@ -48,6 +49,7 @@ public sealed class PlayerArrivalScreen : AbstractPlayerScreen, ITakesArgs<Playe
             new Label(getString("player_arrival_caption"), TextStyles.Caption.In(Palette.Gold)),
             PlayerArrivalTitle,
             PlayerCard.Size(380, 360).Margin(top: Space.L).Shadow(Shapes.FloatingShadow),
+            Buttons.Main(getString("player_arrival_done")).Width(380).Margin(top: Space.L).OnClick(() => Finish()),
         };
         var backButton = Buttons.GlassIcon(MaterialIconKind.ArrowLeft, getString("back")).OnClick(() => Finish());
         return new Stack

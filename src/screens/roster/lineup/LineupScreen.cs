@@ -47,7 +47,8 @@ public sealed partial class LineupScreen : AbstractPlayerScreen, ILineupCellList
     private void UpdateUi()
     {
         var team = selectedTeam;
-        Accent = team.ClubColor;
+        // The free-agent pool's own colour is an alarm red, fit for its mark but not for a whole page.
+        Accent = isFreeAgents ? Palette.Rail : team.ClubColor;
         EditTeamSheet.EditedTeam = team;
         ToolbarTitle.Text = isFreeAgents ? getString("free_agents") : team.teamCompleteName;
         ToolbarImage.Subtitle = getString(

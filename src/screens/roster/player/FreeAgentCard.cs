@@ -17,7 +17,7 @@ public sealed class FreeAgentCard : Card
         // The terms that an offer starts from: a star or a holdout wants more than his list price.
         var terms = ContractTerms.Opening(player, isOnCoachTeam: false);
         salary.Value.Text = Figures.Millions(Math.Max(terms.contractOfferedMoney, ContractTerms.MinimumSalary));
-        years.Value.Text = $"{terms.contractProposedYears}";
+        years.Value.Text = Figures.Years(terms.contractProposedYears);
         age.Value.Text = $"{player.age}";
         if (player.getContractOfferedByTeam(coachTeam.id) is { } offer)
         {

@@ -67,8 +67,13 @@ public sealed partial class PlayerDetailsScreen : AbstractPlayerScreen, ITakesAr
             return;
         }
 
-        Accent = team.ClubColor;
+        // The free-agent pool's own colour is an alarm red, fit for its mark but not for a whole page.
+        Accent = team.IsFreeAgentPool ? Palette.Rail : team.ClubColor;
         Header.SetClub(team);
+        if (team.IsFreeAgentPool)
+        {
+            Header.Sprite = new Skyline(team.city, Palette.Rail);
+        }
         PlayerName.Text = player.nickname.Length > 0 ? $"{player.name} \"{player.nickname}\"" : player.name;
         var positions = GetStringArray("player_positions").Select(name => name.LcFirst()).ToList();
         PlayerPositionTitle.Hidden(false).Text =

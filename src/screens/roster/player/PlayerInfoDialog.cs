@@ -35,9 +35,12 @@ public sealed class PlayerInfoDialog : GameBottomSheet
 
     public void Show(Season season, SportsPlayer player, SportsTeam team, bool isPlayerTeam)
     {
-        PlayerName.Color(team.ClubColor).Text = $"{player.name} {player.nickname}".TrimEnd();
+        PlayerName.Color(team.ClubColor).Text =
+            player.nickname.Length > 0 ? $"{player.name} \"{player.nickname}\"" : player.name;
         PlayerAge.Text = GetString("contract_player_age_formatter", player.age, player.popularity);
-        PlayerContractMoney.Text = GetString("contract_money_formatter", player.currentContract?.money ?? 0);
+        PlayerContractMoney.Text = player.currentContract?.money is > 0 and var money
+            ? GetString("contract_money_formatter", money)
+            : GetString("contract_rookie_deal");
         PlayerContractDuration.Text = player.currentContract switch
         {
             { isInternational: true } => GetString("contract_duration_international"),

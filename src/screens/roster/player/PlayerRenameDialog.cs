@@ -8,17 +8,19 @@ public sealed class PlayerRenameDialog : EditSheet
     private const int ShortestName = 2;
     private const int LongestName = 16;
 
+    private readonly FormField nameField;
     private readonly FormField jerseyField;
     private readonly FormField nicknameField;
     private SportsPlayer? selectedPlayer;
 
     public PlayerRenameDialog()
     {
+        nameField = BuildField("player_rename_name", NameInput);
         jerseyField = BuildField("player_rename_jersey", JerseyInput).Width(96);
         nicknameField = BuildField("player_rename_nickname", NicknameInput);
         Body.Add(
         [
-            new Row(Space.L) { BuildField("player_rename_name", NameInput).Grow(), jerseyField },
+            new Row(Space.L) { nameField.Grow(), jerseyField }.AlignItems(Align.Start),
             nicknameField,
             NicknameErrorHint,
         ]);
@@ -26,11 +28,12 @@ public sealed class PlayerRenameDialog : EditSheet
 
     private Label DialogTitle => Title;
 
-    private TextField NameInput { get; } = Inputs.Text();
+    private TextField NameInput { get; } = Inputs.Text(maxLength: LongestName);
 
     private TextField JerseyInput { get; } = Inputs.Text(maxLength: 2);
 
-    private TextField NicknameInput { get; } = Inputs.Text();
+    // A nickname that the fans gave may be longer, and is shown whole; the coach can only shorten it.
+    private TextField NicknameInput { get; } = Inputs.Text(maxLength: LongestName);
 
     private Notice NicknameErrorHint { get; } = new(GetString("player_rename_nickname_hint"));
 
@@ -45,6 +48,11 @@ public sealed class PlayerRenameDialog : EditSheet
         jerseyField.Active = fromCoachTeam;
         nicknameField.Active = fromCoachTeam && hasEarnedNickname;
         NicknameErrorHint.Active = fromCoachTeam && !hasEarnedNickname;
+        foreach (var field in (FormField[])[nameField, jerseyField, nicknameField])
+        {
+            field.ShowError(null);
+        }
+
         Show();
     }
 
@@ -58,9 +66,12 @@ public sealed class PlayerRenameDialog : EditSheet
         var (name, nickname, jersey) = (Clean(NameInput.Text), Clean(NicknameInput.Text), player.JerseyNumber);
         var isJerseyValid = JerseyInput.Text.Length == 0
             || int.TryParse(JerseyInput.Text, NumberStyles.None, CultureInfo.InvariantCulture, out jersey);
-        if (name.Length is < ShortestName or > LongestName || !isJerseyValid || IsTooLong(nickname))
+        var isNameValid = name.Length is >= ShortestName and <= LongestName;
+        nameField.ShowError(isNameValid ? null : GetString("player_rename_name_error", ShortestName, LongestName));
+        jerseyField.ShowError(isJerseyValid ? null : GetString("player_rename_jersey_error"));
+        nicknameField.ShowError(IsTooLong(nickname) ? GetString("player_rename_nickname_error", LongestName) : null);
+        if (!isNameValid || !isJerseyValid || IsTooLong(nickname))
         {
-            Toast(GetString("player_rename_invalid"));
             return;
         }
 

@@ -24,6 +24,9 @@ public sealed class LineupCell : PlayerRow
             SwapButton.OnClick(OnSwapClick),
             ClearButton.Hidden().OnClick(OnClearClick),
         ]);
+
+        // The contract runs onto a second line where the row is narrow, as in a trade's two columns.
+        Lines.Detail.Wrapped(2);
     }
 
     /// <summary>For the header over rows that show their averages.</summary>
@@ -85,9 +88,13 @@ public sealed class LineupCell : PlayerRow
         var isExpiring = shown.isContractSoonExpiring();
         PlayerName.Style = TextStyles.Body with { Weight = isExpiring ? FontWeight.Bold : FontWeight.Medium };
         Lines.Detail.Color = isExpiring ? Palette.Orange : Palette.SecondaryText;
-        Lines.Detail.Text = shown.currentContract is { } contract
-            ? Texts.Get("roster_batter_name_formatter", shown.contractFormatted, contract.remainingDuration)
-            : Texts.Get("roster_asks_for", ContractTerms.AskedBy(shown));
+        Lines.Detail.Text = shown.currentContract switch
+        {
+            null => Texts.Get("roster_asks_for", ContractTerms.AskedBy(shown)),
+            { money: <= 0 } contract => Texts.Get("roster_rookie_deal", Figures.Years(contract.remainingDuration)),
+            var contract => Texts.Get(
+                "roster_batter_name_formatter", shown.contractFormatted, Figures.Years(contract.remainingDuration)),
+        };
     }
 
     private void OnSwapClick()

@@ -21,6 +21,16 @@ public sealed class LocalPrompts(ToastService toasts) : Widget, ILocalPrompts
     private Task<bool> Ask(PromptPopup popup)
     {
         SetChildren(popup);
+
+        // It lies outside every screen, so its main button takes the colour of the screen it covers.
+        if (Stage?.ShownWidgets.OfType<AbstractScreen>().LastOrDefault() is { } covered)
+        {
+            foreach (var widget in SceneObjectUtils.BreadthFirst(popup).OfType<IAccented>())
+            {
+                widget.ApplyAccent(covered.Accent);
+            }
+        }
+
         popup.Show();
         return popup.Answer;
     }

@@ -49,6 +49,13 @@ internal sealed class GameShots : IShotList
             game.Click("Play the game");
             game.Click("Skip game");
         }),
+        new("GameScoreScreen-long-city", game =>
+        {
+            // The longest city that a custom club may have, on both sides whoever wins.
+            game.Do(() => game.Career.Season.ListTeams.ForEach(club => club.city = "Saint-Jean-sur-Richelieu"));
+            game.Click("Play the game");
+            game.Click("Skip game");
+        }),
     ];
 
     private static void PlayFirstHalf(GameHarness game)

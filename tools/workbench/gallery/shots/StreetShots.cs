@@ -18,6 +18,19 @@ internal sealed class StreetShots : IShotList
             game.Click("Skip to the end");
             game.WaitForScreen<GameScoreScreen>(seconds: 60);
         }),
+        new("GameScreen-street-bench", game =>
+        {
+            game.Open(ScreenNames.Blacktop);
+            game.Click("Your bench");
+            game.Wait(4);
+        }),
+        new("GameScoreScreen-street-bench", game =>
+        {
+            game.Open(ScreenNames.Blacktop);
+            game.Click("Your bench");
+            game.Click("Skip to the end");
+            game.WaitForScreen<GameScoreScreen>(seconds: 60);
+        }),
         new("StrategiesDashboardScreen", game => game.Open(ScreenNames.StrategiesDashboard)),
         new("StrategiesDashboardScreen-football", game =>
         {

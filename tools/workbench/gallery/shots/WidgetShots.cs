@@ -10,7 +10,7 @@ internal sealed class WidgetShots : IShotList, ITeamLogoPickerListener
         new("Widgets-art", game => Show(game, BuildArt)),
         new("GameBottomSheet", game => Overlay(game, BuildSheet(), sheet => sheet.Show())),
         new("GameCornerMenu", game => Overlay(game, BuildMenu(), menu => menu.Show())),
-        new("TeamLogoPicker", game => Overlay(game, new TeamLogoPicker(), picker => picker.Show(this))),
+        new("TeamLogoPicker", game => Overlay(game, new TeamLogoPicker(), picker => picker.Show(this, "portland"))),
         new("GenericStringPickerPopup", game => Overlay(
             game, new GenericStringPickerPopup(), picker => picker.Show("Position", ["Every position", "Guard", "Forward", "Center"], selectedIndex: 2))),
         new("ConfirmPopup", game => Overlay(
