@@ -9,6 +9,11 @@ public static class BackgroundWork
     private static readonly object Gate = new();
     private static int running;
 
+    // The workers whose completion is running on this thread: the code that awaited one goes on inline, and may stop
+    // the engine from there, which must not wait for the very worker it runs in.
+    [ThreadStatic]
+    private static int runningHere;
+
     /// <summary>Whether no worker is running or about to.</summary>
     public static bool IsIdle => Volatile.Read(ref running) == 0;
 
@@ -29,6 +34,7 @@ public static class BackgroundWork
         Begin();
         _ = Task.Run(() =>
         {
+            runningHere++;
             try
             {
                 done.SetResult(work());
@@ -39,25 +45,28 @@ public static class BackgroundWork
             }
             finally
             {
+                runningHere--;
                 End();
             }
         });
         return done.Task;
     }
 
-    /// <summary>Returns once no worker is running, or when the time is up.</summary>
-    /// <returns>Whether none is.</returns>
+    /// <summary>
+    /// Returns once no worker is running but those that the calling code itself runs in, or when the time is up.
+    /// </summary>
+    /// <returns>Whether none other is.</returns>
     public static bool WaitUntilIdle(TimeSpan patience)
     {
         var deadline = DateTime.UtcNow + patience;
         lock (Gate)
         {
-            while (!IsIdle)
+            while (!IsIdleButHere)
             {
                 var left = deadline - DateTime.UtcNow;
                 if (left <= TimeSpan.Zero || !Monitor.Wait(Gate, left))
                 {
-                    return IsIdle;
+                    return IsIdleButHere;
                 }
             }
         }
@@ -65,16 +74,17 @@ public static class BackgroundWork
         return true;
     }
 
+    private static bool IsIdleButHere => Volatile.Read(ref running) <= runningHere;
+
     private static void Begin() => Interlocked.Increment(ref running);
 
     private static void End()
     {
-        if (Interlocked.Decrement(ref running) == 0)
+        // A waiter inside a worker waits for a count above zero, so every end is told, not only the last.
+        Interlocked.Decrement(ref running);
+        lock (Gate)
         {
-            lock (Gate)
-            {
-                Monitor.PulseAll(Gate);
-            }
+            Monitor.PulseAll(Gate);
         }
     }
 }
