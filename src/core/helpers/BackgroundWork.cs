@@ -14,9 +14,6 @@ public static class BackgroundWork
     [ThreadStatic]
     private static int runningHere;
 
-    /// <summary>Whether no worker is running or about to.</summary>
-    public static bool IsIdle => Volatile.Read(ref running) == 0;
-
     public static Task Run(Action work) => Run(() =>
     {
         work();
