@@ -1,5 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Zlt20.Workbench.Damage;
 
@@ -8,16 +10,77 @@ namespace Zlt20.Workbench.Damage;
 /// copy as a player would and gives each answer that the game offers. Fails when a career loses more than its backup
 /// held, when standings and stored days disagree, or when a case leaves no screen or a draft behind.
 /// </summary>
-internal static class DamageCommand
+internal static partial class DamageCommand
 {
+    private const string Header = "record\tdamage\tanswer\tseen\tkept";
+
     public static Command Create()
     {
-        var command = new Command("damage", "Damages each record of a career in turn; fails if the career suffers.");
-        command.SetAction(_ => Run());
+        var jobs = new Option<int>("--jobs")
+        {
+            Description = "How many processes share the cases.",
+            DefaultValueFactory = _ => Math.Clamp(Environment.ProcessorCount / 2, 1, 4),
+        };
+        var share = new Option<string?>("--share") { Description = "Runs only share K of N, written K/N.", Hidden = true };
+        var command = new Command("damage", "Damages each record of a career in turn; fails if the career suffers.")
+        {
+            jobs,
+            share,
+        };
+        command.SetAction((arguments, _) => arguments.GetValue(share) is { } part
+            ? Task.FromResult(Run(Share.Parse(part)))
+            : RunSharedAsync(Math.Max(arguments.GetValue(jobs), 1)));
         return command;
     }
 
-    private static int Run()
+    /// <summary>
+    /// Deals the cases out to processes of their own, each of which plays the career for itself, as the game's single
+    /// instances allow one career to a process; then prints their lines in order and counts them together.
+    /// </summary>
+    private static async Task<int> RunSharedAsync(int jobs)
+    {
+        var clock = Stopwatch.StartNew();
+        var shares = await Task.WhenAll(Enumerable.Range(0, jobs).Select(index => RunShareAsync(new Share(index, jobs))));
+        var (cases, failed) = (0, 0);
+        Console.WriteLine(Header);
+        foreach (var (lines, exitCode) in shares)
+        {
+            var summary = lines.Count > 0 ? CountLine().Match(lines[^1]) : Match.Empty;
+            lines.Skip(1).SkipLast(summary.Success ? 1 : 0).ToList().ForEach(Console.WriteLine);
+            if (!summary.Success)
+            {
+                Console.Error.WriteLine($"A share of the cases ended with exit code {exitCode} before it counted them.");
+                failed++;
+                continue;
+            }
+
+            cases += int.Parse(summary.Groups[1].Value, CultureInfo.InvariantCulture);
+            failed += int.Parse(summary.Groups[2].Value, CultureInfo.InvariantCulture);
+        }
+
+        Console.WriteLine($"{cases} cases, {failed} failed");
+        Console.Error.WriteLine($"Took {clock.Elapsed.TotalSeconds:0} s in {jobs} processes.");
+        return failed == 0 ? 0 : 1;
+    }
+
+    private static async Task<(List<string> Lines, int ExitCode)> RunShareAsync(Share share)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(DamageCommand).Assembly.Location, "damage", "--share", $"{share}"])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("A share did not start.");
+        List<string> lines = [];
+        while (await process.StandardOutput.ReadLineAsync() is { } line)
+        {
+            lines.Add(line);
+        }
+
+        await process.WaitForExitAsync();
+        return (lines, process.ExitCode);
+    }
+
+    private static int Run(Share share)
     {
         var clock = Stopwatch.StartNew();
         var career = PlayedCareer.Play();
@@ -26,8 +89,8 @@ internal static class DamageCommand
         var (cases, failed) = (0, 0);
         try
         {
-            Console.WriteLine("record\tdamage\tanswer\tseen\tkept");
-            foreach (var harms in ListHarms(career))
+            Console.WriteLine(Header);
+            foreach (var harms in ListHarms(career).Where(share.Owns))
             {
                 var offered = 1;
                 for (var answer = 0; answer < offered; answer++)
@@ -46,8 +109,36 @@ internal static class DamageCommand
         }
 
         Console.WriteLine($"{cases} cases, {failed} failed");
-        Console.Error.WriteLine($"Took {clock.Elapsed.TotalSeconds:0} s.");
         return failed == 0 ? 0 : 1;
+    }
+
+    [GeneratedRegex(@"^(\d+) cases, (\d+) failed$")]
+    private static partial Regex CountLine();
+
+    /// <summary>
+    /// The cases whose description falls to share <paramref name="Index"/> of <paramref name="Of"/>. Each process plays
+    /// its own career, whose records are listed in another order, so a case is dealt by what it does, not by its place.
+    /// </summary>
+    private sealed record Share(int Index, int Of)
+    {
+        public bool Owns(IReadOnlyList<Harm> harms)
+        {
+            var hash = 2166136261u;
+            foreach (var character in string.Join('+', harms.Select(harm => $"{harm.Target.Name}:{harm.Damage}")))
+            {
+                hash = (hash ^ character) * 16777619u;
+            }
+
+            return hash % (uint)Of == Index;
+        }
+
+        public static Share Parse(string text) => text.Split('/') is [var index, var of]
+            && int.TryParse(index, CultureInfo.InvariantCulture, out var k)
+            && int.TryParse(of, CultureInfo.InvariantCulture, out var n) && n > 0 && k >= 0 && k < n
+                ? new Share(k, n)
+                : throw new ArgumentException($"A share is written K/N, with K below N: not '{text}'.");
+
+        public override string ToString() => $"{Index}/{Of}";
     }
 
     /// <summary>
