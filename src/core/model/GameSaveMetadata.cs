@@ -13,6 +13,12 @@ public sealed class GameSaveMetadata(string gameId)
     /// <summary>From 0.</summary>
     public int SeasonDay { get; set; }
 
+    /// <summary>
+    /// The club's colour, which its crest wears; none in a line written before it was kept, whose crest keeps the
+    /// catalogue's colour.
+    /// </summary>
+    public string? TeamColor { get; set; }
+
     public void Describe(Season season, SportsTeam team) =>
-        (TeamLogo, TeamName, SeasonDay) = (team.logo, team.teamCompleteName, season.currentDay);
+        (TeamLogo, TeamName, SeasonDay, TeamColor) = (team.logo, team.teamCompleteName, season.currentDay, team.color);
 }

@@ -4,6 +4,8 @@ public sealed partial class FrontOfficeScreen
 {
     private const float PanesHeight = 420;
 
+    private const float WatchedCrestSize = 32;
+
     private ClubHeader Header { get; } = new() { Caption = getString("front_office") };
 
     private StatTile TotalBudgetLabel { get; } = StatTile.Large("");
@@ -34,7 +36,7 @@ public sealed partial class FrontOfficeScreen
 
     private CoachingStyleSheet CoachingStyleSheet { get; } = new();
 
-    private GenericStringPickerPopup WatchListPopup { get; } = new();
+    private GenericStringPickerPopup WatchListPopup { get; } = new(width: 560);
 
     protected override Widget BuildLayout()
     {

@@ -25,12 +25,16 @@ public sealed partial class FrontOfficeScreen : AbstractPlayerScreen
         }
     }
 
-    // The league has namesakes, so a name alone would not say whom a line opens.
-    private string DescribeWatched(BasketballPlayer player) => getString(
-        "watch_list_line",
-        player.name,
-        GetStringArray("player_positions_acronyms")[player.Position],
-        season.getPlayerTeamById(player.id)?.city);
+    // The league has namesakes, so a name alone would not say whom a row opens: the club's crest and city say it.
+    private LineupCell DescribeWatched(BasketballPlayer player)
+    {
+        var club = season.getPlayerTeamById(player.id);
+        var row = new LineupCell();
+        row.SetPlayer(null, player, club?.ClubColor ?? Palette.Rail, isEditable: false, isRosterMode: false);
+        row.Lines.Detail.Text = getString("watch_list_line", row.Lines.Detail.Text, club?.city);
+        row.Content.Padding(Space.XXL, Space.XS).Add([new Image(club?.Crest).Size(WatchedCrestSize), ListRow.Chevron()]);
+        return row;
+    }
 
     private void UpdateUi()
     {
@@ -88,7 +92,8 @@ public sealed partial class FrontOfficeScreen : AbstractPlayerScreen
             return;
         }
 
-        var index = await WatchListPopup.Show(getString("watch_list"), watched.ConvertAll(DescribeWatched));
+        var index = await WatchListPopup.Show(
+            getString("watch_list"), watched.ConvertAll<ListRow>(DescribeWatched));
         if (index >= 0)
         {
             this.SeePlayerDetails(season.getPlayerTeamById(watched[index].id), watched[index]);

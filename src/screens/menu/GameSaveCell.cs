@@ -20,7 +20,7 @@ public sealed class GameSaveCell : ListRow
 
     public void SetGameSave(LoadGamesScreen screen, GameSaveMetadata metadata)
     {
-        TeamLogo.Sprite = TeamUiUtils.GetTeamLogo(metadata.TeamLogo);
+        TeamLogo.Sprite = TeamUiUtils.GetTeamLogo(metadata.TeamLogo, ColorUtils.ParseColor(metadata.TeamColor));
         TeamName.Text = metadata.TeamName ?? "";
         TeamCurrentDay.Text = Texts.Get("day_formatter", metadata.SeasonDay + 1);
         TeamLogo.Active = TeamLogo.Sprite is not null;

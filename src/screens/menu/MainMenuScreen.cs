@@ -19,8 +19,7 @@ public sealed partial class MainMenuScreen : AbstractGameScreen
 
     private void ShowLastCareer(GameSaveMetadata? save)
     {
-        LastCareerLogo.Sprite =
-            TeamUiUtils.GetTeamLogo(save?.TeamLogo) ?? TeamUiUtils.GetTeamLogo(TeamUiUtils.LeagueLogo);
+        LastCareerLogo.Sprite = TeamUiUtils.CrestOf(save?.TeamLogo, save?.TeamColor);
         LastCareerLabel.Text = save?.TeamName is { } name
             ? $"{name} · {getString("day_formatter", save.SeasonDay + 1)}"
             : getString("saves_not_founded");

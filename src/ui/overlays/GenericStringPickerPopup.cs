@@ -7,8 +7,9 @@ public sealed class GenericStringPickerPopup : GamePopup
 
     private TaskCompletionSource<int>? selectionTask;
 
-    public GenericStringPickerPopup()
-        : base(width: 440) => Body.Padding(0, Space.S).Add(Content);
+    /// <param name="width">Wider for rows that carry more than a line of text.</param>
+    public GenericStringPickerPopup(float width = 440)
+        : base(width: width) => Body.Padding(0, Space.S).Add(Content);
 
     /// <summary>The lines, each under a hairline like the rows of every list.</summary>
     public Column Content { get; } = new();
@@ -16,15 +17,19 @@ public sealed class GenericStringPickerPopup : GamePopup
     /// <summary>Asks the question. One that was still open counts as dismissed.</summary>
     /// <param name="selectedIndex">The line that holds now, marked as such; none by default.</param>
     /// <returns>The index of the line that was picked, or <see cref="NothingSelected"/>.</returns>
-    public Task<int> Show(string title, IReadOnlyList<string> listItems, int selectedIndex = NothingSelected)
+    public Task<int> Show(string title, IReadOnlyList<string> listItems, int selectedIndex = NothingSelected) =>
+        Show(title, listItems.Select((text, index) => new PickerRow(text, index == selectedIndex)).ToList());
+
+    /// <summary>Asks the question with rows of the caller's own, such as the rows of a list of players.</summary>
+    /// <returns>The index of the row that was picked, or <see cref="NothingSelected"/>.</returns>
+    public Task<int> Show(string title, IReadOnlyList<ListRow> rows)
     {
         selectionTask?.TrySetResult(NothingSelected);
         selectionTask = new TaskCompletionSource<int>();
         Show();
         Title.Text = title;
         Content.DestroyAllChildren();
-        Content.Add(listItems.Select((text, index) =>
-            new PickerRow(text, index == selectedIndex).OnClick(() => OnItemSelected(index))));
+        Content.Add(rows.Select((row, index) => row.OnClick(() => OnItemSelected(index))));
         return selectionTask.Task;
     }
 

@@ -17,6 +17,7 @@ public sealed class ListView : ScrollView
     /// <summary>Replaces the rows, staying at the same place in the list.</summary>
     public void SetRows(IEnumerable<Widget?> rows)
     {
+        Content.Padding(0);
         Content.SetChildren(rows);
         Content.Active = Content.Children.Count > 0;
         EmptyView.Active = !Content.Active;
@@ -30,10 +31,12 @@ public sealed class ListView : ScrollView
 
     /// <summary>
     /// Opens the list at its top when the row can be seen whole there, and otherwise with the row near the middle.
-    /// The first row in view is whole too, unless the row is so near the end that only the very end shows it whole.
+    /// The first row in view is whole too: where only the very end shows the row whole, the list gains room after its
+    /// last row, so that no sliver of a row shows above the first.
     /// </summary>
     public void OpenAt(Widget? row)
     {
+        Content.Padding(0);
         ScrollToTop();
         Stage?.UpdateLayout();
         if (row is null || row.StageBounds.Bottom <= StageBounds.Bottom)
@@ -48,6 +51,19 @@ public sealed class ListView : ScrollView
         var reachable = tops.FindAll(top => top <= MaxPosition);
         var start = reachable.Cast<float?>().FirstOrDefault(top => top >= middle) ?? reachable.LastOrDefault();
 
-        Position = start <= rowTop && start + Bounds.Height >= rowBottom ? start : MaxPosition;
+        if (start <= rowTop && start + Bounds.Height >= rowBottom)
+        {
+            Position = start;
+            return;
+        }
+
+        var whole = tops.Cast<float?>().FirstOrDefault(top => top >= MaxPosition);
+        if (whole is { } top && top > MaxPosition && top <= rowTop)
+        {
+            Content.Padding(bottom: top - MaxPosition);
+            Stage?.UpdateLayout();
+        }
+
+        Position = MaxPosition;
     }
 }

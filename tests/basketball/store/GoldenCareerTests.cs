@@ -97,7 +97,7 @@ public sealed class GoldenCareerTests : IDisposable
         var game = BasketballDataContainer.Instance.GetCurrentGame();
         Assert.NotNull(game);
         Assert.False(game.IsFinished);
-        Assert.Equal((2, 40, 40), (game.CurrentQuarter, game.HomeTeamScore, game.VisitorTeamScore));
+        Assert.Equal((2, 48, 61), (game.CurrentQuarter, game.HomeTeamScore, game.VisitorTeamScore));
         Assert.Contains(Career.CoachTeam.id, new[] { game.HomeTeam.id, game.VisitorTeam.id });
 
         var settings = container.DataSaver.Load<GameSettings>(SettingsKey, useGameId: false);

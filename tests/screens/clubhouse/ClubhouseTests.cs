@@ -159,6 +159,8 @@ public sealed class ClubhouseTests
         DataContainer.Instance.GetWatchList().Add(player.id);
 
         game.Click("Watch list");
+        var row = game.Find<LineupCell>(cell => cell.PlayerName.Text == player.name);
+        Assert.EndsWith($"· {game.Career.Season.ListTeams[^1].city}", row.Lines.Detail.Text);
         game.Click(player.name);
 
         game.WaitForScreen<PlayerDetailsScreen>();

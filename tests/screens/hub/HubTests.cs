@@ -277,6 +277,21 @@ public sealed class HubTests
         Assert.Same(club.Crest, Assert.IsType<Image>(Assert.Single(post.PersonaImage.Children)).Sprite);
     }
 
+    [Fact]
+    public void TheFeedSaysWhereItEndsAndAnEmptyOneWhatWillComeThere()
+    {
+        using var game = new GameHarness(CareerPoint.Founded);
+        var (feed, club) = (DataContainer.Instance.getPersonaEngine(), game.Career.CoachTeam);
+        game.Do(() => game.Find<PersonaView>().UpdateUi(club));
+        game.WaitFor("All quiet, for now");
+        Assert.False(game.Sees("You are up to date"));
+
+        feed.addGenericMessage("A fan", "Go team", shouldSave: true, priority: 0, fanId: null);
+        game.Do(() => game.Find<PersonaView>().UpdateUi(club));
+        game.WaitFor("You are up to date");
+        Assert.False(game.Sees("All quiet, for now"));
+    }
+
     private static void ComeBackToHub(GameHarness game) =>
         game.Do(() => game.Screen.OnNavigateTo(null, fromBack: true));
 

@@ -54,4 +54,33 @@ public sealed class MainMenuTests
         game.WaitForScreen<NextGameScreen>();
         Assert.True(game.Sees(club));
     }
+
+    [Fact]
+    public void ASavedCareersCrestWearsItsClubsColourAndAnOlderLineTheCatalogues()
+    {
+        using var game = new GameHarness();
+        var team = game.Career.CoachTeam;
+        game.Do(() =>
+        {
+            team.color = "#2E8B57";
+            QuorEngine.SaveSeasonAndPlayer(game.Career.Season);
+        });
+        game.Restart();
+        var crest = team.Crest;
+        Assert.NotSame(TeamUiUtils.GetTeamLogo(team.logo), crest);
+        Assert.Contains(game.All<Image>(), image => ReferenceEquals(image.Sprite, crest));
+
+        game.Click("Saved careers");
+        Assert.Same(crest, Assert.Single(game.All<GameSaveCell>()).TeamLogo.Sprite);
+
+        game.Press(Key.Escape);
+        game.Do(() =>
+        {
+            var saves = Saves;
+            saves.ForEach(save => save.TeamColor = null);
+            DataContainer.Instance.DataSaver.Save(DataContainer.PREFS_GAME_SAVES, saves, useGameId: false);
+        });
+        game.Click("Saved careers");
+        Assert.Same(TeamUiUtils.GetTeamLogo(team.logo), Assert.Single(game.All<GameSaveCell>()).TeamLogo.Sprite);
+    }
 }
