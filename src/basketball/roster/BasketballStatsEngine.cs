@@ -45,8 +45,9 @@ public static class BasketballStatsEngine
     /// By percentage, among those with the attempts and games that the league's leaders need, so that every screen
     /// names the same leader.
     /// </summary>
-    public static Task<BasketballPlayer?> GetBest3Shooter(BasketballSeason season) => Task.Run(() => PlayerStatistic
-        .ThreePointRate.Rank(season).FirstOrDefault(player => player.Get3SeasonFieldGoalPercentage() > 0));
+    public static Task<BasketballPlayer?> GetBest3Shooter(BasketballSeason season) => BackgroundWork.Run(() =>
+        PlayerStatistic.ThreePointRate.Rank(season)
+            .FirstOrDefault(player => player.Get3SeasonFieldGoalPercentage() > 0));
 
     /// <summary>By total rebounds.</summary>
     public static Task<BasketballPlayer?> GetBestRebounder(BasketballSeason season) =>
