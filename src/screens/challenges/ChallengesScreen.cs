@@ -62,7 +62,7 @@ public sealed partial class ChallengesScreen : AbstractPlayerScreen
     {
         var listChallenges = ChallengesOf(SelectedTabIndex);
         currentFirstChallenge = listChallenges.FirstOrDefault();
-        TrainingPoints.Text = $"{coachTeam.TrainingPoints:N0}";
+        TrainingPoints.Text = Figures.Count(coachTeam.TrainingPoints);
         ExpireLabel.Active = SelectedTabIndex != StarterTab;
         StarterEventsAllDone.Active = listChallenges.Count == 0 && SelectedTabIndex == StarterTab;
         NothingLeft.Active = listChallenges.Count == 0 && SelectedTabIndex != StarterTab;

@@ -66,7 +66,7 @@ public sealed partial class LeaderboardCell : ListRow
     /// <param name="gamerTag">Whose score it is. The player's own row stands out.</param>
     private void SetScore(long score, string? gamerTag)
     {
-        RankingValue.Text = "{0:N0}".format(score);
+        RankingValue.Text = Figures.Count(score);
         IsHighlighted = gamerTag is not null && gamerTag == OwnGamerTag;
     }
 
