@@ -5,32 +5,8 @@ internal sealed class StreetShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("BlacktopScreen", game => game.Open(ScreenNames.Blacktop)),
-        new("GameScreen-street", game =>
-        {
-            game.Open(ScreenNames.Blacktop);
-            game.Click("Uptown Immortals");
-            game.Wait(4);
-        }),
-        new("GameScoreScreen-street", game =>
-        {
-            game.Open(ScreenNames.Blacktop);
-            game.Click("Uptown Immortals");
-            game.Click("Skip to the end");
-            game.WaitForScreen<GameScoreScreen>(seconds: 60);
-        }),
-        new("GameScreen-street-bench", game =>
-        {
-            game.Open(ScreenNames.Blacktop);
-            game.Click("Your bench");
-            game.Wait(4);
-        }),
-        new("GameScoreScreen-street-bench", game =>
-        {
-            game.Open(ScreenNames.Blacktop);
-            game.Click("Your bench");
-            game.Click("Skip to the end");
-            game.WaitForScreen<GameScoreScreen>(seconds: 60);
-        }),
+        .. StreetGame("street", "Uptown Immortals"),
+        .. StreetGame("street-bench", "Your bench"),
         new("StrategiesDashboardScreen", game => game.Open(ScreenNames.StrategiesDashboard)),
         new("StrategiesDashboardScreen-football", game =>
         {
@@ -38,6 +14,24 @@ internal sealed class StreetShots : IShotList
             football.Found();
             game.Await(() => football.PlayToDayAsync(3));
             game.Open(ScreenNames.StrategiesDashboard);
+        }),
+    ];
+
+    /// <summary>A street game against an opponent under way, and its final score.</summary>
+    private static Shot[] StreetGame(string suffix, string opponent) =>
+    [
+        new($"GameScreen-{suffix}", game =>
+        {
+            game.Open(ScreenNames.Blacktop);
+            game.Click(opponent);
+            game.Wait(4);
+        }),
+        new($"GameScoreScreen-{suffix}", game =>
+        {
+            game.Open(ScreenNames.Blacktop);
+            game.Click(opponent);
+            game.Click("Skip to the end");
+            game.WaitForScreen<GameScoreScreen>(seconds: 60);
         }),
     ];
 }
