@@ -12,6 +12,7 @@ public sealed class Stage : IDisposable
     private readonly FrameContext context;
     private readonly List<Widget> destroyed = [];
     private readonly Widget window = new();
+    private readonly BeneathCache beneath = new();
 
     public Stage(ILog log, IClipboard clipboard)
     {
@@ -49,6 +50,9 @@ public sealed class Stage : IDisposable
     public double Time { get; private set; }
 
     public bool NeedsRedraw { get; private set; } = true;
+
+    /// <summary>How many frames have been drawn. A change of the drawing is known by the count it was made at.</summary>
+    internal long Frames { get; private set; }
 
     /// <summary>The seconds for which the host may sleep if no event comes; infinite when nothing is pending.</summary>
     public double IdleTime => context.HasWork || destroyed.Count > 0 ? 0 : Timeline.IdleTime;
@@ -135,9 +139,8 @@ public sealed class Stage : IDisposable
         Invoke(() =>
         {
             UpdateLayout();
-            canvas.Clear(Style.Background);
+            beneath.Draw(canvas, window, Frames++, DrawWindow, Style.Background);
             canvas.Scale(PixelsPerPoint);
-            window.Draw(canvas, SKRect.Create(Size), PixelsPerPoint);
             Keyboard.DrawFocusRing(canvas);
             Tooltips.Draw(canvas);
         });
@@ -207,9 +210,24 @@ public sealed class Stage : IDisposable
     {
         Invoke(window.Destroy);
         Sprites.Dispose();
+        beneath.Dispose();
     }
 
     internal void RemoveAtEndOfFrame(Widget widget) => destroyed.Add(widget);
+
+    /// <summary>Draws the window's widgets, or one side of a split, on a canvas whose unit is the pixel.</summary>
+    private void DrawWindow(SKCanvas canvas, DrawSplit split)
+    {
+        var depth = canvas.Save();
+        if (!split.IsAbove)
+        {
+            canvas.Clear(Style.Background);
+        }
+
+        canvas.Scale(PixelsPerPoint);
+        window.Draw(canvas, SKRect.Create(Size), PixelsPerPoint, split);
+        canvas.RestoreToCount(depth);
+    }
 
     private async Task Observe(Func<Task> routine)
     {

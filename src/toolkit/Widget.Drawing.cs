@@ -28,12 +28,22 @@ public partial class Widget
     /// <summary>Whether the content is cut off at the box and its rounded corners.</summary>
     public bool Clips { get; set => SetLook(ref field, value); }
 
+    /// <summary>Whether the widget's own drawing leaves no pixel of its box showing what lies beneath.</summary>
+    internal virtual bool IsOpaque => Background.Alpha == byte.MaxValue && Radius == default;
+
+    /// <summary>The last frame in which the widget's own drawing changed.</summary>
+    internal long ChangedIn { get; private set; }
+
+    /// <summary>The last frame in which the drawing of the widget or of anything in it changed.</summary>
+    internal long TreeChangedIn { get; private set; }
+
     /// <summary>Asks for a new frame, if the widget can be seen.</summary>
     public void Invalidate()
     {
-        if (Stage is { NeedsRedraw: false } && IsShown)
+        if (Stage is not null && IsShown)
         {
             Stage.Invalidate();
+            MarkChanged();
         }
     }
 
@@ -62,8 +72,19 @@ public partial class Widget
     }
 
     /// <param name="visible">The part of the parent that can be seen, in the parent's coordinates.</param>
-    internal void Draw(SKCanvas canvas, SKRect visible, float pixelsPerPoint)
+    /// <param name="split">Along its path, only the part of the drawing on one side of the split; elsewhere all.</param>
+    internal void Draw(SKCanvas canvas, SKRect visible, float pixelsPerPoint, DrawSplit split = default)
     {
+        if (split.EndsHere)
+        {
+            if (split.Beneath)
+            {
+                return;
+            }
+
+            split = default;
+        }
+
         if (!IsPresent || Alpha == 0)
         {
             return;
@@ -94,23 +115,47 @@ public partial class Widget
             canvas.BeginFade(reach, Alpha);
         }
 
-        if (Shadow is { } shadow)
+        if (!split.IsAbove)
         {
-            canvas.DrawShadow(box, Radius, shadow);
+            if (Shadow is { } shadow)
+            {
+                canvas.DrawShadow(box, Radius, shadow);
+            }
+
+            canvas.FillBox(box, Radius, Background);
         }
 
-        canvas.FillBox(box, Radius, Background);
-        DrawContent(canvas, visible, pixelsPerPoint);
-        if (Border is { } border)
+        DrawContent(canvas, visible, pixelsPerPoint, split);
+        if (!split.Beneath)
         {
-            canvas.StrokeBox(box, Radius, border);
+            if (Border is { } border)
+            {
+                canvas.StrokeBox(box, Radius, border);
+            }
+
+            PaintOver(canvas);
         }
 
-        PaintOver(canvas);
         canvas.RestoreToCount(depth);
     }
 
-    private void DrawContent(SKCanvas canvas, SKRect visible, float pixelsPerPoint)
+    /// <summary>Notes that the drawing changed in this frame, for the picture kept of what lies under a modal.</summary>
+    private void MarkChanged()
+    {
+        if (Stage is not { } stage)
+        {
+            return;
+        }
+
+        var frame = stage.Frames;
+        ChangedIn = frame;
+        for (var widget = this; widget is not null && widget.TreeChangedIn != frame; widget = widget.Parent)
+        {
+            widget.TreeChangedIn = frame;
+        }
+    }
+
+    private void DrawContent(SKCanvas canvas, SKRect visible, float pixelsPerPoint, DrawSplit split)
     {
         if (Clips)
         {
@@ -119,10 +164,37 @@ public partial class Widget
             visible.Intersect(LocalBounds);
         }
 
-        Paint(canvas);
-        foreach (var child in children)
+        if (!split.IsAbove)
         {
-            child.Draw(canvas, visible, pixelsPerPoint);
+            Paint(canvas);
+        }
+
+        if (split.Path is null)
+        {
+            foreach (var child in children)
+            {
+                child.Draw(canvas, visible, pixelsPerPoint);
+            }
+        }
+        else if (split.Beneath)
+        {
+            // Beneath the split lie the children before the one on its path, and what lies beneath in that one.
+            var next = split.Deeper();
+            foreach (var child in children.TakeWhile(child => child != next.Widget))
+            {
+                child.Draw(canvas, visible, pixelsPerPoint);
+            }
+
+            next.Widget.Draw(canvas, visible, pixelsPerPoint, next);
+        }
+        else
+        {
+            var next = split.Deeper();
+            next.Widget.Draw(canvas, visible, pixelsPerPoint, next);
+            for (var i = children.IndexOf(next.Widget) + 1; i < children.Count; i++)
+            {
+                children[i].Draw(canvas, visible, pixelsPerPoint);
+            }
         }
 
         if (Clips)

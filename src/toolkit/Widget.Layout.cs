@@ -56,7 +56,8 @@ public partial class Widget
     /// <summary>The children that take part in layout.</summary>
     protected List<Widget> PresentChildren => children.FindAll(child => child.IsPresent);
 
-    private SKPoint Origin => Bounds.Location + Offset + (Parent?.ContentShift ?? default);
+    /// <summary>Where the box is drawn in the parent's coordinates, after offsets and scrolling.</summary>
+    internal SKPoint Origin => Bounds.Location + Offset + (Parent?.ContentShift ?? default);
 
     /// <summary>The size the widget wants, margin included, when it may be this wide at most.</summary>
     public SKSize Measure(float availableWidth)
@@ -94,6 +95,11 @@ public partial class Widget
         var box = new SKRect(Snap(left), Snap(top), Snap(left + width), Snap(top + height));
 
         var resized = box.Size != Bounds.Size;
+        if (box != Bounds)
+        {
+            MarkChanged();
+        }
+
         Bounds = box;
         if (resized || needsArranging)
         {

@@ -10,6 +10,10 @@ public class Image(Sprite? sprite = null) : Widget
 
     public Sprite? Sprite { get; set => SetLook(ref field, value); } = sprite;
 
+    internal override bool IsOpaque => base.IsOpaque
+        || (Sprite is not null && Stage is not null && Bounds is { Width: > 0, Height: > 0 }
+            && Stage.Sprites.IsOpaque(Sprite, Bounds.Size, Stage.PixelsPerPoint, Radius));
+
     protected override void Paint(SKCanvas canvas)
     {
         if (Sprite is null || Stage is null || Bounds.Width <= 0 || Bounds.Height <= 0)

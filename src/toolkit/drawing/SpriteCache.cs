@@ -10,8 +10,22 @@ internal sealed class SpriteCache(Stage stage) : IDisposable
     private const int BytesPerPixel = 4;
 
     private readonly Dictionary<(string, SKSizeI, float, Corners), (SKImage Image, long LastUse)> images = [];
+    private readonly Dictionary<SKImage, bool> opaque = [];
     private long bytes;
     private long uses;
+
+    /// <summary>Whether the sprite as rendered at this size covers every pixel of its box.</summary>
+    public bool IsOpaque(Sprite sprite, SKSize size, float pixelsPerPoint, Corners radius)
+    {
+        var image = Render(sprite, size, pixelsPerPoint, radius);
+        if (!opaque.TryGetValue(image, out var isOpaque))
+        {
+            using var pixels = image.PeekPixels();
+            opaque[image] = isOpaque = pixels is not null && IsEveryPixelOpaque(pixels);
+        }
+
+        return isOpaque;
+    }
 
     public SKImage Render(Sprite sprite, SKSize size, float pixelsPerPoint, Corners radius)
     {
@@ -37,7 +51,22 @@ internal sealed class SpriteCache(Stage stage) : IDisposable
         }
 
         images.Clear();
+        opaque.Clear();
         bytes = 0;
+    }
+
+    private static bool IsEveryPixelOpaque(SKPixmap pixels)
+    {
+        // Premultiplied in the cache's own format: the alpha is the top byte of each pixel.
+        foreach (var pixel in pixels.GetPixelSpan<uint>())
+        {
+            if (pixel < 0xff000000)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static SKImage Paint(Sprite sprite, SKSize size, SKSizeI pixels, Corners radius)
@@ -67,6 +96,7 @@ internal sealed class SpriteCache(Stage stage) : IDisposable
         {
             var (key, (image, _)) = images.MinBy(pair => pair.Value.LastUse);
             images.Remove(key);
+            opaque.Remove(image);
             bytes -= image.Info.BytesSize;
             image.Dispose();
         }
