@@ -132,19 +132,21 @@ public sealed class Stage : IDisposable
     /// <summary>Brings every box up to date now, for code that needs one before the frame ends.</summary>
     public void UpdateLayout() => window.Arrange(SKRect.Create(Size));
 
-    /// <summary>Draws the whole window on a canvas whose unit is the pixel.</summary>
-    public void Draw(SKCanvas canvas)
+    /// <summary>Draws the whole window on a surface of its size in pixels.</summary>
+    /// <remarks>The widgets draw on this thread into a recording, which bands of the window then play at once.</remarks>
+    public void Draw(SKSurface surface)
     {
-        var depth = canvas.Save();
         Invoke(() =>
         {
             UpdateLayout();
-            beneath.Draw(canvas, window, Frames++, DrawWindow, Style.Background);
-            canvas.Scale(PixelsPerPoint);
-            Keyboard.DrawFocusRing(canvas);
-            Tooltips.Draw(canvas);
+            Bands.Draw(surface, frame =>
+            {
+                beneath.Draw(frame, window, Frames++, DrawWindow, Style.Background);
+                frame.Scale(PixelsPerPoint);
+                Keyboard.DrawFocusRing(frame);
+                Tooltips.Draw(frame);
+            });
         });
-        canvas.RestoreToCount(depth);
         NeedsRedraw = false;
     }
 
@@ -158,7 +160,7 @@ public sealed class Stage : IDisposable
     public void SavePng(string path)
     {
         using var surface = CreateSurface();
-        Draw(surface.Canvas);
+        Draw(surface);
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.ToArray());

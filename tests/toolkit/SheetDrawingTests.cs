@@ -80,12 +80,37 @@ public sealed class SheetDrawingTests : StageTest
         Assert.Equal(0, scene.Pane.Paints);
     }
 
+    [Fact]
+    public void AFramePlayedInBandsFillsEveryRowAsOnePlayedAtOnce()
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(400, 300));
+        canvas.Clear(SKColors.WhiteSmoke);
+        using var paint = new SKPaint { Color = SKColors.Navy.WithAlpha(140) };
+        canvas.DrawRect(SKRect.Create(20, 10, 300, 270), paint);
+        canvas.DrawRect(SKRect.Create(0, 0, 400, 300), paint);
+        using var frame = recorder.EndRecording();
+
+        var (once, banded) = (Play(1), Play(7));
+
+        Assert.True(once.SequenceEqual(banded));
+
+        byte[] Play(int bands)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(400, 300, SKColorType.Bgra8888, SKAlphaType.Premul));
+            surface.Canvas.Clear(SKColors.Magenta);
+            Bands.Play(frame, surface, bands);
+            using var pixels = surface.PeekPixels();
+            return pixels.GetPixelSpan().ToArray();
+        }
+    }
+
     /// <param name="former">What the window showed before, which must not show through anywhere.</param>
     private static SKBitmap Draw(Stage stage, SKColor former)
     {
         using var surface = stage.CreateSurface();
         surface.Canvas.Clear(former);
-        stage.Draw(surface.Canvas);
+        stage.Draw(surface);
         using var image = surface.Snapshot();
         return SKBitmap.FromImage(image);
     }

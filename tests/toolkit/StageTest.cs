@@ -63,7 +63,7 @@ public abstract class StageTest : ILog, IClipboard, IDisposable
     protected SKBitmap Render()
     {
         using var surface = Stage.CreateSurface();
-        Stage.Draw(surface.Canvas);
+        Stage.Draw(surface);
         using var image = surface.Snapshot();
         return SKBitmap.FromImage(image);
     }

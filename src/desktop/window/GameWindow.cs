@@ -171,17 +171,17 @@ internal sealed unsafe class GameWindow : IDisposable
     private static StartupException NoDisplay(string? reason) =>
         new($"The game needs a display to open its window on ({reason}).");
 
-    private static void Draw(SDL_Surface* target, Action<SKCanvas> paint)
+    private static void Draw(SDL_Surface* target, Action<SKSurface> paint)
     {
         var info = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info, target->pixels, target->pitch);
-        paint(surface.Canvas);
+        paint(surface);
     }
 
     private void SetIcon()
     {
         var icon = SDL_CreateSurface(IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        Draw(icon, canvas => WindowIcon.Paint(canvas, IconPixels));
+        Draw(icon, surface => WindowIcon.Paint(surface.Canvas, IconPixels));
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }

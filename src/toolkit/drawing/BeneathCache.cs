@@ -224,7 +224,7 @@ internal sealed class BeneathCache : IDisposable
         shownPath = [.. path];
         shownLook = look;
         shownFrame = frame;
-        draw(surface.Canvas, new DrawSplit(shownPath, 0, Beneath: true));
+        Bands.Draw(surface, beneath => draw(beneath, new DrawSplit(shownPath, 0, Beneath: true)));
         picture = surface.Snapshot();
         return true;
     }

@@ -59,7 +59,7 @@ public class FrameBenchmarks
     {
         if (game is not null && surface is not null)
         {
-            game.Stage.Draw(surface.Canvas);
+            game.Stage.Draw(surface);
         }
     }
 
