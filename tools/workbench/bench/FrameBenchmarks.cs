@@ -8,8 +8,10 @@ namespace Zlt20.Workbench.Bench;
 
 /// <summary>
 /// What a full redraw of the window costs at 1280x800, for every shot of the gallery, at one pixel to a point and at
-/// two. The summary puts the slowest first; at 60 frames a second a frame has 16.7 ms for all it does. Words in
-/// <see cref="ShotsVariable"/> pick the shots as the gallery's <c>--only</c> does.
+/// two. The summary puts the slowest first; at 60 frames a second a frame has 16.7 ms for all it does. The time is
+/// the wait for the frame: its pixels are filled on several threads at once. A redraw of a shot that has not changed
+/// takes what lies under its topmost sheet from the stage's picture, as a frame does in which only the sheet changes.
+/// Words in <see cref="ShotsVariable"/> pick the shots as the gallery's <c>--only</c> does.
 /// </summary>
 [Config(typeof(Config))]
 [Orderer(SummaryOrderPolicy.SlowestToFastest)]
