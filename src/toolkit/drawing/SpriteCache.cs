@@ -9,49 +9,34 @@ internal sealed class SpriteCache(Stage stage) : IDisposable
     private const int WindowsKept = 4;
     private const int BytesPerPixel = 4;
 
-    private readonly Dictionary<(string, SKSizeI, float, Corners), (SKImage Image, long LastUse)> images = [];
-    private readonly Dictionary<SKImage, bool> opaque = [];
+    private readonly Dictionary<(string, SKSizeI, float, Corners), Rendered> images = [];
     private long bytes;
     private long uses;
+
+    public SKImage Render(Sprite sprite, SKSize size, float pixelsPerPoint, Corners radius) =>
+        Find(sprite, size, pixelsPerPoint, radius).Image;
 
     /// <summary>Whether the sprite as rendered at this size covers every pixel of its box.</summary>
     public bool IsOpaque(Sprite sprite, SKSize size, float pixelsPerPoint, Corners radius)
     {
-        var image = Render(sprite, size, pixelsPerPoint, radius);
-        if (!opaque.TryGetValue(image, out var isOpaque))
+        var rendered = Find(sprite, size, pixelsPerPoint, radius);
+        if (rendered.IsOpaque is not { } isOpaque)
         {
-            using var pixels = image.PeekPixels();
-            opaque[image] = isOpaque = pixels is not null && IsEveryPixelOpaque(pixels);
+            using var pixels = rendered.Image.PeekPixels();
+            rendered.IsOpaque = isOpaque = pixels is not null && IsEveryPixelOpaque(pixels);
         }
 
         return isOpaque;
     }
 
-    public SKImage Render(Sprite sprite, SKSize size, float pixelsPerPoint, Corners radius)
-    {
-        var pixels = new SKSizeI(
-            (int)MathF.Ceiling(size.Width * pixelsPerPoint), (int)MathF.Ceiling(size.Height * pixelsPerPoint));
-        var key = (sprite.Key, pixels, pixelsPerPoint, radius);
-        if (!images.TryGetValue(key, out var entry))
-        {
-            MakeRoom();
-            entry.Image = Paint(sprite, size, pixels, radius);
-            bytes += entry.Image.Info.BytesSize;
-        }
-
-        images[key] = (entry.Image, ++uses);
-        return entry.Image;
-    }
-
     public void Dispose()
     {
-        foreach (var entry in images.Values)
+        foreach (var rendered in images.Values)
         {
-            entry.Image.Dispose();
+            rendered.Image.Dispose();
         }
 
         images.Clear();
-        opaque.Clear();
         bytes = 0;
     }
 
@@ -89,16 +74,41 @@ internal sealed class SpriteCache(Stage stage) : IDisposable
         return surface.Snapshot();
     }
 
+    private Rendered Find(Sprite sprite, SKSize size, float pixelsPerPoint, Corners radius)
+    {
+        var pixels = new SKSizeI(
+            (int)MathF.Ceiling(size.Width * pixelsPerPoint), (int)MathF.Ceiling(size.Height * pixelsPerPoint));
+        var key = (sprite.Key, pixels, pixelsPerPoint, radius);
+        if (!images.TryGetValue(key, out var rendered))
+        {
+            MakeRoom();
+            images[key] = rendered = new Rendered(Paint(sprite, size, pixels, radius));
+            bytes += rendered.Image.Info.BytesSize;
+        }
+
+        rendered.LastUse = ++uses;
+        return rendered;
+    }
+
     private void MakeRoom()
     {
         var windowPixels = stage.Size.Width * stage.Size.Height * stage.PixelsPerPoint * stage.PixelsPerPoint;
         while (bytes > WindowsKept * BytesPerPixel * windowPixels)
         {
-            var (key, (image, _)) = images.MinBy(pair => pair.Value.LastUse);
+            var (key, oldest) = images.MinBy(pair => pair.Value.LastUse);
             images.Remove(key);
-            opaque.Remove(image);
-            bytes -= image.Info.BytesSize;
-            image.Dispose();
+            bytes -= oldest.Image.Info.BytesSize;
+            oldest.Image.Dispose();
         }
+    }
+
+    /// <summary>A sprite painted at one size, with when it was last shown and, once asked, whether it is opaque.</summary>
+    private sealed class Rendered(SKImage image)
+    {
+        public SKImage Image { get; } = image;
+
+        public long LastUse { get; set; }
+
+        public bool? IsOpaque { get; set; }
     }
 }
