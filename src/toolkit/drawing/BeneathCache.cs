@@ -1,12 +1,12 @@
 namespace Zlt20.Toolkit.Drawing;
 
 /// <summary>
-/// Spares a frame the drawing of what cannot be seen or has not changed. Under a widget that hides the whole window,
-/// such as a full-window picture, nothing is drawn. Of everything drawn before the topmost modal widget (the screen
-/// under a sheet, and any sheets under that one) a picture is kept: while none of it changes, a frame copies the
-/// picture and draws only the modal and what lies over it, rather than fill the whole window with every layer again.
-/// At two pixels to a point, each scrim and backdrop costs more than a millisecond. What changes in every frame, such
-/// as a game playing on under a sheet, is drawn whole.
+/// Spares a frame the drawing of what cannot be seen or has not changed. Under a <see cref="WindowCover"/> nothing is
+/// drawn. Of everything drawn before the topmost modal widget (the screen under a sheet, and any sheets under that
+/// one) a picture is kept: while none of it changes, a frame copies the picture and draws only the modal and what lies
+/// over it, rather than fill the whole window with every layer again. At two pixels to a point, each scrim and
+/// backdrop costs more than a millisecond. What changes in every frame, such as a game playing on under a sheet, is
+/// drawn whole.
 /// </summary>
 internal sealed class BeneathCache : IDisposable
 {
@@ -29,9 +29,10 @@ internal sealed class BeneathCache : IDisposable
         var previousFrame = lastFrame;
         lastFrame = frame;
         var look = (canvas.DeviceClipBounds.Size, window.Stage!.PixelsPerPoint, background);
-        var fromCover = FindCover(window, look.Size) ? new DrawSplit(toCover, 0, Beneath: false) : default;
+        var isCovered = WindowCover.Find(window, look.Size, toCover);
+        var fromCover = isCovered ? new DrawSplit(toCover, 0, Beneath: false) : default;
         var underModal = FindModal(window);
-        if (underModal is null || (fromCover.Path is not null && IsDrawnAfter(toCover, underModal.Value.Path)))
+        if (underModal is null || (isCovered && WindowCover.IsDrawnAfter(toCover, underModal.Value.Path)))
         {
             Release();
             draw(canvas, fromCover);
@@ -59,7 +60,8 @@ internal sealed class BeneathCache : IDisposable
             }
 
             var isTaken = picture is not null && look == shownLook && path.SequenceEqual(shownPath);
-            return (isTaken && changedIn <= shownFrame) || (changedIn <= previousFrame && Take(path, look, frame, draw));
+            return (isTaken && changedIn <= shownFrame)
+                || (changedIn <= previousFrame && Take(path, look, frame, draw));
         }
     }
 
@@ -100,57 +102,9 @@ internal sealed class BeneathCache : IDisposable
         return isDrawn ? changedIn : null;
     }
 
-    /// <summary>Whether the widget at the end of one path is drawn after the one at the end of another begins.</summary>
-    private static bool IsDrawnAfter(List<Widget> path, List<Widget> other)
-    {
-        for (var i = 1; i < Math.Min(path.Count, other.Count); i++)
-        {
-            if (path[i] != other[i])
-            {
-                var children = path[i - 1].Children;
-                return children.TakeWhile(child => child != path[i]).Contains(other[i]);
-            }
-        }
-
-        return path.Count >= other.Count;
-    }
-
     /// <summary>
-    /// Finds the last widget drawn that hides the whole window. It is looked for only among widgets that fill the
-    /// window from its corner and are neither faded, turned nor clipped, so that no rounding leaves a pixel uncovered.
+    /// The modal widget drawn last. The search goes back to front, so it seldom visits what lies beneath.
     /// </summary>
-    private bool FindCover(Widget window, SKSizeI pixels)
-    {
-        var pixelsPerPoint = window.Stage!.PixelsPerPoint;
-        toCover.Clear();
-        toCover.Add(window);
-        return Search(window);
-
-        bool Search(Widget widget)
-        {
-            for (var i = widget.Children.Count - 1; i >= 0; i--)
-            {
-                var child = widget.Children[i];
-                if (child is { IsPresent: true, Alpha: 1, Scale: 1, Rotation: 0, Clips: false }
-                    && child.Origin == default
-                    && child.Bounds.Width * pixelsPerPoint >= pixels.Width
-                    && child.Bounds.Height * pixelsPerPoint >= pixels.Height)
-                {
-                    toCover.Add(child);
-                    if (Search(child) || child.IsOpaque)
-                    {
-                        return true;
-                    }
-
-                    toCover.RemoveAt(toCover.Count - 1);
-                }
-            }
-
-            return false;
-        }
-    }
-
-    /// <summary>The modal widget drawn last; the search goes back to front, so it seldom visits what lies beneath.</summary>
     private static Widget? LastModal(Widget widget)
     {
         if (widget is not { IsPresent: true, Alpha: > 0 })
