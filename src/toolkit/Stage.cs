@@ -51,7 +51,7 @@ public sealed class Stage : IDisposable
 
     public bool NeedsRedraw { get; private set; } = true;
 
-    /// <summary>How many frames have been drawn. A change of the drawing is known by the count it was made at.</summary>
+    /// <summary>How many frames have been drawn. A change of the drawing is known by the count it came at.</summary>
     internal long Frames { get; private set; }
 
     /// <summary>The seconds for which the host may sleep if no event comes; infinite when nothing is pending.</summary>
@@ -133,7 +133,7 @@ public sealed class Stage : IDisposable
     public void UpdateLayout() => window.Arrange(SKRect.Create(Size));
 
     /// <summary>Draws the whole window on a surface of its size in pixels.</summary>
-    /// <remarks>The widgets draw on this thread into a recording, which bands of the window then play at once.</remarks>
+    /// <remarks>The widgets draw on this thread into a recording, which bands of the window play at once.</remarks>
     public void Draw(SKSurface surface)
     {
         Invoke(() =>

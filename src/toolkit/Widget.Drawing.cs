@@ -72,7 +72,7 @@ public partial class Widget
     }
 
     /// <param name="visible">The part of the parent that can be seen, in the parent's coordinates.</param>
-    /// <param name="split">Along its path, only the part of the drawing on one side of the split; elsewhere all.</param>
+    /// <param name="split">Along its path, only the drawing on one side of the split; elsewhere all.</param>
     internal void Draw(SKCanvas canvas, SKRect visible, float pixelsPerPoint, DrawSplit split = default)
     {
         if (split.EndsHere)
@@ -139,7 +139,7 @@ public partial class Widget
         canvas.RestoreToCount(depth);
     }
 
-    /// <summary>Notes that the drawing changed in this frame, for the picture kept of what lies under a modal.</summary>
+    /// <summary>Notes that the drawing changed in this frame, for the picture kept of what lies beneath.</summary>
     private void MarkChanged()
     {
         if (Stage is not { } stage)

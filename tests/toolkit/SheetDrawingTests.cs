@@ -133,7 +133,8 @@ public sealed class SheetDrawingTests : StageTest
             ["the toast"] = scene => scene.Toast.Text = "Saved again",
             ["the screen fading"] = scene => scene.Screen.Alpha = 0.5f,
             ["the window's size"] = scene => scene.Screen.Stage!.Resize(380, 300, 2),
-            ["a colour over the whole window"] = scene => Cover(scene, new Widget().Background(SKColors.DarkOliveGreen)),
+            ["a colour over the whole window"] =
+                scene => Cover(scene, new Widget().Background(SKColors.DarkOliveGreen)),
             ["a rounded colour over the window"] =
                 scene => Cover(scene, new Widget().Background(SKColors.DarkOliveGreen).Radius(40)),
             ["a picture over the whole window"] = scene => Cover(scene, new Image(new("night", (canvas, _) =>

@@ -102,7 +102,7 @@ internal sealed class SpriteCache(Stage stage) : IDisposable
         }
     }
 
-    /// <summary>A sprite painted at one size, with when it was last shown and, once asked, whether it is opaque.</summary>
+    /// <summary>A sprite painted at one size, when it was last shown and, once asked, whether it is opaque.</summary>
     private sealed class Rendered(SKImage image)
     {
         public SKImage Image { get; } = image;
