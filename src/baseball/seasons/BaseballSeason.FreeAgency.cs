@@ -2,8 +2,6 @@ namespace QuorEngine20.Baseball.Seasons;
 
 public sealed partial class BaseballSeason
 {
-    private const string FreeAgentsColor = "#b0120a";
-
     /// <summary>The least money with which a club takes one of the last big free agents.</summary>
     private const double minMoneyContract = 8;
 
@@ -52,7 +50,8 @@ public sealed partial class BaseballSeason
 
     private static BaseballTeam generateNewFreeAgentsTeam()
     {
-        var pool = new BaseballTeam(SportsTeam.FREE_AGENTS_NAME, SportsTeam.FREE_AGENTS_NAME, FreeAgentsColor);
+        var pool = new BaseballTeam(
+            SportsTeam.FREE_AGENTS_NAME, SportsTeam.FREE_AGENTS_NAME, SportsTeam.FreeAgentsColor);
         pool.generateTeam(Container.getListLastNames(), listExistingBatters: null, listExistingPitchers: null);
         pool.Players.ForEach(player => player.currentContract = null);
         return pool;

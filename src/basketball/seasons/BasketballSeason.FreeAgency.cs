@@ -2,8 +2,6 @@ namespace QuorEngine20.Basketball.Seasons;
 
 public sealed partial class BasketballSeason
 {
-    private const string FreeAgentsColor = "#b0120a";
-
     /// <summary>The price, in millions, from which a free agent is too good to be left without a club.</summary>
     private const int BigFreeAgentPrice = 18;
 
@@ -78,7 +76,8 @@ public sealed partial class BasketballSeason
     private static BasketballTeam generateNewFreeAgentsTeam()
     {
         Logger.log("Generating the free agent team!");
-        var pool = new BasketballTeam(SportsTeam.FREE_AGENTS_NAME, SportsTeam.FREE_AGENTS_NAME, FreeAgentsColor);
+        var pool = new BasketballTeam(
+            SportsTeam.FREE_AGENTS_NAME, SportsTeam.FREE_AGENTS_NAME, SportsTeam.FreeAgentsColor);
         pool.GenerateTeam(DataContainer.Instance.getListLastNames(), new Dictionary<string, List<BasketballPlayer>>());
         pool.ListPlayers.ForEach(player => player.currentContract = null);
         return pool;

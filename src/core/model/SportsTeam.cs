@@ -23,6 +23,9 @@ public abstract class SportsTeam : ITeam
 
     /// <summary>The name of the pseudo-club that holds the free agents.</summary>
     public const string FREE_AGENTS_NAME = "Free Agents";
+
+    /// <summary>The colour of that pseudo-club, in every sport.</summary>
+    public const string FreeAgentsColor = "#b0120a";
     public const string SPECIAL_TEAM_NAME = "Special";
     public const string TEAM_NAME_FORMATTER = "The %s %s";
     public const string TEAM_NAME_LOWER_FORMATTER = "the %s %s";

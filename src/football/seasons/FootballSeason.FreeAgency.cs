@@ -2,8 +2,6 @@ namespace QuorEngine20.Football.Seasons;
 
 public sealed partial class FootballSeason
 {
-    private const string FreeAgentsColor = "#b0120a";
-
     private FootballTeam? freeAgentsTeam;
 
     /// <summary>The unsigned players, held as a team that is no club of the league and never plays.</summary>
@@ -53,7 +51,8 @@ public sealed partial class FootballSeason
     private static FootballTeam generateNewFreeAgentsTeam()
     {
         Logger.log("Generating the free agent team!");
-        var pool = new FootballTeam(SportsTeam.FREE_AGENTS_NAME, SportsTeam.FREE_AGENTS_NAME, FreeAgentsColor);
+        var pool = new FootballTeam(
+            SportsTeam.FREE_AGENTS_NAME, SportsTeam.FREE_AGENTS_NAME, SportsTeam.FreeAgentsColor);
         pool.generateTeam(Container.getListLastNames(), FootballDataContainer.Instance.getExistingPlayers());
         pool.listPlayers.ForEach(player => player.currentContract = null);
         return pool;
