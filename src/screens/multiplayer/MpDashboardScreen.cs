@@ -34,7 +34,8 @@ public sealed partial class MpDashboardScreen : AbstractMpPlayScreen
         Header.Subtitle = getString(NembraApi.IsStandIn ? "mp_coach_computer_run" : "mp_coach", coachTeam.coachName);
         BaseballTag.Text = profile.gamerTag ?? "";
         EnergyLabel.Text = Figures.Reported(profile.Energy);
-        ContestEnergyLabel.Text = Figures.Reported(profile.ContestEnergy);
+        ContestEnergyLabel.Text =
+            Figures.Reported(profile.ContestEnergy, most: MpTournamentScreen.TOURNAMENT_MAX_ENERGY);
         ContestPointsLabel.Text = getString("mp_contest_points", Figures.Reported(profile.ContestPoints));
         RankedEnergyPackButton.Active = rankedEnergyPackToDisplay is not null && profile.Energy == 0;
 
@@ -42,10 +43,10 @@ public sealed partial class MpDashboardScreen : AbstractMpPlayScreen
         LeagueBadge.Sprite = new FranchiseBadge(color, MaterialIconKind.Basketball);
         CurrentLeagueLetterImage.Background = color;
         CurrentLeagueLetter.Text = league[..1];
-        CurrentLeagueLabel.Text = profile.DivisionIndex >= 0
+        CurrentLeagueLabel.Text = Figures.IsReportable(profile.DivisionIndex)
             ? getString("mp_league_level_format", league[1..], Figures.Count(profile.DivisionIndex))
             : league[1..];
-        CurrentLeaguePoints.Text = getString("mp_rank_formatter", profile.Elo);
+        CurrentLeaguePoints.Text = getString("mp_rank_formatter", Figures.Reported(profile.Elo));
         UpdateCards();
     }
 

@@ -170,13 +170,53 @@ public sealed class RefusalTests : MultiplayerFixture
     public void TheServersFiguresAreWrittenAsOursAndThoseThatCannotBeAsNone()
     {
         Game.JoinMultiplayer();
-        var odd = Account with { Energy = -7, ContestEnergy = int.MaxValue, DivisionIndex = int.MaxValue };
-        Answer("users/me", odd with { ContestPoints = -7 });
+        var odd = Account with
+        {
+            Energy = -7, ContestEnergy = 77_777, DivisionIndex = int.MaxValue, Elo = int.MaxValue, ContestPoints = -7,
+        };
+        Answer("users/me", odd);
         ReopenHub();
+        Assert.True(Game.Sees("– rank points") && Game.Sees("– points"));
+        NoFigureThatCannotBe();
 
-        Assert.True(Game.Sees("Division 2,147,483,647") && Game.Sees("2,147,483,647"));
-        Assert.False(Game.Sees("-7") || Game.Sees("2147483647"));
+        var row = odd with
+        {
+            PlayerLevel = int.MinValue, Wins = -1, Loses = -1, ContestTitles = -1, WorldwideRank = int.MaxValue,
+            Score = int.MaxValue, ContestRank = int.MaxValue,
+        };
+        Answer("users/leaderboards", new List<NembraUser> { row, row with { gamerTag = "RIVAL01", Score = 1_500 } });
+        Game.Click("Leaderboard");
+        Game.Click(Game.Find<LeaderboardCell>());
+        Assert.True(Game.Sees("Level –") && Game.Sees("1,500") && !Game.Sees("0.500"));
+        NoFigureThatCannotBe();
     }
+
+    [Fact]
+    public void TheTournamentShowsAsNoneTheFiguresAndTheEndThatCannotBe()
+    {
+        Game.EnterTournament("Ironworks");
+        Answer("users/me", Account with { ContestEnergy = 77_777, ContestPoints = int.MaxValue });
+        Answer("tournament/active", new MpTournament
+        {
+            isEnabled = true,
+            franchisePoints = [new(id: 3, points: int.MaxValue, ranking: int.MaxValue, wins: -7)],
+            endDate = 1_000_000_000_000_000,
+        });
+        Game.Press(Key.Escape);
+        Game.Click("Ironworks");
+        Game.WaitFor("Ends in –");
+        Assert.True(Game.Sees("–/2") && Game.Sees("– · – points"));
+        NoFigureThatCannotBe();
+
+        Game.Click("Nightfall");
+        Assert.True(Game.Sees("Tournaments won: –"));
+        NoFigureThatCannotBe();
+    }
+
+    private void NoFigureThatCannotBe() => Assert.False(
+        new[] { "-7", "-1", "77777", "77,777", "2147483647", "2,147,483,647", "2147483648", "2,147,483,648", "d 23:59" }
+            .Any(Game.Sees),
+        string.Join(" | ", Game.Texts));
 
     [Fact]
     public void ALeaderboardThatFailsClosesItself()
