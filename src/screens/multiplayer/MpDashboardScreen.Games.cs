@@ -17,14 +17,15 @@ public sealed partial class MpDashboardScreen
 
     private async Task SettleRankedGame(MpGame game)
     {
-        await game.Report(NembraApi.OnRankedGamePlayed, GetSessionId());
-        CountWin(game, ChallengeType.MP_RANKED);
-
-        // The account is still the one from before the game, so this was the last of its energy.
+        // The account is still the one from before the game, so this was the last of its energy, which the game
+        // spent even when its score is lost on the way.
         if (currentMpProfile is { Energy: 1, CanWatchRankedAd: true })
         {
             EmptyEnergyLayout.Show();
         }
+
+        await game.Report(NembraApi.OnRankedGamePlayed, GetSessionId());
+        CountWin(game, ChallengeType.MP_RANKED);
     }
 
     private Task OnPlayContestClick() => currentMpProfile.ContestEnergy > 0
@@ -49,8 +50,9 @@ public sealed partial class MpDashboardScreen
             sessionId => NembraApi.PlayFriendlyGame(sessionId, tag),
             async game =>
             {
-                await game.Report(NembraApi.OnFriendlyGamePlayed, GetSessionId());
+                // Met, whether or not the server hears of it.
                 Game.Nembra.SaveFriendInHistory(game.Opponent, tag);
+                await game.Report(NembraApi.OnFriendlyGamePlayed, GetSessionId());
             },
             AnalyticsConstants.EVENT_MP_PLAY_GAME_UNRANKED);
     }

@@ -128,12 +128,16 @@ public sealed partial class MpDashboardScreen : AbstractMpPlayScreen
             return;
         }
 
-        await WhileLoading(getString("mp_save_lineup_loading"), "mp_save_lineup_error", async () =>
-        {
-            await MpRequests.UploadLineup(coachTeam, GetSessionId()).Accepted();
-            ToastWithTranslation("mp_save_lineup_success");
-            SendAnalyticsEvent(AnalyticsConstants.EVENT_MP_SAVE_LINEUP);
-        });
+        await WhileLoading(
+            getString("mp_save_lineup_loading"),
+            "mp_save_lineup_error",
+            async () =>
+            {
+                await MpRequests.UploadLineup(coachTeam, GetSessionId()).Accepted();
+                ToastWithTranslation("mp_save_lineup_success");
+                SendAnalyticsEvent(AnalyticsConstants.EVENT_MP_SAVE_LINEUP);
+            },
+            "mp_save_lineup_refused");
     }
 
     private async Task OnTournamentClick()
@@ -149,7 +153,8 @@ public sealed partial class MpDashboardScreen : AbstractMpPlayScreen
             return;
         }
 
-        await WhileLoading(getString("tournament_join_loading"), "tournament_join_error", JoinTournament);
+        await WhileLoading(
+            getString("tournament_join_loading"), "tournament_join_error", JoinTournament, "tournament_join_refused");
     }
 
     private async Task JoinTournament()
@@ -159,7 +164,7 @@ public sealed partial class MpDashboardScreen : AbstractMpPlayScreen
 
         // A refusal reads as a tournament that is not running, and must not replace the one that is.
         KeepTournament(tournament is { success: false, isEnabled: false }
-            ? throw new MpServerException(tournament.message ?? "The tournament could not be joined.")
+            ? throw MpServerException.Refused(tournament.message)
             : tournament);
         KeepAccount(currentMpProfile with { isRegisteredForTournament = true });
 

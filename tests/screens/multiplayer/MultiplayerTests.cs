@@ -64,7 +64,7 @@ public sealed class MultiplayerTests : MultiplayerFixture
         Game.PlayMpGame("Play a contest game");
         Replies[Shop] = MpServerDouble.Refusal;
         Game.Click("Watch a video");
-        ExpectToasts("mp_energy_refill_error");
+        ExpectToastTexts(Refused("mp_energy_refill_refused", "No."));
         Assert.True(Account is { ContestEnergy: 0, CanWatchTournamentAd: true });
 
         Replies.Clear();
