@@ -35,13 +35,21 @@ public sealed partial class MpDashboardScreen
             AnalyticsConstants.EVENT_MP_PLAY_GAME_CONTEST)
         : Refuse("mp_energy_error");
 
-    private Task OnPlayFriendlyGameClick() => GamerTagField.Text.Trim() switch
+    /// <summary>What is wrong with a tag is said under it, where the player is typing.</summary>
+    private Task OnPlayFriendlyGameClick()
     {
-        { Length: < ShortestGamerTag } => Refuse("mp_gamer_tag_error"),
-        var tag when tag.Equals(currentMpProfile.gamerTag, StringComparison.OrdinalIgnoreCase) =>
-            Refuse("mp_gamer_tag_error_same"),
-        var tag => StartFriendlyGame(tag),
-    };
+        var tag = GamerTagField.Text.Trim();
+        var error = tag switch
+        {
+            "" => getString("mp_gamer_tag_error_empty"),
+            { Length: < ShortestGamerTag } => getString("mp_gamer_tag_error", Figures.Count(ShortestGamerTag)),
+            _ when tag.Equals(currentMpProfile.gamerTag, StringComparison.OrdinalIgnoreCase) =>
+                getString("mp_gamer_tag_error_same"),
+            _ => null,
+        };
+        GamerTagForm.ShowError(error);
+        return error is null ? StartFriendlyGame(tag) : Task.CompletedTask;
+    }
 
     private Task StartFriendlyGame(string gamerTag)
     {
