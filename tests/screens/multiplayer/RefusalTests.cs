@@ -211,7 +211,11 @@ public sealed class RefusalTests : MultiplayerFixture
         Game.JoinMultiplayer();
         var odd = Account with
         {
-            Energy = -7, ContestEnergy = 77_777, DivisionIndex = int.MaxValue, Elo = int.MaxValue, ContestPoints = -7,
+            Energy = -7,
+            ContestEnergy = 77_777,
+            DivisionIndex = int.MaxValue,
+            Elo = int.MaxValue,
+            ContestPoints = -7,
         };
         Answer("users/me", odd);
         ReopenHub();
@@ -220,8 +224,13 @@ public sealed class RefusalTests : MultiplayerFixture
 
         var row = odd with
         {
-            PlayerLevel = int.MinValue, Wins = -1, Loses = -1, ContestTitles = -1, WorldwideRank = int.MaxValue,
-            Score = int.MaxValue, ContestRank = int.MaxValue,
+            PlayerLevel = int.MinValue,
+            Wins = -1,
+            Loses = -1,
+            ContestTitles = -1,
+            WorldwideRank = int.MaxValue,
+            Score = int.MaxValue,
+            ContestRank = int.MaxValue,
         };
         Answer("users/leaderboards", new List<NembraUser> { row, row with { gamerTag = "RIVAL01", Score = 1_500 } });
         Game.Click("Leaderboard");
