@@ -14,10 +14,12 @@ public sealed class MpServerException(string message) : Exception(FitForLog(mess
     /// <summary>Longer than any word, and as long as a ticket or a key is short.</summary>
     private const int LongestWord = 24;
 
+    private const string Punctuation = ".,;:!?'’\"“”()-–—…";
+
     /// <summary>Whether the server answered, and said no.</summary>
     public bool IsRefusal { get; private init; }
 
-    /// <summary>What the server said of its refusal, when it is plain words that a player may read; else none.</summary>
+    /// <summary>What the server said of its refusal, if it is plain words that a player may read.</summary>
     public string? ShownMessage { get; private init; }
 
     /// <param name="message">The server's own, if it gave one.</param>
@@ -36,7 +38,7 @@ public sealed class MpServerException(string message) : Exception(FitForLog(mess
         var text = message?.Trim();
         if (string.IsNullOrEmpty(text) || text.Length > LongestShownMessage
             || !text.Any(char.IsLetter)
-            || !text.All(sign => char.IsLetterOrDigit(sign) || sign == ' ' || ".,;:!?'’\"“”()-–—…".Contains(sign))
+            || !text.All(sign => char.IsLetterOrDigit(sign) || sign == ' ' || Punctuation.Contains(sign))
             || text.Split(' ').Any(word => word.Length > LongestWord)
             || PlayfabService.Instance.Redact(text) != text)
         {

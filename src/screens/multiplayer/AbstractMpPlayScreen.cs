@@ -129,7 +129,8 @@ public abstract class AbstractMpPlayScreen : AbstractMpScreen, IRewardedVideoLis
                 SendAnalyticsEvent(eventName);
             }
         };
-        return WhileLoading(getString("mp_play_loading", coachTeam.name), "mp_play_game_error", work, "mp_play_refused");
+        var loading = getString("mp_play_loading", coachTeam.name);
+        return WhileLoading(loading, "mp_play_game_error", work, "mp_play_refused");
     }
 
     /// <summary>

@@ -27,7 +27,8 @@ public sealed partial class MpProfilePopup : CareerPopup
             ? "{0}-{1} ({2})".format(
                 Figures.Count(user.Wins), Figures.Count(user.Loses), Figures.Record(user.GetWinningPercentage()))
             : Figures.None;
-        KobLabel.Text = Figures.IsReportable(user.ContestTitles) ? "*" + Figures.Count(user.ContestTitles) : Figures.None;
+        KobLabel.Text =
+            Figures.IsReportable(user.ContestTitles) ? "*" + Figures.Count(user.ContestTitles) : Figures.None;
         WorldRankContainer.Active = user.WorldwideRank > 0;
         WorldRankContainer.Value.Text = Figures.Reported(user.WorldwideRank);
 
@@ -73,7 +74,9 @@ public sealed partial class MpProfilePopup : CareerPopup
 
         var (previous, next) = (ranks.ElementAtOrDefault(user.PlayerLevel - 2), ranks[user.PlayerLevel - 1]);
         // Games that would put the player at another level cannot be counted towards this one.
-        var share = next > previous ? Math.Clamp((float)(user.MpTotalGamesPlayed - previous) / (next - previous), 0, 1) : 1;
+        var share = next > previous
+            ? Math.Clamp((float)(user.MpTotalGamesPlayed - previous) / (next - previous), 0, 1)
+            : 1;
         var needed = (long)next - user.MpTotalGamesPlayed;
         NextRankGamesNeededLabel.Text =
             GetString("mp_profile_next_rank", Figures.Reported(needed, most: Math.Max(0L, (long)next - previous)));

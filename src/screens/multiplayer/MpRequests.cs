@@ -25,7 +25,8 @@ internal static class MpRequests
             OnlineHost.Warn(failure);
             if (errorKey is not null)
             {
-                AbstractScreen.Toast(failure.IsRefusal ? Refusal(refusedKey ?? RefusedKey, failure) : Texts.Get(errorKey));
+                var refusal = failure.IsRefusal ? Refusal(refusedKey ?? RefusedKey, failure) : null;
+                AbstractScreen.Toast(refusal ?? Texts.Get(errorKey));
             }
         }
         catch (Exception failure)
@@ -41,7 +42,7 @@ internal static class MpRequests
     }
 
     /// <summary>What the player is told of a refusal, with the server's own words when they are fit to show.</summary>
-    public static string Refusal(string refusedKey, MpServerException refusal) => refusal.ShownMessage is { } said
+    private static string Refusal(string refusedKey, MpServerException refusal) => refusal.ShownMessage is { } said
         ? Texts.Get(ServerSaidKey, Texts.Get(refusedKey), said)
         : Texts.Get(refusedKey);
 
