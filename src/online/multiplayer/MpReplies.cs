@@ -17,8 +17,14 @@ public static class MpReplies
         where T : MpApiResponse
     {
         var reply = await request;
-        return reply is { success: false }
-            ? throw new MpServerException(reply.message ?? "Response got a failure")
-            : reply;
+        return reply is { success: false } ? throw MpServerException.Refused(reply.message) : reply;
+    }
+
+    /// <summary>For a request that the server answers with an account: its own, or an opponent's.</summary>
+    /// <exception cref="MpServerException">The reply was empty, or a refusal.</exception>
+    public static async Task<NembraUser> RequiredAccount(this Task<NembraUser?> request)
+    {
+        var reply = await request.Required();
+        return reply.Success == false ? throw MpServerException.Refused(reply.Message) : reply;
     }
 }

@@ -18,11 +18,8 @@ public sealed record MpTournament : MpApiResponse
     /// <summary>Milliseconds since 1970, UTC.</summary>
     public long endDate { get; init; }
 
-    /// <summary>Zero once it is over.</summary>
-    public TimeSpan GetTimeLeft() => TimeSpan.FromMilliseconds(Math.Clamp(
-        (double)endDate - EngineHost.Time.GetUtcNow().ToUnixTimeMilliseconds(),
-        0,
-        DateTimeOffset.MaxValue.ToUnixTimeMilliseconds()));
+    /// <summary>Below zero once it is over, and as far away as the server sends it.</summary>
+    public double GetMillisecondsLeft() => (double)endDate - EngineHost.Time.GetUtcNow().ToUnixTimeMilliseconds();
 
     public MpTournamentFranchiseRanking? GetLineOf(int franchiseId) =>
         franchisePoints?.Find(line => line?.id == franchiseId);

@@ -108,6 +108,11 @@ public sealed record NembraUser
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public bool? Success { get; init; }
 
+    /// <summary>Why the server refused, in a refusal.</summary>
+    [JsonPropertyName("message")]
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public string? Message { get; init; }
+
     /// <summary>False for a reply whose id is null or empty, and for a refusal.</summary>
     public bool IsAccount => Id.isNotEmpty() && Success != false;
 

@@ -6,8 +6,8 @@ public sealed partial class LeaderboardCell
 
     public void SetLeaderboardMpUser(MpFranchises franchises, NembraUser user, bool shouldShowTrophyIcon)
     {
-        // The server's place may be none at all, which leaves the row unnumbered.
-        var place = user.ContestRank >= 1 ? Figures.Count(user.ContestRank) : null;
+        // The server's place may be none at all, or one that cannot be, which leaves the row unnumbered.
+        var place = Figures.IsReportable(user.ContestRank, least: 1) ? Figures.Count(user.ContestRank) : null;
         var name = (user.TeamName, place) switch
         {
             (null, null) => Texts.Get("leaderboards_unknown_team"),
@@ -17,7 +17,7 @@ public sealed partial class LeaderboardCell
         };
         SetClub(
             name, TeamUiUtils.CrestOf(user.TeamLogo, user.TeamColor), AbstractMpScreen.GetLeagueColor(user.LeagueIndex));
-        SetScore(user.Score, user.gamerTag);
+        SetScore(Figures.Reported(user.Score), user.gamerTag);
         SetTrophy(user.ContestRank, shouldShowTrophyIcon ? MultiplayerTrophyPlaces : 0);
         KingIcon.Active = user.IsKing;
         var franchise = franchises.GetFranchiseById(user.FranchiseId);

@@ -49,7 +49,7 @@ public sealed partial class LeaderboardCell : ListRow
                 Palette.Text);
         }
 
-        SetScore(entry.StatValue, entry.DisplayName);
+        SetScore(Figures.Count(entry.StatValue), entry.DisplayName);
         SetTrophy(rank, LEADERBORD_REWARD_POSITION);
         ChipsContainer.SetChildren(
             entry.IsComputerRun ? new TranslatableText("leaderboards_computer_run", TextStyles.Small) : null);
@@ -64,9 +64,9 @@ public sealed partial class LeaderboardCell : ListRow
     }
 
     /// <param name="gamerTag">Whose score it is. The player's own row stands out.</param>
-    private void SetScore(long score, string? gamerTag)
+    private void SetScore(string score, string? gamerTag)
     {
-        RankingValue.Text = Figures.Count(score);
+        RankingValue.Text = score;
         IsHighlighted = gamerTag is not null && gamerTag == OwnGamerTag;
     }
 

@@ -28,9 +28,13 @@ public sealed class OwnPlaceCard : Image
         SetRank(null);
     }
 
-    /// <param name="rank">From 1; anything lower is no rank at all.</param>
-    public static string PlaceText(int? rank) =>
-        rank >= 1 ? Figures.Ordinal(rank.Value) : Texts.Get("leaderboards_no_place");
+    /// <param name="rank">From 1; anything lower is no rank at all, and one at the limit of a count cannot be.</param>
+    public static string PlaceText(int? rank) => rank switch
+    {
+        < 1 or null => Texts.Get("leaderboards_no_place"),
+        _ when !Figures.IsReportable(rank.Value) => Figures.None,
+        _ => Figures.Ordinal(rank.Value),
+    };
 
     /// <inheritdoc cref="PlaceText"/>
     public void SetRank(int? rank)

@@ -63,7 +63,8 @@ public abstract class AbstractMpPlayScreen : AbstractMpScreen, IRewardedVideoLis
                 AdsHelper.Report(RewardedAdStage.Skipped);
                 break;
             case VideoResult.Completed:
-                Run(() => WhileLoading(getString("one_moment"), "mp_energy_refill_error", ClaimVideoReward));
+                Run(() => WhileLoading(
+                    getString("one_moment"), "mp_energy_refill_error", ClaimVideoReward, "mp_energy_refill_refused"));
                 break;
         }
     }
@@ -90,7 +91,8 @@ public abstract class AbstractMpPlayScreen : AbstractMpScreen, IRewardedVideoLis
     /// <summary>A refusal reads as a tournament that is not running, and must not replace the one that is.</summary>
     protected Task LoadTournamentInfo() => MpRequests.Try(
         async () => KeepTournament(await NembraApi.GetTournamentInfo(GetSessionId()).UnlessRefused().Required()),
-        "tournament_load_error");
+        "tournament_load_error",
+        "tournament_load_refused");
 
     protected void KeepTournament(MpTournament tournament)
     {
@@ -120,21 +122,32 @@ public abstract class AbstractMpPlayScreen : AbstractMpScreen, IRewardedVideoLis
             return Task.CompletedTask;
         }
 
-        return WhileLoading(getString("mp_play_loading", coachTeam.name), "mp_play_game_error", async () =>
+        var work = async () =>
         {
-            await DisplayMpResultAfterTravel(await findOpponent(GetSessionId()).Required(), settle);
-            SendAnalyticsEvent(eventName);
-        });
+            if (await DisplayMpResultAfterTravel(await findOpponent(GetSessionId()).RequiredAccount(), settle))
+            {
+                SendAnalyticsEvent(eventName);
+            }
+        };
+        var loading = getString("mp_play_loading", coachTeam.name);
+        return WhileLoading(loading, "mp_play_game_error", work, "mp_play_refused");
     }
 
-    private async Task DisplayMpResultAfterTravel(NembraUser opponent, Func<MpGame, Task> settle)
+    /// <summary>
+    /// Once the game is played, it is played: the server has spent its energy and may well have counted it, so a
+    /// report that fails shows the score all the same, and says that it is the report, not the game, that failed.
+    /// </summary>
+    /// <returns>Whether the server took the score.</returns>
+    private async Task<bool> DisplayMpResultAfterTravel(NembraUser opponent, Func<MpGame, Task> settle)
     {
         var game = await MpGame.Play(coachTeam, opponent);
-        await settle(game);
+        var isReported = await MpRequests.Try(() => settle(game), "mp_play_game_unreported", "mp_play_game_refused");
         if (!IsDestroyed)
         {
             NavigateToScreen(ScreenNames.GameScore, new GameScoreArgs(game.Score, game.OpponentClub));
         }
+
+        return isReported;
     }
 
     private void OnAdWatchClick()

@@ -80,7 +80,8 @@ public abstract class AbstractMpScreen : AbstractPlayerScreen
     /// whichever control, it does nothing.
     /// </summary>
     /// <param name="errorKey">The toast for a failure.</param>
-    protected async Task WhileLoading(string message, string errorKey, Func<Task> work)
+    /// <param name="refusedKey">The toast for a refusal, if it is not the word that fits any request.</param>
+    protected async Task WhileLoading(string message, string errorKey, Func<Task> work, string? refusedKey = null)
     {
         if (IsWorking)
         {
@@ -88,7 +89,7 @@ public abstract class AbstractMpScreen : AbstractPlayerScreen
         }
 
         StartLoading(message);
-        await MpRequests.Try(work, errorKey);
+        await MpRequests.Try(work, errorKey, refusedKey);
         HideLoading();
     }
 

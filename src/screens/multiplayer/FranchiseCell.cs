@@ -19,6 +19,8 @@ public sealed class FranchiseCell : ListRow
         FranchisePoints.Text = line is null || line.ranking < 1
             ? Texts.Get("mp_franchise_unranked")
             : Texts.Get(
-                "mp_franchise_ranking_formatter", Figures.Ordinal(line.ranking), Figures.Reported(line.points));
+                "mp_franchise_ranking_formatter",
+                Figures.IsReportable(line.ranking) ? Figures.Ordinal(line.ranking) : Figures.None,
+                Figures.Reported(line.points));
     }
 }

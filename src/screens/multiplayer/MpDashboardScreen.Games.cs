@@ -17,14 +17,15 @@ public sealed partial class MpDashboardScreen
 
     private async Task SettleRankedGame(MpGame game)
     {
-        await game.Report(NembraApi.OnRankedGamePlayed, GetSessionId());
-        CountWin(game, ChallengeType.MP_RANKED);
-
-        // The account is still the one from before the game, so this was the last of its energy.
+        // The account is still the one from before the game, so this was the last of its energy, which the game
+        // spent even when its score is lost on the way.
         if (currentMpProfile is { Energy: 1, CanWatchRankedAd: true })
         {
             EmptyEnergyLayout.Show();
         }
+
+        await game.Report(NembraApi.OnRankedGamePlayed, GetSessionId());
+        CountWin(game, ChallengeType.MP_RANKED);
     }
 
     private Task OnPlayContestClick() => currentMpProfile.ContestEnergy > 0
@@ -34,13 +35,21 @@ public sealed partial class MpDashboardScreen
             AnalyticsConstants.EVENT_MP_PLAY_GAME_CONTEST)
         : Refuse("mp_energy_error");
 
-    private Task OnPlayFriendlyGameClick() => GamerTagField.Text.Trim() switch
+    /// <summary>What is wrong with a tag is said under it, where the player is typing.</summary>
+    private Task OnPlayFriendlyGameClick()
     {
-        { Length: < ShortestGamerTag } => Refuse("mp_gamer_tag_error"),
-        var tag when tag.Equals(currentMpProfile.gamerTag, StringComparison.OrdinalIgnoreCase) =>
-            Refuse("mp_gamer_tag_error_same"),
-        var tag => StartFriendlyGame(tag),
-    };
+        var tag = GamerTagField.Text.Trim();
+        var error = tag switch
+        {
+            "" => getString("mp_gamer_tag_error_empty"),
+            { Length: < ShortestGamerTag } => getString("mp_gamer_tag_error", Figures.Count(ShortestGamerTag)),
+            _ when tag.Equals(currentMpProfile.gamerTag, StringComparison.OrdinalIgnoreCase) =>
+                getString("mp_gamer_tag_error_same"),
+            _ => null,
+        };
+        GamerTagForm.ShowError(error);
+        return error is null ? StartFriendlyGame(tag) : Task.CompletedTask;
+    }
 
     private Task StartFriendlyGame(string gamerTag)
     {
@@ -49,8 +58,9 @@ public sealed partial class MpDashboardScreen
             sessionId => NembraApi.PlayFriendlyGame(sessionId, tag),
             async game =>
             {
-                await game.Report(NembraApi.OnFriendlyGamePlayed, GetSessionId());
+                // Met, whether or not the server hears of it.
                 Game.Nembra.SaveFriendInHistory(game.Opponent, tag);
+                await game.Report(NembraApi.OnFriendlyGamePlayed, GetSessionId());
             },
             AnalyticsConstants.EVENT_MP_PLAY_GAME_UNRANKED);
     }

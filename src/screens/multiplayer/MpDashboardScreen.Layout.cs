@@ -35,6 +35,12 @@ public sealed partial class MpDashboardScreen
 
     private TextField GamerTagField { get; } = Inputs.Text(getString("mp_gamer_tag"));
 
+    private Button PlayFriendlyButton { get; } = Buttons.Quiet(getString("mp_play_friendly"));
+
+    /// <summary>The tag and its button, with what is wrong with the tag, if anything, under them.</summary>
+    private FormField GamerTagForm => field ??= new FormField(
+        getString("mp_friendly_tag_caption"), new Row(Space.S) { GamerTagField.Grow(), PlayFriendlyButton });
+
     private SectionRow FriendsTitle { get; } = new(getString("mp_friends_title"));
 
     private ListView FriendsContainer { get; } = new(new EmptyState(
@@ -137,8 +143,9 @@ public sealed partial class MpDashboardScreen
 
     private ListCard BuildFriendlyCard()
     {
-        var playButton = Buttons.Quiet(getString("mp_play_friendly")).OnClick(OnPlayFriendlyGameClick);
-        GamerTagField.Submitted += playButton.Click;
+        PlayFriendlyButton.OnClick(OnPlayFriendlyGameClick);
+        GamerTagField.Submitted += PlayFriendlyButton.Click;
+        GamerTagField.Changed += _ => GamerTagForm.ShowError(null);
         return new ListCard
         {
             new Column(Space.S)
@@ -148,7 +155,7 @@ public sealed partial class MpDashboardScreen
                     Buttons.Icon(MaterialIconKind.HelpCircleOutline, getString("mp_help_friendly"))
                         .OnClick(OnFriendlyHelpClick),
                 },
-                new Row(Space.S) { GamerTagField.Grow(), playButton },
+                GamerTagForm,
             }.Padding(Space.Row, 18),
             FriendsTitle,
             FriendsContainer,

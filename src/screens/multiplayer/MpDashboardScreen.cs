@@ -34,7 +34,8 @@ public sealed partial class MpDashboardScreen : AbstractMpPlayScreen
         Header.Subtitle = getString(NembraApi.IsStandIn ? "mp_coach_computer_run" : "mp_coach", coachTeam.coachName);
         BaseballTag.Text = profile.gamerTag ?? "";
         EnergyLabel.Text = Figures.Reported(profile.Energy);
-        ContestEnergyLabel.Text = Figures.Reported(profile.ContestEnergy);
+        ContestEnergyLabel.Text =
+            Figures.Reported(profile.ContestEnergy, most: MpTournamentScreen.TOURNAMENT_MAX_ENERGY);
         ContestPointsLabel.Text = getString("mp_contest_points", Figures.Reported(profile.ContestPoints));
         RankedEnergyPackButton.Active = rankedEnergyPackToDisplay is not null && profile.Energy == 0;
 
@@ -42,10 +43,10 @@ public sealed partial class MpDashboardScreen : AbstractMpPlayScreen
         LeagueBadge.Sprite = new FranchiseBadge(color, MaterialIconKind.Basketball);
         CurrentLeagueLetterImage.Background = color;
         CurrentLeagueLetter.Text = league[..1];
-        CurrentLeagueLabel.Text = profile.DivisionIndex >= 0
+        CurrentLeagueLabel.Text = Figures.IsReportable(profile.DivisionIndex)
             ? getString("mp_league_level_format", league[1..], Figures.Count(profile.DivisionIndex))
             : league[1..];
-        CurrentLeaguePoints.Text = getString("mp_rank_formatter", profile.Elo);
+        CurrentLeaguePoints.Text = getString("mp_rank_formatter", Figures.Reported(profile.Elo));
         UpdateCards();
     }
 
@@ -127,12 +128,16 @@ public sealed partial class MpDashboardScreen : AbstractMpPlayScreen
             return;
         }
 
-        await WhileLoading(getString("mp_save_lineup_loading"), "mp_save_lineup_error", async () =>
-        {
-            await MpRequests.UploadLineup(coachTeam, GetSessionId()).Accepted();
-            ToastWithTranslation("mp_save_lineup_success");
-            SendAnalyticsEvent(AnalyticsConstants.EVENT_MP_SAVE_LINEUP);
-        });
+        await WhileLoading(
+            getString("mp_save_lineup_loading"),
+            "mp_save_lineup_error",
+            async () =>
+            {
+                await MpRequests.UploadLineup(coachTeam, GetSessionId()).Accepted();
+                ToastWithTranslation("mp_save_lineup_success");
+                SendAnalyticsEvent(AnalyticsConstants.EVENT_MP_SAVE_LINEUP);
+            },
+            "mp_save_lineup_refused");
     }
 
     private async Task OnTournamentClick()
@@ -148,7 +153,8 @@ public sealed partial class MpDashboardScreen : AbstractMpPlayScreen
             return;
         }
 
-        await WhileLoading(getString("tournament_join_loading"), "tournament_join_error", JoinTournament);
+        await WhileLoading(
+            getString("tournament_join_loading"), "tournament_join_error", JoinTournament, "tournament_join_refused");
     }
 
     private async Task JoinTournament()
@@ -158,7 +164,7 @@ public sealed partial class MpDashboardScreen : AbstractMpPlayScreen
 
         // A refusal reads as a tournament that is not running, and must not replace the one that is.
         KeepTournament(tournament is { success: false, isEnabled: false }
-            ? throw new MpServerException(tournament.message ?? "The tournament could not be joined.")
+            ? throw MpServerException.Refused(tournament.message)
             : tournament);
         KeepAccount(currentMpProfile with { isRegisteredForTournament = true });
 

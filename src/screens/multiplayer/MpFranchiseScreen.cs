@@ -32,7 +32,8 @@ public sealed partial class MpFranchiseScreen : AbstractMpScreen, ITakesArgs<MpF
         (Poster.Sprite, FranchiseLogo.Sprite) = (new Spotlight(franchise.Tint), franchise.AltLogo);
         WinsLayout.Active = currentTournament is not null;
         ContestWins.Text = getString(
-            "mp_tournament_franchise_contest_wins", currentTournament?.GetLineOf(franchise.Id)?.wins ?? 0);
+            "mp_tournament_franchise_contest_wins",
+            Figures.Reported(currentTournament?.GetLineOf(franchise.Id)?.wins ?? 0));
     }
 
     private void OnLeaveFranchiseClick()

@@ -32,7 +32,8 @@ public sealed partial class MpJoinFranchiseScreen
         var details = new Card
         {
             new Column(Space.M) { PagePosition, PageTitle, PageText.MinHeight(80) }.Justify(Align.Center).Grow(),
-            new Notice(getString("mp_franchise_join_notice", MpFranchiseScreen.MAX_POINTS_TO_LEAVE_FRANCHISE)),
+            new Notice(getString(
+                "mp_franchise_join_notice", Figures.Count(MpFranchiseScreen.MAX_POINTS_TO_LEAVE_FRANCHISE))),
             ValidateButton.OnClick(OnStartSelectionClick),
         };
         return new Scaffold(

@@ -47,7 +47,8 @@ public sealed partial class MpJoinFranchiseScreen : AbstractMpScreen
         currentFranchiseIndex = (index + count) % count;
         var franchise = listRandomizedFranchises[currentFranchiseIndex];
         (Poster.Sprite, SelectionImage.Sprite) = (new Spotlight(franchise.Tint), franchise.AltLogo);
-        PagePosition.Text = getString("mp_franchise_position", currentFranchiseIndex + 1, count);
+        PagePosition.Text =
+            getString("mp_franchise_position", Figures.Count(currentFranchiseIndex + 1), Figures.Count(count));
         ValidateButton.Text = getString("mp_franchise_join_team", franchise.Name);
 
         var from = Accent;

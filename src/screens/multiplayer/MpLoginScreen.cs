@@ -19,21 +19,23 @@ public sealed partial class MpLoginScreen : AbstractPlayerScreen
     private async Task CreateAccount()
     {
         var playfab = Game.Playfab;
-        var account = await NembraApi.Login(playfab.GetSessionId(), playfab.GetGamerTag()).Required();
+        var account = await NembraApi.Login(playfab.GetSessionId(), playfab.GetGamerTag()).RequiredAccount();
         Game.Nembra.SaveUserAccount(account);
     }
 
     private Task OnJoinClick() => LoadingLayout.During(async () =>
     {
         var team = coachTeam;
-        if (!await MpRequests.Try(CreateAccount, ErrorKey))
+        if (!await MpRequests.Try(CreateAccount, ErrorKey, "mp_account_creation_refused"))
         {
             return;
         }
 
         // The account stands even if this fails: the lineup can be sent again from the hub.
         await MpRequests.Try(
-            () => MpRequests.UploadLineup(team, Game.Playfab.GetSessionId()).UnlessRefused(), ErrorKey);
+            () => MpRequests.UploadLineup(team, Game.Playfab.GetSessionId()).UnlessRefused(),
+            ErrorKey,
+            "mp_save_lineup_refused");
         ToastWithTranslation("mp_account_creation_success");
         SendEvent(AnalyticsConstants.EVENT_MP_ACCOUNT_CREATED);
         if (!IsDestroyed)

@@ -49,7 +49,7 @@ public sealed partial class MpPlayfabLeaderboardScreen : AbstractMpScreen, ITake
         if (own >= 0)
         {
             OwnPlace.SetRank(list[own].ContestRank);
-            OwnScore.Text = getString("mp_contest_points", list[own].Score);
+            OwnScore.Text = getString("mp_contest_points", Figures.Reported(list[own].Score));
             Content.OpenAt(own);
         }
     }

@@ -22,12 +22,15 @@ public sealed partial class MpProfilePopup : CareerPopup
         TeamName.Text = user.GetTeamName();
         GamerTagButton.Text = user.gamerTag ?? "";
         RankLogo.Sprite = rankLogos.ElementAtOrDefault(user.PlayerLevel - 1) ?? rankLogos[^1];
-        RankLabel.Text = GetString("mp_rank_hint", user.PlayerLevel);
-        WinsLabel.Text =
-            "{0}-{1} ({2})".format(user.Wins, user.Loses, Figures.Record(user.GetWinningPercentage()));
-        KobLabel.Text = "*{0}".format(user.ContestTitles);
+        RankLabel.Text = GetString("mp_rank_hint", Figures.Reported(user.PlayerLevel, least: 1));
+        WinsLabel.Text = Figures.IsReportable(user.Wins) && Figures.IsReportable(user.Loses)
+            ? "{0}-{1} ({2})".format(
+                Figures.Count(user.Wins), Figures.Count(user.Loses), Figures.Record(user.GetWinningPercentage()))
+            : Figures.None;
+        KobLabel.Text =
+            Figures.IsReportable(user.ContestTitles) ? "*" + Figures.Count(user.ContestTitles) : Figures.None;
         WorldRankContainer.Active = user.WorldwideRank > 0;
-        WorldRankContainer.Value.Text = Figures.Count(user.WorldwideRank);
+        WorldRankContainer.Value.Text = Figures.Reported(user.WorldwideRank);
 
         RankNextProgressBar.Active = !isVisitorMode;
         if (isVisitorMode)
@@ -70,8 +73,13 @@ public sealed partial class MpProfilePopup : CareerPopup
         }
 
         var (previous, next) = (ranks.ElementAtOrDefault(user.PlayerLevel - 2), ranks[user.PlayerLevel - 1]);
-        var share = next > previous ? (float)(user.MpTotalGamesPlayed - previous) / (next - previous) : 1;
-        NextRankGamesNeededLabel.Text = GetString("mp_profile_next_rank", next - user.MpTotalGamesPlayed);
+        // Games that would put the player at another level cannot be counted towards this one.
+        var share = next > previous
+            ? Math.Clamp((float)(user.MpTotalGamesPlayed - previous) / (next - previous), 0, 1)
+            : 1;
+        var needed = (long)next - user.MpTotalGamesPlayed;
+        NextRankGamesNeededLabel.Text =
+            GetString("mp_profile_next_rank", Figures.Reported(needed, most: Math.Max(0L, (long)next - previous)));
         RankNextProgressBar.Value = 0;
         filling = RankNextProgressBar.FillTo(share, ProgressSeconds).After(AnimationUtils.LONG_ANIMATION_TIME);
     }

@@ -47,8 +47,8 @@ public sealed partial class MpTournamentScreen : AbstractMpPlayScreen
     {
         Header.Title.Text = currentTournament?.title ?? getString("mp_tournament");
         UpdateContestEndLabel();
-        var energy = Figures.Reported(currentMpProfile.ContestEnergy);
-        EnergyLabel.Text = getString("tournament_rank_formatter", energy, TOURNAMENT_MAX_ENERGY);
+        var energy = Figures.Reported(currentMpProfile.ContestEnergy, most: TOURNAMENT_MAX_ENERGY);
+        EnergyLabel.Text = getString("tournament_rank_formatter", energy, Figures.Count(TOURNAMENT_MAX_ENERGY));
         PointsLabel.Text = Figures.Reported(currentMpProfile.ContestPoints);
         if (currentMpFranchise is { } own)
         {
@@ -83,8 +83,8 @@ public sealed partial class MpTournamentScreen : AbstractMpPlayScreen
         }
     }
 
-    private void UpdateContestEndLabel() => ContestEndLabel.Text = currentTournament?.GetTimeLeft() is { } left
-        ? getString("tournament_end_label_formatter", Countdown.Format(left))
+    private void UpdateContestEndLabel() => ContestEndLabel.Text = currentTournament is { } tournament
+        ? getString("tournament_end_label_formatter", Countdown.Until(tournament.GetMillisecondsLeft()))
         : "";
 
     /// <summary>
@@ -155,8 +155,8 @@ public sealed partial class MpTournamentScreen : AbstractMpPlayScreen
             throw new MpServerException("Null result");
         }
 
-        EarnedPointsLabel.Text = "{0}".format(reply.Points);
-        PointsLayout.Active = reply.Points > 0;
+        EarnedPointsLabel.Text = Figures.Reported(reply.Points);
+        PointsLayout.Active = reply.Points > 0 && Figures.IsReportable(reply.Points);
         CountWin(game, ChallengeType.MP_CONTEST);
     }
 }

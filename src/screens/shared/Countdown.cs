@@ -15,6 +15,14 @@ public static class Countdown
     /// <summary>Shows the days only once there is at least one, and never hides them.</summary>
     public static string Format(TimeSpan left) => (left.TotalDays >= 1 ? WEEK_FORMATTER : DAY_FORMATTER).format(left);
 
+    /// <summary>
+    /// The time left until a moment, none once it has passed; and "–" for one further away than any wait, which
+    /// cannot be true.
+    /// </summary>
+    /// <param name="milliseconds">From now, on the device's clock.</param>
+    public static string Until(double milliseconds) =>
+        milliseconds > LongestMilliseconds ? Figures.None : Format(Left(milliseconds));
+
     /// <summary>The time left until a moment, none once it has passed.</summary>
     /// <param name="milliseconds">From now, on the device's clock.</param>
     public static TimeSpan Left(double milliseconds) =>

@@ -16,6 +16,9 @@ public static class Figures
     /// </summary>
     public const string OfferPattern = "$0.0#M;-$0.0#M";
 
+    /// <summary>In the place of a figure that cannot be true.</summary>
+    public const string None = "–";
+
     private const string ScoreFormat = "{0}-{1}";
 
     /// <summary>Past this, a count is written short.</summary>
@@ -59,9 +62,16 @@ public static class Figures
     public static string Count(long count) => "{0:N0}".format(count);
 
     /// <summary>
-    /// A count that another machine reported, which may be one that cannot be, such as a negative energy: then none.
+    /// A count that another machine reported, which may be one that cannot be: then none, "–". Below
+    /// <paramref name="least"/> or above <paramref name="most"/> it cannot be, nor at the limit of a 32-bit count, which
+    /// is where one that ran over or was never set stops.
     /// </summary>
-    public static string Reported(long count) => count >= 0 ? Count(count) : "–";
+    public static string Reported(long count, long least = 0, long most = int.MaxValue - 1) =>
+        IsReportable(count, least, most) ? Count(count) : None;
+
+    /// <summary>Whether a count that another machine reported can be true.</summary>
+    public static bool IsReportable(long count, long least = 0, long most = int.MaxValue - 1) =>
+        count >= least && count <= Math.Min(most, int.MaxValue - 1);
 
     /// <summary>A length of time in years, such as a contract's: "1 year", "4 years".</summary>
     public static string Years(int years) => $"{Count(years)} {Strings.pluralize(Texts.Get("contract_year"), years)}";

@@ -130,6 +130,37 @@ public sealed class ProtocolTests : OnlineFixture
         Assert.Equal(MpServerException.LongestMessage, refusal.Message.Length);
     }
 
+    [Fact]
+    public async Task OnlyARefusalInAFewPlainWordsIsFitToShowThePlayer()
+    {
+        Connect();
+        var ticket = Playfab.GetSessionId() ?? "";
+        var said = new Dictionary<string, bool>
+        {
+            ["  Season over: come back on Monday!  "] = true,
+            ["Too many games today (5 of 5)."] = true,
+            ["L’équipe est complète."] = true,
+            [new string('a', 20) + string.Concat(Enumerable.Repeat(" word", 20))] = true,
+            [new string('a', 20) + string.Concat(Enumerable.Repeat(" word", 21))] = false, // 125 signs
+            ["Your key is 3f9a1c2e8b7d4a6f0e1d2c3b4a5f6e7d"] = false,
+            ["No " + ticket] = false,
+            ["<script>alert(1)</script>"] = false,
+            ["Call {0} now"] = false,
+            ["Line one\nLine two"] = false,
+            ["Error at Server.cs:line 42 / api"] = false,
+            ["500"] = false,
+            [""] = false,
+        };
+
+        foreach (var (message, isShown) in said)
+        {
+            var reply = Task.FromResult<MpApiResponse?>(new() { success = false, message = message });
+            var refusal = await Assert.ThrowsAsync<MpServerException>(() => reply.Accepted());
+            Assert.True(refusal.IsRefusal);
+            Assert.Equal(isShown ? message.Trim() : null, refusal.ShownMessage);
+        }
+    }
+
     [Theory]
     [InlineData("""{"points": 10}""", 10)]
     [InlineData("""{"success": true, "points": 3}""", 3)]

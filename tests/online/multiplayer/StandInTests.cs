@@ -69,7 +69,7 @@ public sealed class StandInTests : OnlineFixture
         await Join();
         await NembraApi.JoinFranchise(Ticket, 2).Accepted();
         var first = await NembraApi.JoinTournament(Ticket).Required();
-        while (first.GetTimeLeft() > TimeSpan.Zero)
+        while (first.GetMillisecondsLeft() > 0)
         {
             while ((await Me()).ContestEnergy > 0)
             {

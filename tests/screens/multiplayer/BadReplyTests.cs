@@ -48,7 +48,9 @@ public sealed class BadReplyTests
             game.Step(2);
         }
 
-        WaitInRealTime(game, () => game.App.Toasts.Messages.Contains(Texts.Get("mp_play_game_error")));
+        // A refusal is the server's answer, not its silence.
+        var toast = Texts.Get(name == "an error in the place of an opponent" ? "mp_play_refused" : "mp_play_game_error");
+        WaitInRealTime(game, () => game.App.Toasts.Messages.Contains(toast));
         game.WaitOutLoading(seconds: 1);
         Assert.IsType<MpDashboardScreen>(game.Screen);
         Assert.Equal((1, 0), (Requests("/play"), Requests("/played")));

@@ -23,11 +23,17 @@ public abstract class MultiplayerFixture : IDisposable
     protected void Answer(string path, object reply) =>
         Replies[path] = MpServerDouble.Body(JsonConverter.ToJson(reply));
 
+    /// <summary>What a refusal says, with the server's words.</summary>
+    protected static string Refused(string key, string said) => Texts.Get("mp_server_said", Texts.Get(key), said);
+
     /// <summary>Waits for the overlay to lift, and for exactly these toasts to come and go.</summary>
-    protected void ExpectToasts(params string[] keys)
+    protected void ExpectToasts(params string[] keys) => ExpectToastTexts([.. keys.Select(key => Texts.Get(key))]);
+
+    /// <inheritdoc cref="ExpectToasts"/>
+    protected void ExpectToastTexts(params string[] texts)
     {
-        Game.WaitUntil(() => Game.App.Toasts.Messages.Count >= keys.Length);
-        Assert.Equal(keys.Select(key => Texts.Get(key)), Game.App.Toasts.Messages);
+        Game.WaitUntil(() => Game.App.Toasts.Messages.Count >= texts.Length);
+        Assert.Equal(texts, Game.App.Toasts.Messages);
         Game.WaitOutLoading();
         Game.WaitOutToasts();
     }

@@ -64,7 +64,7 @@ public sealed class MultiplayerTests : MultiplayerFixture
         Game.PlayMpGame("Play a contest game");
         Replies[Shop] = MpServerDouble.Refusal;
         Game.Click("Watch a video");
-        ExpectToasts("mp_energy_refill_error");
+        ExpectToastTexts(Refused("mp_energy_refill_refused", "No."));
         Assert.True(Account is { ContestEnergy: 0, CanWatchTournamentAd: true });
 
         Replies.Clear();
@@ -152,20 +152,37 @@ public sealed class MultiplayerTests : MultiplayerFixture
     }
 
     [Fact]
-    public void ATagThatIsShortOrTheCoachsOwnAsksNothingOfTheServer()
+    public void AWrongTagIsToldUnderItsFieldForWhatIsWrongWithItAndAsksNothingOfTheServer()
     {
         Game.JoinMultiplayer();
         Answer("users/me", Account with { gamerTag = "ABCDEF1" });
         ReopenHub();
         Server.Requests.Clear();
-
-        foreach (var (tag, key) in new[] { ("ABCDEF", "mp_gamer_tag_error"), ("abcDef1", "mp_gamer_tag_error_same") })
+        var field = Game.Find<TextField>();
+        var form = Game.Find<FormField>();
+        var errors = new[]
         {
-            Game.Fill(Game.Find<TextField>(), tag);
+            ("", Texts.Get("mp_gamer_tag_error_empty")),
+            ("   ", Texts.Get("mp_gamer_tag_error_empty")),
+            ("ABCDEF", "That tag is too short: a gamer tag has at least 7 characters."),
+            ("abcDef1", Texts.Get("mp_gamer_tag_error_same")),
+        };
+
+        foreach (var (tag, text) in errors)
+        {
+            Game.Click(field);
+            Game.Press(Key.A, control: true);
+            Game.Press(Key.Backspace);
+            Game.Type(tag);
             Game.Press(Key.Enter);
-            ExpectToasts(key);
+            Game.Settle();
+            Assert.True(Game.Sees(text) && form.Error.Text == text, string.Join(" | ", Game.Texts));
+            Assert.InRange(form.Error.StageBounds.Top, field.StageBounds.Bottom, field.StageBounds.Bottom + 40);
+            Assert.Empty(Game.App.Toasts.Messages);
         }
 
+        Game.Type("X");
+        Assert.False(Game.Sees(errors[^1].Item2));
         Assert.Empty(Server.Requests);
     }
 

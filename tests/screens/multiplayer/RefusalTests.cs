@@ -1,19 +1,32 @@
+using System.Net;
+
 namespace Zlt20.Screens.Tests.Multiplayer;
 
 /// <summary>What the screens make of a server that refuses, or whose records do not add up.</summary>
 public sealed class RefusalTests : MultiplayerFixture
 {
+    /// <param name="said">What the toast quotes of a refusal, empty for nothing; none for a reply that is no refusal.</param>
     [Theory]
-    [InlineData("""{"success": false, "message": "Banned."}""")]
-    [InlineData("""{"id": null, "gamerTag": "ABCDEF1"}""")]
-    [InlineData("""{"id": ""}""")]
-    [InlineData("")]
-    public void WhatIsNotAnAccountIsNeverStoredAsOne(string body)
+    [InlineData("""{"success": false, "message": "Banned: cheating (3rd time)."}""", "Banned: cheating (3rd time).")]
+    [InlineData("""{"success": false, "message": "<b>Banned</b>"}""", "")]
+    [InlineData("""{"success": false, "message": "See https://example.com/ban"}""", "")]
+    [InlineData("""{"success": false, "message": "Banned until {0}"}""", "")]
+    [InlineData("""{"success": false, "message": "1234"}""", "")]
+    [InlineData("""{"success": false}""", "")]
+    [InlineData("""{"id": null, "gamerTag": "ABCDEF1"}""", null)]
+    [InlineData("""{"id": ""}""", null)]
+    [InlineData("", null)]
+    public void WhatIsNotAnAccountIsNeverStoredAsOneAndARefusalIsCalledOne(string body, string? said)
     {
         Replies["users/login"] = MpServerDouble.Body(body);
         Game.Click("Multiplayer");
         Game.Click("Join multiplayer");
-        ExpectToasts("mp_account_creation_error");
+        ExpectToastTexts(said switch
+        {
+            null => Texts.Get("mp_account_creation_error"),
+            "" => Texts.Get("mp_account_creation_refused"),
+            _ => Refused("mp_account_creation_refused", said),
+        });
         Assert.False(NembraService.Instance.HasAccount());
 
         Replies.Clear();
@@ -45,7 +58,7 @@ public sealed class RefusalTests : MultiplayerFixture
         Game.Click("Multiplayer");
         Game.Click("Join multiplayer");
 
-        ExpectToasts("mp_account_creation_error", "mp_account_creation_success");
+        ExpectToastTexts(Refused("mp_save_lineup_refused", "No."), Texts.Get("mp_account_creation_success"));
         Assert.IsType<MpDashboardScreen>(Game.Screen);
     }
 
@@ -78,25 +91,49 @@ public sealed class RefusalTests : MultiplayerFixture
         Assert.IsType<MpTournamentScreen>(Game.Screen);
     }
 
+    /// <summary>The game was played and its energy spent: the player must not be led to play it again.</summary>
     [Theory]
-    [InlineData("Play a ranked game", "ranked")]
-    [InlineData("Play a contest game", "contest")]
-    [InlineData("Play", "unranked")]
-    public void ARefusedScoreOpensNoScoreScreen(string button, string kind)
+    [InlineData("Play a ranked game", "ranked", "refused")]
+    [InlineData("Play a contest game", "contest", "an error status")]
+    [InlineData("Play", "unranked", "not JSON")]
+    [InlineData("Play a ranked game", "ranked", "not JSON")]
+    [InlineData("Play a contest game", "contest", "refused")]
+    [InlineData("Play", "unranked", "an error status")]
+    public void AScoreThatTheServerDoesNotTakeStillShowsTheGameAsPlayed(string button, string kind, string failure)
     {
         Game.JoinMultiplayer();
-        Game.Fill(Game.Find<TextField>(), Game.MpLeaderboard()[0].gamerTag ?? "");
-        Replies[$"game/play/{kind}/played"] = MpServerDouble.Refusal;
+        var opponent = Game.MpLeaderboard()[0].gamerTag ?? "";
+        Game.Fill(Game.Find<TextField>(), opponent);
+        var energy = (Account.Energy, Account.ContestEnergy);
+        Replies[$"game/play/{kind}/played"] = failure switch
+        {
+            "refused" => MpServerDouble.Refusal,
+            "an error status" => MpServerDouble.Body("""{"success": true}""", HttpStatusCode.InternalServerError),
+            _ => MpServerDouble.Body("<html>Bad gateway</html>"),
+        };
 
         Game.Click(button);
 
-        ExpectToasts("mp_play_game_error");
-        Assert.IsType<MpDashboardScreen>(Game.Screen);
-        Assert.Empty(NembraService.Instance.GetFriendsHistory());
+        Game.WaitForScreen<GameScoreScreen>();
+        ExpectToastTexts(failure == "refused"
+            ? Refused("mp_play_game_refused", "No.")
+            : Texts.Get("mp_play_game_unreported"));
+        Assert.Single(Server.Requests, $"game/play/{kind}/played");
+        Game.Press(Key.Escape);
+        Game.WaitForScreen<MpDashboardScreen>();
+        var spent = kind switch
+        {
+            "ranked" => energy with { Energy = energy.Energy - 1 },
+            "contest" => energy with { ContestEnergy = energy.ContestEnergy - 1 },
+            _ => energy,
+        };
+        Game.WaitUntil(() => (Account.Energy, Account.ContestEnergy) == spent);
+        Assert.True(Game.Sees(Figures.Count(spent.Energy)) && !Game.Sees("could not be played"));
+        Assert.Equal(kind == "unranked", NembraService.Instance.GetFriendsHistory().Count == 1);
     }
 
     [Fact]
-    public void AContestScoreLostOnTheWayStillOffersTheVideoForTheLastEnergy()
+    public void AContestScoreLostOnTheWayStillShowsTheScoreAndOffersTheVideoForTheLastEnergy()
     {
         Game.EnterTournament("Nightfall");
         Game.PlayMpGame("Play a contest game");
@@ -104,8 +141,10 @@ public sealed class RefusalTests : MultiplayerFixture
 
         Game.Click("Play a contest game");
 
-        ExpectToasts("mp_play_game_error");
-        Assert.IsType<MpTournamentScreen>(Game.Screen);
+        Game.WaitForScreen<GameScoreScreen>();
+        ExpectToasts("mp_play_game_unreported");
+        Game.Press(Key.Escape);
+        Game.WaitForScreen<MpTournamentScreen>();
         Assert.True(Game.CanClick("Watch a video") && !Game.Sees("points from your last game"));
     }
 
@@ -170,13 +209,62 @@ public sealed class RefusalTests : MultiplayerFixture
     public void TheServersFiguresAreWrittenAsOursAndThoseThatCannotBeAsNone()
     {
         Game.JoinMultiplayer();
-        var odd = Account with { Energy = -7, ContestEnergy = int.MaxValue, DivisionIndex = int.MaxValue };
-        Answer("users/me", odd with { ContestPoints = -7 });
+        var odd = Account with
+        {
+            Energy = -7,
+            ContestEnergy = 77_777,
+            DivisionIndex = int.MaxValue,
+            Elo = int.MaxValue,
+            ContestPoints = -7,
+        };
+        Answer("users/me", odd);
         ReopenHub();
+        Assert.True(Game.Sees("– rank points") && Game.Sees("– points"));
+        NoFigureThatCannotBe();
 
-        Assert.True(Game.Sees("Division 2,147,483,647") && Game.Sees("2,147,483,647"));
-        Assert.False(Game.Sees("-7") || Game.Sees("2147483647"));
+        var row = odd with
+        {
+            PlayerLevel = int.MinValue,
+            Wins = -1,
+            Loses = -1,
+            ContestTitles = -1,
+            WorldwideRank = int.MaxValue,
+            Score = int.MaxValue,
+            ContestRank = int.MaxValue,
+        };
+        Answer("users/leaderboards", new List<NembraUser> { row, row with { gamerTag = "RIVAL01", Score = 1_500 } });
+        Game.Click("Leaderboard");
+        Game.Click(Game.Find<LeaderboardCell>());
+        Assert.True(Game.Sees("Level –") && Game.Sees("1,500") && !Game.Sees("0.500"));
+        NoFigureThatCannotBe();
     }
+
+    [Fact]
+    public void TheTournamentShowsAsNoneTheFiguresAndTheEndThatCannotBe()
+    {
+        Game.EnterTournament("Ironworks");
+        Answer("users/me", Account with { ContestEnergy = 77_777, ContestPoints = int.MaxValue });
+        Answer("tournament/active", new MpTournament
+        {
+            isEnabled = true,
+            franchisePoints = [new(id: 3, points: int.MaxValue, ranking: int.MaxValue, wins: -7)],
+            endDate = 1_000_000_000_000_000,
+        });
+        Game.Press(Key.Escape);
+        Game.Click("Ironworks");
+        Game.WaitFor("Ends in –");
+        Assert.True(Game.Sees("–/2") && Game.Sees("– · – points"));
+        NoFigureThatCannotBe();
+
+        Game.Click("Nightfall");
+        Assert.True(Game.Sees("Tournaments won: –"));
+        NoFigureThatCannotBe();
+    }
+
+    private void NoFigureThatCannotBe() => Assert.False(
+        new[] { "-7", "-1", "77777", "77,777", "2147483647", "2,147,483,647", "2147483648", "2,147,483,648", "d 23:59" }
+            .Any(Game.Sees),
+        string.Join(" | ", Game.Texts));
 
     [Fact]
     public void ALeaderboardThatFailsClosesItself()
@@ -248,11 +336,11 @@ public sealed class RefusalTests : MultiplayerFixture
         Replies["tournament/active"] = MpServerDouble.Refusal;
 
         Game.Press(Key.Escape);
-        ExpectToasts("tournament_load_error");
+        ExpectToastTexts(Refused("tournament_load_refused", "No."));
         Assert.False(Game.Sees("No tournament right now"));
 
         Game.Click("Ironworks");
-        ExpectToasts("tournament_load_error");
+        ExpectToastTexts(Refused("tournament_load_refused", "No."));
         Assert.IsType<MpTournamentScreen>(Game.Screen);
         Assert.True(Game.Sees("Ends in"));
         Assert.Equal(known, JsonConverter.ToJson(NembraService.Instance.GetTournamentInfo() ?? new()));

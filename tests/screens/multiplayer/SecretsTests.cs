@@ -14,7 +14,9 @@ public sealed class SecretsTests : MultiplayerFixture
         Answer("game/lineup", new MpApiResponse { success = false, message = $"Refused {ticket}" });
         Replies["users/leaderboards"] = MpServerDouble.Body($$"""[{"{{ticket}}": nonsense}]""");
         Game.Click("Upload lineup");
-        ExpectToasts("mp_save_lineup_error");
+
+        // A refusal is told as one, without the server's words when they hold a secret.
+        ExpectToasts("mp_save_lineup_refused");
         Game.Click("Leaderboard");
         ExpectToasts("mp_gamescore_loading_error");
 
