@@ -30,6 +30,16 @@ internal sealed class MenuShots : IShotList
             game.Fill(game.All<TextField>()[0], "Beacons");
             game.Fill(game.All<TextField>()[1], "Moreau");
         }, CareerPoint.None),
+        new("CreateTeamScreen-crest-refused", game =>
+        {
+            OpenCreation(game, "Custom");
+            foreach (var (input, text) in game.All<TextField>().Zip(["Reno", "Foxes", "Moreau"]))
+            {
+                game.Fill(input, text);
+            }
+
+            game.Click("Start the season");
+        }, CareerPoint.None),
         new("SettingsScreen", game => game.Open(ScreenNames.Settings)),
     ];
 
