@@ -82,8 +82,9 @@ public sealed class TextTests : StageTest
         var glyphs = new Paragraph([new TextRun(text)], Body).Layout(float.PositiveInfinity, 1).Lines[0].Glyphs;
         var pieces = glyphs.Where(glyph => !glyph.IsSpace).Select(glyph => glyph.Piece).Distinct();
 
-        Assert.Equal(drawn, string.Join("|", pieces.Select(piece => text[piece..].Split(' ')[0].TrimEnd('.') is
-            { Length: > 0 } word ? word : ".")));
+        var words = pieces.Select(piece => text[piece..].Split(' ')[0].TrimEnd('.'));
+
+        Assert.Equal(drawn, string.Join("|", words.Select(word => word.Length == 0 ? "." : word)));
     }
 
     [Fact]
