@@ -74,6 +74,37 @@ public sealed class TextTests : StageTest
         Assert.True(arabic[0] > arabic[1]);
     }
 
+    [Theory]
+    [InlineData("הכוכבים Stadium", "הכוכבים|Stadium")] // A name first in an English text stays first.
+    [InlineData("The Portland הכוכבים.", "The|Portland|הכוכבים|.")]
+    public void ATextThatOpensWithARightToLeftNameStillReadsFromTheLeft(string text, string drawn)
+    {
+        var glyphs = new Paragraph([new TextRun(text)], Body).Layout(float.PositiveInfinity, 1).Lines[0].Glyphs;
+        var pieces = glyphs.Where(glyph => !glyph.IsSpace).Select(glyph => glyph.Piece).Distinct();
+
+        var words = pieces.Select(piece => text[piece..].Split(' ')[0].TrimEnd('.'));
+
+        Assert.Equal(drawn, string.Join("|", words.Select(word => word.Length == 0 ? "." : word)));
+    }
+
+    [Fact]
+    public void AWordReadFromTheRightThatIsCutKeepsItsFirstLetters()
+    {
+        const string text = "The Villeneuve הכוכבים";
+        var paragraph = new Paragraph([new TextRun(text)], Body);
+        var whole = paragraph.Layout(float.PositiveInfinity, 1).Lines[0].Width;
+
+        var line = paragraph.Layout(whole - (Body.Size * 1.2f), 1).Lines[0].Glyphs;
+
+        var kept = line.Where(glyph => glyph.IsRightToLeft && glyph.Character != '…').ToList();
+        Assert.InRange(kept.Count, 1, 6);
+        Assert.Equal(Enumerable.Range(text.IndexOf('ה'), kept.Count), kept.Select(glyph => glyph.Index).Order());
+
+        // Drawn from the right, so the ellipsis goes on at the left of what is kept.
+        Assert.Equal('…', line[^(kept.Count + 1)].Character);
+        Assert.Equal(kept.OrderByDescending(glyph => glyph.Index), line.TakeLast(kept.Count));
+    }
+
     [Fact]
     public void CapitalsAreEnglishWhateverTheCulture()
     {

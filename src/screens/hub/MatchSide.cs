@@ -16,7 +16,7 @@ public sealed class MatchSide : Pressable
 
     public Image TeamLogo { get; } = new();
 
-    public Label TeamLabel { get; } = new(TextStyles.Heading);
+    public Label TeamLabel { get; } = new Label(TextStyles.Heading).Ellipsized();
 
     public Label RecordLabel { get; } = new(TextStyles.Figure.Secondary);
 

@@ -23,7 +23,8 @@ public sealed partial class GameScoreScreen
     protected override Widget BuildLayout()
     {
         Header.Title.Text = getString("game_final");
-        Header.Add(Confetti);
+        // Behind the scoreboard, so that a victory never hides the score it celebrates.
+        Header.Insert(0, Confetti);
         Boxscore.TeamSelected += SetSelectedTeam;
         return new Scaffold(Header, new Page
         {

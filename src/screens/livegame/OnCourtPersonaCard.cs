@@ -6,21 +6,16 @@ public sealed class OnCourtPersonaCard : TolvaneComponent
     private const float ReadingTime = 2.5f;
     private const float Slide = 24;
 
+    /// <summary>How long each line takes to go, and then the other to come: one never shows through the other.</summary>
+    private const float SwapTime = AnimationUtils.MEDIUM_ANIMATION_TIME;
+
     private readonly Label standing = new Label(TextStyles.Heading.OnDark).Wrapped(2);
     private bool isShowing;
 
     public OnCourtPersonaCard()
     {
         CanvasGroup.Add([TeamLogo, OnCourtText.Grow()]);
-        this.Background(Palette.Rail).AsCard().Clipped().Add(
-        [
-            new Row(Space.L)
-            {
-                new Icon(MaterialIconKind.Microphone, 28, Palette.Gold).Width(48),
-                new TwoLines(new TranslatableText("game_courtside", TextStyles.Caption.In(Palette.Gold)), standing),
-            }.Padding(Space.Row, 0),
-            CanvasGroup,
-        ]);
+        this.Background(Palette.Rail).AsCard().Clipped().Add([StandingGroup, CanvasGroup]);
         CanvasGroup.Background(Palette.Rail).Alpha = 0;
 
         // The sparkles stay on the crest, so that they never cover the first letters of the line beside it.
@@ -40,6 +35,12 @@ public sealed class OnCourtPersonaCard : TolvaneComponent
 
     private Row CanvasGroup { get; } = new Row(Space.L).Padding(Space.Row, 0);
 
+    private Row StandingGroup => field ??= new Row(Space.L)
+    {
+        new Icon(MaterialIconKind.Microphone, 28, Palette.Gold).Width(48),
+        new TwoLines(new TranslatableText("game_courtside", TextStyles.Caption.In(Palette.Gold)), standing),
+    }.Padding(Space.Row, 0);
+
     private Particles ShowParticles { get; } = Effects.Sparkles();
 
     /// <summary>Shows a line for long enough to read it. One that comes meanwhile is dropped.</summary>
@@ -54,18 +55,14 @@ public sealed class OnCourtPersonaCard : TolvaneComponent
         isShowing = true;
         TeamLogo.Sprite = teamLogo;
         OnCourtText.Markup = text;
-        ShowAnimation();
-        CanvasGroup.FadeTo(1, AnimationUtils.MEDIUM_ANIMATION_TIME).OnComplete(ShowParticles.Play);
-        CanvasGroup.FadeTo(0, AnimationUtils.MEDIUM_ANIMATION_TIME, Ease.OutCirc).After(ReadingTime).OnComplete(() =>
-        {
-            isShowing = false;
-            ShowParticles.Stop();
-        });
-    }
-
-    private void ShowAnimation()
-    {
+        StandingGroup.FadeTo(0, SwapTime);
+        CanvasGroup.FadeTo(1, SwapTime).After(SwapTime).OnComplete(ShowParticles.Play);
         OnCourtText.Offset = new SKPoint(Slide, 0);
-        OnCourtText.MoveTo(0, 0, AnimationUtils.LONG_ANIMATION_TIME, Ease.OutCubic);
+        OnCourtText.MoveTo(0, 0, AnimationUtils.LONG_ANIMATION_TIME, Ease.OutCubic).After(SwapTime);
+        CanvasGroup.FadeTo(0, SwapTime, Ease.OutCirc).After(SwapTime + ReadingTime).OnComplete(() =>
+        {
+            ShowParticles.Stop();
+            StandingGroup.FadeTo(1, SwapTime).OnComplete(() => isShowing = false);
+        });
     }
 }

@@ -32,6 +32,16 @@ public sealed partial class CreateTeamScreen
     private Label CityDetailsName { get; } =
         new Label(TextStyles.Title.OnDark with { Size = 26 }).Wrapped(2).TextAlign(Align.Center);
 
+    /// <summary>Why the club cannot be founded yet, when the reason is its crest: said under the crest.</summary>
+    private Label CrestErrorLabel { get; } =
+        new Label(TextStyles.Small.Strong.In(Palette.OnDark)).Wrapped().TextAlign(Align.Center);
+
+    private Row CrestError => field ??= new Row(Space.XS)
+    {
+        new Icon(MaterialIconKind.AlertCircle, 16, Palette.OnDark),
+        CrestErrorLabel.Grow(),
+    }.Padding(Space.M, Space.XS).Radius(Shapes.ControlRadius).Background(Palette.Red).AlignX(Align.Center).Hidden();
+
     private Particles SelectionParticles { get; } = Effects.Sparkles();
 
     private Button CustomTeamLogoHelp { get; } =
@@ -134,6 +144,7 @@ public sealed partial class CreateTeamScreen
         new Column(Space.S)
         {
             LogoButton.With(button => button.Add(CityDetailsLogo)).AlignX(Align.Center),
+            CrestError,
             CityDetailsName,
         }.AlignY(Align.Center).Padding(Space.XL, 0),
         CustomTeamLogoHelp.Small().Aligned(Align.Start, Align.Start).Margin(Space.M).OnClick(OnSelectLogoClick),

@@ -62,6 +62,7 @@ public sealed partial class CreateTeamScreen : AbstractGameScreen, ITeamLogoPick
     public void onLogoClick(string logo)
     {
         selectedCustomLogo = logo;
+        ShowCrestError(null);
         ShowPictures();
     }
 
@@ -95,6 +96,8 @@ public sealed partial class CreateTeamScreen : AbstractGameScreen, ITeamLogoPick
         OnTeamNameChanged();
         CustomCityField.Active = CustomTeamLogoHelp.Active = CustomRow.Active = city.IsCustom();
         LogoButton.Handler = city.IsCustom() ? new Handler(OnSelectLogoClick) : null;
+        LogoButton.Tooltip = city.IsCustom() ? getString("logo_picker_title") : null;
+        ShowCrestError(null);
 
         CityDetailsLayout.Active = true;
         CityDetailsLayout.Alpha = 0;
@@ -122,7 +125,9 @@ public sealed partial class CreateTeamScreen : AbstractGameScreen, ITeamLogoPick
 
     private void ShowPictures()
     {
-        CityDetailsLogo.Sprite = TeamUiUtils.GetTeamLogo(Logo, ColorUtils.ParseColor(ClubColor));
+        CityDetailsLogo.Sprite = selectedCity.IsCustom() && selectedCustomLogo is null
+            ? new BlankCrest()
+            : TeamUiUtils.GetTeamLogo(Logo, ColorUtils.ParseColor(ClubColor));
         CityDetailsHeaderImage.Sprite =
             TeamUiUtils.GetSkyline(selectedCity.name) with { Color = ColorUtils.ParseColor(ClubColor) };
     }
@@ -154,12 +159,14 @@ public sealed partial class CreateTeamScreen : AbstractGameScreen, ITeamLogoPick
             field.ShowError(null);
         }
 
-        // A mistake is said by its field; the crest, which has none, says it in a toast.
+        ShowCrestError(null);
+
+        // A mistake is said by its field, and the crest's under the crest.
         if (FindMistake() is var (mistake, wrongField))
         {
             if (wrongField is null)
             {
-                ToastWithTranslation(mistake);
+                ShowCrestError(getString(mistake));
             }
             else
             {
@@ -173,7 +180,9 @@ public sealed partial class CreateTeamScreen : AbstractGameScreen, ITeamLogoPick
         }
     }
 
-    /// <summary>The text key of the first thing that is wrong with the form, if any, and the field it is in.</summary>
+    /// <summary>
+    /// The text key of the first thing that is wrong with the form, if any, and the field it is in: none for the crest.
+    /// </summary>
     private (string Key, FormField? Field)? FindMistake() => this switch
     {
         { TeamName: "" } => ("create_team_error_name_empty", TeamNameField),
@@ -184,6 +193,13 @@ public sealed partial class CreateTeamScreen : AbstractGameScreen, ITeamLogoPick
         { selectedCustomLogo: null } when selectedCity.IsCustom() => ("create_team_error_logo", null),
         _ => null,
     };
+
+    /// <param name="message">None clears it.</param>
+    private void ShowCrestError(string? message)
+    {
+        CrestError.Hidden(message is null);
+        CrestErrorLabel.Text = message ?? "";
+    }
 
     private BasketballTeam MakeTeam() => new(CityName, TeamName, ClubColor)
     {

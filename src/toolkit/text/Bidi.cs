@@ -7,6 +7,8 @@ namespace Zlt20.Toolkit.Text;
 /// The order in which text that mixes left-to-right and right-to-left writing is read: the embedding level of each
 /// character of a paragraph, and the order in which the pieces of a line are drawn. It follows the Unicode
 /// bidirectional algorithm without explicit embeddings, overrides or isolates, which no text of the game holds.
+/// Every paragraph reads from left to right, as the game's own language does: a right-to-left name that opens one,
+/// as in "הכוכבים Stadium", is a run inside an English text, not the start of a Hebrew one.
 /// </summary>
 internal static class Bidi
 {
@@ -37,7 +39,7 @@ internal static class Bidi
 
     /// <summary>
     /// The level of each UTF-16 unit of a text: even is read from left to right, odd from right to left. A line break
-    /// ends a paragraph, whose direction is that of its first letter.
+    /// ends a paragraph.
     /// </summary>
     public static byte[] Levels(string text)
     {
@@ -104,8 +106,7 @@ internal static class Bidi
 
     private static void Resolve(Span<Kind> kinds, Span<byte> levels)
     {
-        var first = kinds.IndexOfAny(Kind.Left, Kind.Right);
-        var paragraph = first >= 0 && kinds[first] == Kind.Right ? Kind.Right : Kind.Left;
+        const Kind paragraph = Kind.Left;
 
         // A combining mark is of the kind of what it marks; a figure after left-to-right letters is read with them.
         var lastStrong = paragraph;
@@ -146,16 +147,13 @@ internal static class Bidi
             i = end - 1;
         }
 
-        var odd = paragraph == Kind.Right;
         for (var i = 0; i < kinds.Length; i++)
         {
-            levels[i] = (odd, kinds[i]) switch
+            levels[i] = kinds[i] switch
             {
-                (false, Kind.Right) => 1,
-                (false, Kind.European or Kind.Arabic) => 2,
-                (false, _) => 0,
-                (true, Kind.Right) => 1,
-                (true, _) => 2,
+                Kind.Right => 1,
+                Kind.European or Kind.Arabic => 2,
+                _ => 0,
             };
         }
     }

@@ -109,20 +109,40 @@ internal sealed class Paragraph
         var dots = new List<Glyph>();
         Append(dots, new TextRun("…", Color: glyphs[start].Color), -1);
         var x = dots.Sum(glyph => glyph.Advance);
-        var end = start;
-        while (end < glyphs.Count && glyphs[end].Character != '\n' && (x += glyphs[end].Advance) <= width)
+        var kept = new List<Glyph>();
+        for (var i = start; i < glyphs.Count && glyphs[i].Character != '\n';)
         {
-            end++;
+            var end = i + 1;
+            while (end < glyphs.Count && glyphs[end].Piece == glyphs[i].Piece && glyphs[end].Character != '\n')
+            {
+                end++;
+            }
+
+            var piece = glyphs[i..end];
+            if ((x += piece.Sum(glyph => glyph.Advance)) <= width)
+            {
+                kept.AddRange(piece);
+                i = end;
+                continue;
+            }
+
+            // A piece read from the right was shaped in the order it is drawn: its first letters are its last glyphs.
+            x -= piece.Sum(glyph => glyph.Advance);
+            var rightToLeft = piece[0].IsRightToLeft;
+            var read = rightToLeft ? Enumerable.Reverse(piece) : piece;
+            var part = read.TakeWhile(glyph => (x += glyph.Advance) <= width).ToList();
+            kept.AddRange(rightToLeft ? Enumerable.Reverse(part) : part);
+            break;
         }
 
-        while (end > start && glyphs[end - 1].IsSpace)
+        while (kept.Count > 0 && kept[^1].IsSpace)
         {
-            end--;
+            kept.RemoveAt(kept.Count - 1);
         }
 
         // The ellipsis stands where the text would go on, in the text's own direction.
-        var level = end > start ? glyphs[end - 1].Level : (byte)0;
-        return [.. glyphs[start..end], .. dots.Select(dot => dot with { Index = glyphs[start].Index, Level = level })];
+        var level = kept.Count > 0 ? kept[^1].Level : (byte)0;
+        return [.. kept, .. dots.Select(dot => dot with { Index = glyphs[start].Index, Level = level })];
     }
 
     private byte LevelAt(int index) =>

@@ -56,6 +56,15 @@ internal static class Brush
         canvas.DrawPath(shape, paint);
     }
 
+    /// <summary>Strokes a shape in dashes of a length, with gaps as long.</summary>
+    public static void StrokeDashed(this SKCanvas canvas, SKPath shape, SKColor color, float width, float dash)
+    {
+        using var paint = Pen(color, width);
+        using var dashes = SKPathEffect.CreateDash([dash, dash], 0);
+        paint.PathEffect = dashes;
+        canvas.DrawPath(shape, paint);
+    }
+
     /// <summary>Draws an icon centred on a point.</summary>
     public static void FillIcon(
         this SKCanvas canvas, MaterialIconKind icon, float x, float y, float size, SKColor color) =>

@@ -33,6 +33,9 @@ public sealed record Crest(CrestOutline Outline, SKColor Color, MaterialIconKind
             IconSize: 48),
     };
 
+    /// <summary>The edge of an outline on the square of 100 units, for a picture that follows a crest's shape.</summary>
+    internal static SKPath EdgeOf(CrestOutline outline) => Cuts[outline].Edge;
+
     protected override void DrawOnSquare(SKCanvas canvas)
     {
         var cut = Cuts[Outline];

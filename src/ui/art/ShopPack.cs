@@ -4,25 +4,49 @@ namespace Zlt20.Ui.Art;
 public sealed record ShopPack(SKColor Color, MaterialIconKind Contents, int Count = 1) : Emblem
 {
     private const int Teeth = 9;
+    private const float ToothHeight = 3;
+    private const float RimWidth = 1.6f;
     private const float FanDegrees = 15;
 
     private static readonly SKRect Body = new(23, 9, 77, 91);
     private static readonly SKPath Foil = Crimp();
     private static readonly SKPath FoilShade = Foil.Op(Brush.Shape("M100 0V100H0Z"), SKPathOp.Intersect);
 
+    /// <summary>
+    /// The front pack with a margin as deep as its teeth and rim: what lies behind it shows no nearer than that.
+    /// </summary>
+    private static readonly SKPath Keepout = Margined(Foil, (ToothHeight + RimWidth) * 2);
+
     protected override void DrawOnSquare(SKCanvas canvas)
     {
-        if (Count > 1)
+        var front = Count == 2 ? FanDegrees / 3 : 0;
+        using (new SKAutoCanvasRestore(canvas))
         {
-            DrawTilted(canvas, -FanDegrees, Color.Darker(0.3f));
+            // The packs behind stop at the front one's outline, so that their crimps never show between its teeth.
+            canvas.RotateDegrees(front, Middle, Body.Bottom);
+            canvas.ClipPath(Keepout, SKClipOperation.Difference, antialias: true);
+            canvas.RotateDegrees(-front, Middle, Body.Bottom);
+            if (Count > 1)
+            {
+                DrawTilted(canvas, -FanDegrees, Color.Darker(0.3f));
+            }
+
+            if (Count > 2)
+            {
+                DrawTilted(canvas, FanDegrees, Color.Darker(0.3f));
+            }
         }
 
-        if (Count > 2)
-        {
-            DrawTilted(canvas, FanDegrees, Color.Darker(0.3f));
-        }
+        DrawTilted(canvas, front, Color);
+    }
 
-        DrawTilted(canvas, Count == 2 ? FanDegrees / 3 : 0, Color);
+    private static SKPath Margined(SKPath shape, float margin)
+    {
+        using var pen = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = margin, StrokeJoin = SKStrokeJoin.Round };
+        using var builder = new SKPathBuilder();
+        pen.GetFillPath(shape, builder);
+        using var band = builder.Detach();
+        return shape.Op(band, SKPathOp.Union);
     }
 
     private static SKPath Crimp()
@@ -33,8 +57,9 @@ public sealed record ShopPack(SKColor Color, MaterialIconKind Contents, int Coun
         using var builder = new SKPathBuilder();
         SKPoint[] corners =
         [
-            .. steps.Select(step => new SKPoint(X(step), Body.Top - (step % 2 * 3))),
-            .. steps.AsEnumerable().Reverse().Select(step => new SKPoint(X(step), Body.Bottom + (step % 2 * 3))),
+            .. steps.Select(step => new SKPoint(X(step), Body.Top - (step % 2 * ToothHeight))),
+            .. steps.AsEnumerable().Reverse()
+                .Select(step => new SKPoint(X(step), Body.Bottom + (step % 2 * ToothHeight))),
         ];
         builder.AddPoly(corners, close: true);
         return builder.Detach();
@@ -46,7 +71,7 @@ public sealed record ShopPack(SKColor Color, MaterialIconKind Contents, int Coun
         canvas.RotateDegrees(degrees, Middle, Body.Bottom);
         canvas.Fill(Foil, foil);
         canvas.Fill(FoilShade, foil.Darker(0.24f));
-        canvas.Stroke(Foil, Palette.OnDark, 1.6f);
+        canvas.Stroke(Foil, Palette.OnDark, RimWidth);
         canvas.StrokeBox(SKRect.Inflate(Body, -4.5f, -6), 3, new Border(Palette.Gold, 1.4f));
         canvas.FillCircle(Middle, 44, 18, Palette.OnDark.Faded(0.16f));
         canvas.FillIcon(Contents, Middle, 44, 26, Palette.OnDark);

@@ -21,6 +21,20 @@ public sealed class GameScoreTests
     }
 
     [Fact]
+    public void TheConfettiFliesBehindTheScore()
+    {
+        using var game = new GameHarness();
+        OpenYesterdaysScore(game);
+
+        var drawn = game.Stage.ShownWidgets.ToList();
+        var header = game.Find<ScoreHeader>();
+        var texts = header.ActiveTree().OfType<Label>().Where(label => label.Text.Length > 0).ToList();
+        Assert.Contains(texts, label => label.Text == Texts.Get("game_final"));
+        var confetti = Assert.Single(header.ActiveTree().OfType<Particles>());
+        Assert.All(texts, text => Assert.True(drawn.IndexOf(confetti) < drawn.IndexOf(text), text.Text));
+    }
+
+    [Fact]
     public void TheVisitorsHaveTheirTabAndTheScoreCanBeShared()
     {
         using var game = new GameHarness();

@@ -15,6 +15,31 @@ public sealed class LiveGameTests
     }
 
     [Fact]
+    public void TheCommentatorsLinesTakeTurnsAndNeverShowThroughEachOther()
+    {
+        using var game = new GameHarness();
+        game.TipOff();
+        var card = game.Find<OnCourtPersonaCard>();
+        var standing = card.ActiveTree().OfType<Label>().First(label => label.Text == card.Standing);
+        var (highlighted, before) = (0, 1f);
+        for (var frame = 0; frame < 1200; frame++)
+        {
+            game.Step();
+            // The highlight lies on the standing, so the standing shows through as much as the highlight is faded.
+            var highlight = Opacity(card.OnCourtText, card);
+            var line = Opacity(standing, card) * (1 - highlight);
+            Assert.True(line == 0 || highlight == 0, $"The standing at {line:0.00} under a highlight at {highlight:0.00}");
+            highlighted += highlight == 1 && before < 1 ? 1 : 0;
+            before = highlight;
+        }
+
+        Assert.True(highlighted > 0, "No highlight came and went.");
+
+        static float Opacity(Widget widget, Widget card) =>
+            widget.SelfAndAncestors().TakeWhile(part => part != card).Aggregate(1f, (alpha, part) => alpha * part.Alpha);
+    }
+
+    [Fact]
     public void AWatchedGameIsCommentedRecordedAndHandedToTheHub()
     {
         using var game = new GameHarness();

@@ -19,7 +19,7 @@ public sealed class CreateTeamTests : IDisposable
     [InlineData("Reno", "special", " ", "create_team_error_coach", "Coach name")] // Only the exact word is reserved.
     [InlineData(" ", "Foxes", "Moreau", "create_team_error_city_empty", "City")]
     [InlineData("Free Agents", "Foxes", "Moreau", "create_team_error_city", "City")] // It would hold the legends.
-    [InlineData("Reno", "Foxes", "Moreau", "create_team_error_logo", null)]
+    [InlineData("Reno", "Foxes", "Moreau", "create_team_error_logo", null)] // Said under the crest.
     public void TheFirstMistakeIsNamedByItsFieldAndNothingIsStored(
         string city, string team, string coach, string key, string? caption)
     {
@@ -27,20 +27,39 @@ public sealed class CreateTeamTests : IDisposable
 
         game.Click("Start the season");
 
+        Assert.Empty(game.App.Toasts.Messages);
         var shown = game.All<FormField>().FindAll(field => field.Error.Active);
         if (caption is null)
         {
-            Assert.Equal([Texts.Get(key)], game.App.Toasts.Messages);
             Assert.Empty(shown);
+            var crest = FindBlankCrest();
+            var refusal = game.Find<Label>(label => label.Text == Texts.Get(key)).StageBounds;
+            Assert.InRange(refusal.Top - crest.StageBounds.Bottom, 0, Space.L);
+            Assert.InRange(crest.StageBounds.MidX, refusal.Left, refusal.Right);
         }
         else
         {
-            Assert.Empty(game.App.Toasts.Messages);
             var field = Assert.Single(shown);
             Assert.Equal((caption, Texts.Get(key)), (field.Caption.Text, field.Error.Text));
         }
 
         Assert.Null(DataContainer.Instance.GetPlayer());
+    }
+
+    [Fact]
+    public void TheCustomCrestIsBlankUntilOneIsPickedAndThePickEndsItsRefusal()
+    {
+        FillIn("Custom", "Reno", "Foxes", "Moreau");
+        game.Click("Start the season");
+        Assert.True(game.Sees(Texts.Get("create_team_error_logo")));
+
+        game.Click(FindBlankCrest());
+        game.Click("Denver");
+
+        Assert.DoesNotContain(game.All<Image>(), image => image.Sprite?.Key == new BlankCrest().ToString());
+        Assert.False(game.Sees(Texts.Get("create_team_error_logo")));
+        game.Click("Portland");
+        Assert.DoesNotContain(game.All<Image>(), image => image.Sprite?.Key == new BlankCrest().ToString());
     }
 
     [Fact]
@@ -86,6 +105,8 @@ public sealed class CreateTeamTests : IDisposable
         game.Click("Continue");
         game.WaitForScreen<CreateTeamScreen>();
     }
+
+    private Image FindBlankCrest() => game.Find<Image>(image => image.Sprite?.Key == new BlankCrest().ToString());
 
     private void FillIn(string cityCell, params string[] texts)
     {

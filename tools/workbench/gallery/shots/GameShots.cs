@@ -56,6 +56,12 @@ internal sealed class GameShots : IShotList
             game.Click("Play the game");
             game.Click("Skip game");
         }),
+        new("GameScoreScreen-right-to-left", game =>
+        {
+            HubShots.FoundRightToLeftClub(game);
+            game.Click("Play the game");
+            game.Click("Skip game");
+        }, CareerPoint.None),
     ];
 
     private static void PlayFirstHalf(GameHarness game)

@@ -11,10 +11,24 @@ internal sealed class HubShots : IShotList
         new("NextGameScreen-free-agency", OpenFreeAgency, CareerPoint.Offseason),
         new("NextGameScreen-stalled", FailToSettle),
         new("NextGameScreen-loading", game => game.Do(() => OverlayOf<LoadingOverlay>(game).Show())),
+        new("NextGameScreen-right-to-left", FoundRightToLeftClub, CareerPoint.None),
         new("NewPlayerPopup", game => game.Find<NewPlayerPopup>(), CareerPoint.Founded),
     ];
 
     private static T OverlayOf<T>(GameHarness game) => SceneObjectUtils.BreadthFirst(game.Screen).OfType<T>().First();
+
+    /// <summary>
+    /// A club named in a right-to-left script, from the longest city a custom club may have, playing at home.
+    /// </summary>
+    internal static void FoundRightToLeftClub(GameHarness game)
+    {
+        MenuShots.FoundCustomClub(game, "Villeneuve-sur-Lot-Ouest", "הכוכבים");
+        var club = game.Career.CoachTeam.id;
+        game.Await(() => game.Career.PlayUntilAsync(_ => game.Career.Season.getTodayTeamGameScore(club)?.homeTeamId == club));
+        game.Restart();
+        game.Click("Continue");
+        game.WaitForScreen<NextGameScreen>();
+    }
 
     private static void ReachThePlayoffs(GameHarness game)
     {

@@ -30,6 +30,11 @@ internal sealed class MenuShots : IShotList
             game.Fill(game.All<TextField>()[0], "Beacons");
             game.Fill(game.All<TextField>()[1], "Moreau");
         }, CareerPoint.None),
+        new("CreateTeamScreen-crest-refused", game =>
+        {
+            FillInCustomClub(game, "Reno", "Foxes");
+            game.Click("Start the season");
+        }, CareerPoint.None),
         new("SettingsScreen", game => game.Open(ScreenNames.Settings)),
     ];
 
@@ -41,6 +46,25 @@ internal sealed class MenuShots : IShotList
         game.Do(() => DataContainer.Instance.AddNewSave());
         game.Continue();
         Array.ForEach(clicks, caption => game.Click(caption));
+    }
+
+    /// <summary>Founds a custom club of these names, with a crest, and waits for its hub.</summary>
+    internal static void FoundCustomClub(GameHarness game, string city, string team)
+    {
+        FillInCustomClub(game, city, team);
+        game.Click("Pick a crest");
+        game.Click("Denver");
+        game.Click("Start the season");
+        game.WaitForScreen<NextGameScreen>();
+    }
+
+    private static void FillInCustomClub(GameHarness game, string city, string team)
+    {
+        OpenCreation(game, "Custom");
+        foreach (var (input, text) in game.All<TextField>().Zip([city, team, "Moreau"]))
+        {
+            game.Fill(input, text);
+        }
     }
 
     private static void OpenSavedCareers(GameHarness game)
