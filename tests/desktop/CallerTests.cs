@@ -21,7 +21,8 @@ public sealed partial class CallerTests
     {
         var root = RepositoryRoot();
         var words = Tokens(root);
-        var code = Assemblies(root).ToDictionary(path => Path.GetFileNameWithoutExtension(path), path => new CompiledCode(path));
+        var code = Assemblies(root)
+            .ToDictionary(path => Path.GetFileNameWithoutExtension(path), path => new CompiledCode(path));
         var uses = code.Values.SelectMany(assembly => assembly.Uses()).Select(use => use.Symbol.Key).ToList();
         var types = NamingTests.AssemblyNames.SelectMany(name => Assembly.Load(name).GetTypes())
             .Where(type => !NamingTests.IsGenerated(type))
@@ -82,7 +83,8 @@ public sealed partial class CallerTests
             Directory.EnumerateFiles(Path.Combine(root, folder), "*.csproj", SearchOption.AllDirectories)))
         {
             var name = Path.GetFileNameWithoutExtension(project);
-            var candidates = outputs.Select(output => Path.Combine(root, "artifacts", "bin", name, output, name + ".dll"))
+            var candidates = outputs
+                .Select(output => Path.Combine(root, "artifacts", "bin", name, output, name + ".dll"))
                 .Prepend(Path.Combine(here.FullName, name + ".dll"));
             yield return candidates.FirstOrDefault(File.Exists)
                 ?? throw new FileNotFoundException($"{name} is not built beside {here.FullName}.");

@@ -167,7 +167,7 @@ internal sealed class CompiledCode : IDisposable
         return type.GetDeclaringType() is { IsNil: false } outer ? Outermost(outer) : new Names(metadata).Of(handle);
     }
 
-    /// <param name="User">The outermost type of the code that uses it, which lambdas and iterators are nested in.</param>
+    /// <param name="User">The outermost type of the code that uses it, as lambdas and iterators are nested.</param>
     internal sealed record Use(string User, Symbol Symbol)
     {
         public string Namespace => User[..Math.Max(User.LastIndexOf('.'), 0)];
@@ -178,7 +178,7 @@ internal sealed class CompiledCode : IDisposable
     /// <param name="Mentioned">Every type that the symbol names: its own, and those it takes and gives.</param>
     internal sealed record Symbol(string Type, string Member, string Key, ImmutableArray<string> Mentioned);
 
-    /// <summary>Names the types of a signature as <see cref="Type.FullName"/> does, and notes every one it names.</summary>
+    /// <summary>Names the types of a signature as <see cref="Type.FullName"/> does, and notes each it names.</summary>
     private sealed class Names(MetadataReader metadata) : ISignatureTypeProvider<string, object?>
     {
         public HashSet<string> Mentioned { get; } = new(StringComparer.Ordinal);
@@ -236,7 +236,8 @@ internal sealed class CompiledCode : IDisposable
 
         public string GetSZArrayType(string elementType) => elementType + "[]";
 
-        public string GetArrayType(string elementType, ArrayShape shape) => $"{elementType}[{new string(',', shape.Rank - 1)}]";
+        public string GetArrayType(string elementType, ArrayShape shape) =>
+            $"{elementType}[{new string(',', shape.Rank - 1)}]";
 
         public string GetByReferenceType(string elementType) => elementType + "&";
 

@@ -67,7 +67,8 @@ public sealed class LayerTests
     private static Rule Workers(string assembly) =>
         new(assembly, user => user == typeof(BackgroundWork).FullName, StartsWorker);
 
-    private static bool InNamespace(string type, string space) => type.StartsWith(space + ".", StringComparison.Ordinal);
+    private static bool InNamespace(string type, string space) =>
+        type.StartsWith(space + ".", StringComparison.Ordinal);
 
     private static bool IsGame(string type) => InNamespace(type, "Zlt20") || InNamespace(type, "QuorEngine20");
 
@@ -83,7 +84,8 @@ public sealed class LayerTests
     /// <param name="Assembly">The layer's assembly.</param>
     /// <param name="IsLetOff">Whether a type of it, by its full name, may use what the others may not.</param>
     /// <param name="IsForbidden">Whether the layer may not use a symbol.</param>
-    private sealed record Rule(string Assembly, Func<string, bool> IsLetOff, Func<CompiledCode.Symbol, bool> IsForbidden)
+    private sealed record Rule(
+        string Assembly, Func<string, bool> IsLetOff, Func<CompiledCode.Symbol, bool> IsForbidden)
     {
         public IEnumerable<string> Breaches(IEnumerable<CompiledCode.Use> uses) =>
             uses.Where(use => !IsLetOff(use.User) && IsForbidden(use.Symbol))
