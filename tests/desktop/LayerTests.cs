@@ -1,88 +1,94 @@
-using System.Text.RegularExpressions;
+using QuorEngine20.Core.Helpers;
 
 namespace Zlt20.Desktop.Tests;
 
 /// <summary>
-/// Holds each layer of the game away from what lies above it or beside it, where a project reference cannot: the
-/// interface knows no career, and screens reach the single instances only through the door in shared.
+/// Holds each layer of the game away from what lies above it or beside it, where a project reference cannot, judged by
+/// what the compiled code names: the interface knows no career, screens reach the single instances only through the
+/// door in shared and never the store behind it, and the game starts its workers only through
+/// <see cref="BackgroundWork"/>, so that a restore, a restart and the tests can wait for them.
 /// </summary>
 public sealed class LayerTests
 {
-    /// <summary>A folder, the folders under it that are let off, and the names that none of its files may use.</summary>
-    private static readonly (string Folder, string[] Except, string[] Forbidden)[] Rules =
-    [
-        // The interface answers its hooks; it reads no store, no container and no analytics of its own.
-        ("src/ui", [], [
-            "QuorEngine20.Core.Store", "DataContainer", "DataSaver", "IDataSaver", "SaveManager", "StoredKeys",
-            "BasketballDataContainer", "FootballDataContainer", "BaseballDataContainer", "PREFS_",
-            "QuorEngine20.Core.Analytics", "IAnalyticsSender", "AnalyticsSender", "Zlt20.Online.Analytics"]),
+    private const string Store = "QuorEngine20.Core.Store.";
 
-        // The scenes make the door and shared holds it; every other screen goes through it.
-        ("src/screens", ["shared", "scenes"], [".Instance", "GetInstance()", "DataSaver"]),
+    // The interface answers its hooks; it reads no store, no container and no analytics of its own.
+    private static readonly Rule Interface = new("Zlt20.Ui", _ => false, symbol => symbol.Mentioned.Any(type =>
+        type.StartsWith(Store, StringComparison.Ordinal) || type.EndsWith("DataContainer", StringComparison.Ordinal)
+        || type.StartsWith("QuorEngine20.Core.Analytics.", StringComparison.Ordinal)
+        || type.StartsWith("Zlt20.Online.Analytics.", StringComparison.Ordinal)));
+
+    // The scenes make the door and shared holds it; every other screen goes through it, and of the store it holds only
+    // the career that the door hands out and the summary of its backup that the career gives.
+    private static readonly Rule Screens = new(
+        "Zlt20.Screens",
+        user => !InNamespace(user, "Zlt20.Screens") || InNamespace(user, "Zlt20.Screens.Shared")
+            || InNamespace(user, "Zlt20.Screens.Scenes"),
+        symbol => (symbol.Member is "Instance" or "get_Instance" or "GetInstance" && IsGame(symbol.Type))
+            || symbol.Mentioned.Any(type => type.StartsWith(Store, StringComparison.Ordinal)
+                && type is not (Store + "DataContainer" or Store + "BackupSummary")));
+
+    private static readonly Rule[] Rules =
+    [
+        Interface,
+        Screens,
+        .. NamingTests.AssemblyNames.Select(name => Workers(name)),
     ];
 
     [Fact]
-    public void NoLayerUsesWhatItsFolderMayNotUse()
+    public void NoLayerUsesWhatItMayNotUse()
     {
-        var root = RepositoryRoot();
-        var breaches = Rules.SelectMany(rule => Breaches(root, rule.Folder, rule.Except, rule.Forbidden)).ToList();
+        var breaches = Rules.SelectMany(rule =>
+        {
+            using var code = new CompiledCode(Path.Combine(AppContext.BaseDirectory, rule.Assembly + ".dll"));
+            return rule.Breaches(code.Uses()).ToList();
+        }).Distinct().ToList();
 
-        Assert.True(breaches.Count == 0, "These lines use what their folder may not:\n" + string.Join('\n', breaches));
+        Assert.True(breaches.Count == 0, "These use what their layer may not:\n" + string.Join('\n', breaches));
     }
 
     [Theory]
-    [InlineData("    DataContainer Store => DataContainer.Instance;", "DataContainer", true)]
-    [InlineData("    var career = MyDataContainerView.Load();", "DataContainer", false)]
-    [InlineData("    var x = ToastService.Instance;", ".Instance", true)]
-    [InlineData("    var x = ToastService.Instances;", ".Instance", false)]
-    [InlineData("    var x = Engine.GetInstance();", "GetInstance()", true)]
-    [InlineData("    /// <see cref=\"DataContainer\"/> explains it.", "DataContainer", false)]
-    [InlineData("    <Using Include=\"QuorEngine20.Core.Store\" />", "QuorEngine20.Core.Store", true)]
-    public void ANameCountsWholeAndOutsideComments(string line, string name, bool isUsed) =>
-        Assert.Equal(isUsed, Uses(line, name));
-
-    private static IEnumerable<string> Breaches(string root, string folder, string[] except, string[] forbidden)
+    [InlineData("FlushesTheStore", true)]
+    [InlineData("ReadsABareInstance", true)]
+    [InlineData("ReadsTheSaverOfTheCareerItIsHanded", true)]
+    [InlineData("ReadsTheCareerItIsHanded", false)]
+    [InlineData("StartsATask", true)]
+    [InlineData("StartsAThread", true)]
+    [InlineData("StartsABackgroundWorker", false)]
+    public void ACompiledUseIsFoundHoweverTheSourceNamesIt(string sample, bool breaks)
     {
-        var top = Path.Combine(root, folder);
-        var files = Directory.EnumerateFiles(top, "*.*", SearchOption.AllDirectories)
-            .Where(path => path.EndsWith(".cs", StringComparison.Ordinal) || path.EndsWith(".props", StringComparison.Ordinal))
-            .Where(path => !except.Any(sub => path.StartsWith(Path.Combine(top, sub) + Path.DirectorySeparatorChar, StringComparison.Ordinal)));
-        foreach (var path in files)
-        {
-            var number = 0;
-            foreach (var line in File.ReadLines(path))
-            {
-                number++;
-                foreach (var name in forbidden.Where(name => Uses(line, name)))
-                {
-                    yield return $"{Path.GetRelativePath(root, path)}:{number} uses {name}";
-                }
-            }
-        }
+        using var code = new CompiledCode(typeof(LayerTests).Assembly.Location);
+        var uses = code.Uses().Where(use => use.User == "Zlt20.Screens.LayerSamples." + sample).ToList();
+
+        Assert.NotEmpty(uses);
+        Assert.Equal(breaks, new[] { Screens, Workers("any") }.Any(rule => rule.Breaches(uses).Any()));
     }
 
-    /// <summary>Whether a line of code names something whole, outside a comment.</summary>
-    private static bool Uses(string line, string name)
+    private static Rule Workers(string assembly) =>
+        new(assembly, user => user == typeof(BackgroundWork).FullName, StartsWorker);
+
+    private static bool InNamespace(string type, string space) =>
+        type.StartsWith(space + ".", StringComparison.Ordinal);
+
+    private static bool IsGame(string type) => InNamespace(type, "Zlt20") || InNamespace(type, "QuorEngine20");
+
+    private static bool StartsWorker(CompiledCode.Symbol symbol) => symbol.Type switch
     {
-        var code = line.TrimStart().StartsWith("//", StringComparison.Ordinal) ? "" : line.Split("//")[0];
-        var before = char.IsLetterOrDigit(name[0]) ? @"(?<![\w])" : "";
-        var after = char.IsLetterOrDigit(name[^1]) || name[^1] == '_' ? @"(?![\w])" : "";
-        if (name.EndsWith('_'))
-        {
-            after = "";
-        }
+        "System.Threading.Tasks.Task" => symbol.Member == "Run",
+        "System.Threading.Tasks.TaskFactory" or "System.Threading.Tasks.TaskFactory`1" => symbol.Member == "StartNew",
+        "System.Threading.ThreadPool" => symbol.Member.Contains("QueueUserWorkItem", StringComparison.Ordinal),
+        "System.Threading.Thread" => symbol.Member == ".ctor",
+        _ => false,
+    };
 
-        return Regex.IsMatch(code, before + Regex.Escape(name) + after);
-    }
-
-    private static string RepositoryRoot()
+    /// <param name="Assembly">The layer's assembly.</param>
+    /// <param name="IsLetOff">Whether a type of it, by its full name, may use what the others may not.</param>
+    /// <param name="IsForbidden">Whether the layer may not use a symbol.</param>
+    private sealed record Rule(
+        string Assembly, Func<string, bool> IsLetOff, Func<CompiledCode.Symbol, bool> IsForbidden)
     {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Zlt20.slnx")))
-        {
-            folder = folder.Parent;
-        }
-
-        return folder?.FullName ?? throw new DirectoryNotFoundException("The repository's root was not found.");
+        public IEnumerable<string> Breaches(IEnumerable<CompiledCode.Use> uses) =>
+            uses.Where(use => !IsLetOff(use.User) && IsForbidden(use.Symbol))
+                .Select(use => $"{Assembly}: {use.User} uses {use.Symbol.Key}");
     }
 }

@@ -10,6 +10,7 @@ using Zlt20.Workbench.Soak;
 
 var workbench = new RootCommand("Tools for the developers of ZLT 20.")
 {
+    BalanceCommand.Create(),
     BenchCommand.Create(),
     GalleryCommand.Create(),
     CrashCommand.Create(),

@@ -26,9 +26,6 @@ public static class RandomExtension
     /// <summary>A real in [0, 1).</summary>
     public static double NextDouble() => (long)(rnd.Next() >> 11) * (1.0 / (1L << 53));
 
-    /// <inheritdoc cref="NextDouble()"/>
-    public static double Random() => NextDouble();
-
     public static double NextDouble(double min, double max) => min + (NextDouble() * (max - min));
 
     public static bool GetRandomBool() => NextInt(0, 1) == 0;

@@ -10,9 +10,5 @@ public sealed record City(string name, string logo, string color, int conference
     {
     }
 
-    /// <summary>Orders cities by name.</summary>
-    public static int Compare(City? x, City? y) =>
-        x is null || y is null ? 0 : string.Compare(x.name, y.name, StringComparison.InvariantCulture);
-
     public bool IsCustom() => name == CustomName;
 }

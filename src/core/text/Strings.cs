@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace QuorEngine20.Core.Text;
 
 /// <summary>Numbers and words as the player reads them.</summary>
@@ -59,8 +57,6 @@ public static class Strings
         };
         return provider.getStringArray("game_adjectives")[index];
     }
-
-    public static bool IsNullOrEmpty([NotNullWhen(false)] string? text) => string.IsNullOrEmpty(text);
 
     private static string Digits(int value) => "{0}".format(value);
 }

@@ -44,13 +44,6 @@ public sealed class ScreenManager : Widget
         return canvasGroup.FadeTo(1, 1 / fadeSpeed, Ease.Linear);
     }
 
-    public static Tween FadeOut(AbstractScreen screen)
-    {
-        screen.CanvasGroup.Alpha = 1;
-        screen.CanvasGroup.Interactable = false;
-        return screen.CanvasGroup.FadeTo(0, 1 / fadeSpeed, Ease.Linear).OnComplete(() => screen.Active = false);
-    }
-
     /// <summary>
     /// Opens a screen on top of the others. One that fails to arrive is closed again, and the failure passed on.
     /// </summary>
