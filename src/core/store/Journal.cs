@@ -45,6 +45,7 @@ internal sealed class Journal(IFileSystem files, string root)
         }
 
         ClearTheWay(path);
+        ClearTheWay(path + DraftSuffix);
 
         // A rename reaches the disk only with its folder, and in no set order: the drafts must be there before the
         // note that names them, and the note before the first of its steps.
@@ -71,6 +72,7 @@ internal sealed class Journal(IFileSystem files, string root)
             try
             {
                 steps = ReadSteps();
+                CheckCanBeDone(steps);
                 ApplyAndClose(steps);
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -94,7 +96,11 @@ internal sealed class Journal(IFileSystem files, string root)
             foreach (var step in steps.Where(step => step.Verb == Verb.MoveFile))
             {
                 var draft = Path.Join(root, step.Source);
-                if (files.FileExists(draft))
+                if (files.FolderExists(draft) && !files.IsLink(draft))
+                {
+                    files.MoveFolder(draft, draft + mark);
+                }
+                else if (files.FileExists(draft) || files.IsLink(draft))
                 {
                     files.MoveFile(draft, draft + mark);
                 }
@@ -108,10 +114,12 @@ internal sealed class Journal(IFileSystem files, string root)
             failure);
     }
 
-    /// <summary>Moves aside a folder, or a link, that stands where a file is to be put.</summary>
-    private void ClearTheWay(string target)
+    /// <summary>Moves aside a folder, or a link, that stands where a file is to be put. A link is never followed.</summary>
+    /// <param name="isFolder">Whether a folder is to be put there, in whose way only a file or a link stands.</param>
+    public void ClearTheWay(string target, bool isFolder = false)
     {
-        if (files.FolderExists(target) || files.IsLink(target))
+        var isInTheWay = files.IsLink(target) || (isFolder ? files.FileExists(target) : files.FolderExists(target));
+        if (isInTheWay)
         {
             var aside = target + InTheWaySuffix + Guid.NewGuid().ToString("N");
             if (files.FolderExists(target) && !files.IsLink(target))
@@ -140,6 +148,24 @@ internal sealed class Journal(IFileSystem files, string root)
             EngineHost.Log.Error(
                 $"The save journal {path} is damaged, so its save is not finished: {failure.Message}", failure);
             return [];
+        }
+    }
+
+    /// <summary>
+    /// Makes sure that every step of a journal found on the disk can be carried out before the first is, so that its
+    /// save lands whole or, set aside, not at all. A draft that is gone was moved already; one that is a folder or a
+    /// link in place of the file it was is not a draft that can be.
+    /// </summary>
+    /// <exception cref="IOException">A step cannot be carried out.</exception>
+    private void CheckCanBeDone(List<Step> steps)
+    {
+        foreach (var step in steps.Where(step => step.Verb == Verb.MoveFile))
+        {
+            var draft = Path.Join(root, step.Source);
+            if (files.IsLink(draft) || files.FolderExists(draft))
+            {
+                throw new IOException($"{draft} is a {(files.IsLink(draft) ? "link" : "folder")}, not a draft.");
+            }
         }
     }
 

@@ -37,8 +37,11 @@ internal sealed class SaveDirectory : IDisposable
         this.files = files;
         this.root = root;
         files.CreateFolder(root);
-        claim = files.TryLock(Path.Join(root, "lock")) ?? throw new DataFolderBusyException(root);
         journal = new Journal(files, root);
+
+        // A folder at the lock's path would stop every start, and a link would have its target made and held.
+        journal.ClearTheWay(Path.Join(root, "lock"));
+        claim = files.TryLock(Path.Join(root, "lock")) ?? throw new DataFolderBusyException(root);
     }
 
     public void Dispose() => claim.Dispose();
@@ -209,6 +212,7 @@ internal sealed class SaveDirectory : IDisposable
 
                 files.CreateFolder(PathOf(address.Folder));
                 steps.Add(new(Journal.Verb.MoveFile, name + Journal.DraftSuffix, name));
+                journal.ClearTheWay(PathOf(name + Journal.DraftSuffix));
                 files.Write(PathOf(name + Journal.DraftSuffix), bytes);
                 whole[address] = RecordCodec.Fingerprint(bytes);
             }
@@ -231,6 +235,7 @@ internal sealed class SaveDirectory : IDisposable
     public void KeepAside(RecordAddress address, byte[] bytes)
     {
         var path = PathOf($"{NameOf(address)}.damaged-{RecordCodec.Fingerprint(bytes):x16}");
+        journal.ClearTheWay(path);
         if (!files.FileExists(path))
         {
             files.Write(path, bytes);
@@ -254,6 +259,7 @@ internal sealed class SaveDirectory : IDisposable
         }
 
         var draft = destination + Journal.DraftSuffix;
+        journal.ClearTheWay(PathOf(draft), isFolder: true);
         files.DeleteFolder(PathOf(draft));
         try
         {
