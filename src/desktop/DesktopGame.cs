@@ -55,9 +55,9 @@ internal static class DesktopGame
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException(
-                $"Cannot write to the data folder {dataFolder}: {failure.Message} Choose another with --data-dir.",
-                failure);
+            // The system's own words are for the log, where there is one; the user gets the game's.
+            log.Error($"Cannot write to the data folder {dataFolder}.", failure);
+            throw new StartupException(DataFolderRefusal.Explain(dataFolder, failure), failure);
         }
     }
 
