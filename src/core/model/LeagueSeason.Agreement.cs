@@ -31,6 +31,9 @@ public abstract partial class LeagueSeason<TTeam, TDay, TScore>
                 case DayVerdict.Blamed { Problem: var problem }:
                     found.Add(new Disagreement(id, $"Game day {day + 1} ({id}) {problem}."));
                     break;
+                case DayVerdict.Missing when day >= currentDay:
+                    found.Add(new Disagreement(id, $"Game day {day + 1} ({id}) is still to be played, but is not stored."));
+                    break;
                 case DayVerdict.SeasonBehind:
                     found.Add(new Disagreement(null, $"Game day {day + 1} is still to come, but holds results."));
                     break;
@@ -54,7 +57,7 @@ public abstract partial class LeagueSeason<TTeam, TDay, TScore>
     }
 
     /// <summary>
-    /// What one calendar day's record says of itself: another type or another day, fixtures that are not the
+    /// What one calendar day's record says of itself: a day still to be played that is not stored, another type or another day, fixtures that are not the
     /// league's clubs each at most once, or a past day with a game without a result blame the day; a day to come with
     /// results blames the season, as the one behind.
     /// </summary>
@@ -98,7 +101,10 @@ public abstract partial class LeagueSeason<TTeam, TDay, TScore>
     /// <summary>What one stored day says of itself, before the standings are set against all of them.</summary>
     private abstract record DayVerdict
     {
-        /// <summary>Not stored: it may have held results that the standings count.</summary>
+        /// <summary>
+        /// Not stored: a past day may have held results that the standings count, and a day to come is part of the
+        /// season, which cannot be played without it.
+        /// </summary>
         public sealed record Missing : DayVerdict;
 
         /// <summary>Holds what the calendar takes it for; its results count when it is up to today.</summary>

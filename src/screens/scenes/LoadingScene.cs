@@ -48,9 +48,7 @@ public sealed class LoadingScene : TolvaneScene
             var damage = CareerDamage.Find();
             if (damage.IsFound)
             {
-                EngineHost.Log.Warning(
-                    $"The career is damaged ({string.Join(", ", [.. damage.DamagedKeys, .. damage.LostKeys])}), "
-                    + "so its backup is kept as it was");
+                EngineHost.Log.Warning($"The career is damaged ({damage.Describe()}), so its backup is kept as it was");
                 CareerDamage.HandOn(damage);
                 return;
             }
