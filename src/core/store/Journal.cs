@@ -19,6 +19,9 @@ internal sealed class Journal(IFileSystem files, string root)
     // True at first, as the last run may have stopped half-way.
     private bool mayBeUnfinished = true;
 
+    // Whether what the last run left at the paths of drafts has been cleared, which is done once, before any write.
+    private bool isSwept;
+
     public enum Verb
     {
         MoveFile,
@@ -82,6 +85,42 @@ internal sealed class Journal(IFileSystem files, string root)
         }
 
         mayBeUnfinished = false;
+        if (!isSwept)
+        {
+            isSwept = true;
+            Logger.Guard(SweepDrafts);
+        }
+    }
+
+    /// <summary>
+    /// Clears the paths of drafts that the last run left without a journal to name them: a draft of its own, which a
+    /// kill left before its journal was in place, goes; a folder or a link is moved aside. Nothing of the kind may
+    /// stand where the next save writes.
+    /// </summary>
+    private void SweepDrafts()
+    {
+        foreach (var folder in files.ListFolders(root).Select(name => Path.Join(root, name)).Prepend(root))
+        {
+            var names = files.ListFiles(folder).Union(files.ListFolders(folder));
+            foreach (var draft in names.Where(name => name.EndsWith(DraftSuffix, StringComparison.Ordinal)))
+            {
+                var path = Path.Join(folder, draft);
+                if (folder == root && files.FolderExists(path) && !files.IsLink(path))
+                {
+                    // The copy of a folder that a kill cut short, which the next copy makes anew.
+                    continue;
+                }
+
+                if (files.IsLink(path) || files.FolderExists(path))
+                {
+                    ClearTheWay(path);
+                }
+                else
+                {
+                    files.DeleteFile(path);
+                }
+            }
+        }
     }
 
     private void SetAside(List<Step> steps, Exception failure)

@@ -212,4 +212,20 @@ public sealed class DiskStateTests : CareerTest
             File.Delete(outside);
         }
     }
+
+    [Fact]
+    public void WhatALastRunLeftAtTheDraftsPathsIsClearedAtTheNextStart()
+    {
+        Saver.Save("key", "saved", useGameId: true);
+        EngineHost.Stop();
+        File.WriteAllText(Host.PathOf("key") + ".new", "cut short before its journal");
+        Directory.CreateDirectory(Path.Join(Host.PathOf("other") + ".new", "inside"));
+
+        Host.Restart();
+
+        Assert.Equal("saved", Saver.Load<string>("key", useGameId: true));
+        Assert.Empty(Directory.GetFileSystemEntries(SaveManager.baseSavePath, "*.new", SearchOption.AllDirectories));
+        Assert.Single(Directory.GetDirectories(Slot, "other.binary.new.in-the-way-*"));
+        Assert.Empty(Host.Log.TakeErrors());
+    }
 }
