@@ -94,6 +94,9 @@ internal static class DamageExtensions
             case Damage.ZeroBytes:
                 File.WriteAllBytes(path, []);
                 break;
+            case Damage.Deleted when Directory.Exists(path):
+                Directory.Delete(path, recursive: true);
+                break;
             case Damage.Deleted:
                 File.Delete(path);
                 break;

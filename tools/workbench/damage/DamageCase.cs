@@ -277,7 +277,7 @@ internal sealed partial class DamageCase(PlayedCareer career, IReadOnlyList<Harm
             }
 
             faults.AddRange(career.BackupFiles().Keys
-                .Where(name => !renewed.ContainsKey(name))
+                .Where(name => !renewed.ContainsKey(name) && !harms.Any(harm => harm.Target == career.TheBackup))
                 .Select(name => $"the backup was replaced by a career without {name}"));
             faults.AddRange(renewed
                 .Where(file => damaged.TryGetValue(file.Key, out var bytes) && file.Value.AsSpan().SequenceEqual(bytes))

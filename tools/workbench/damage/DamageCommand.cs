@@ -118,8 +118,8 @@ internal static partial class DamageCommand
     /// <summary>
     /// Each record harmed each way that fits it, and the lock by a folder and a link; each record of the backup
     /// flipped, deleted or with a folder at its draft, with the career whole; each flipped in the backup while the
-    /// career has lost today's games, so that only the backup can help; and the replay of a result cut short, with a
-    /// folder in place of each of its drafts in turn.
+    /// career has lost today's games, so that only the backup can help; a day deleted from a career without a backup;
+    /// and the replay of a result cut short, with a folder in place of each of its drafts in turn.
     /// </summary>
     private static IEnumerable<IReadOnlyList<Harm>> ListHarms(PlayedCareer career)
     {
@@ -143,6 +143,12 @@ internal static partial class DamageCommand
             {
                 yield return [new Harm(today, Damage.Deleted), new Harm(target.InBackup(career), Damage.FlippedByte)];
             }
+        }
+
+        // A career that has never been backed up, with a day gone that it has played or has still to play.
+        foreach (var day in career.ListTargets().Where(target => target.Name is "past game day" or "later game day"))
+        {
+            yield return [new Harm(day, Damage.Deleted), new Harm(career.TheBackup, Damage.Deleted)];
         }
 
         foreach (var draft in career.ListReplayedDrafts())

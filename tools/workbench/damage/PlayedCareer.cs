@@ -171,6 +171,9 @@ internal sealed class PlayedCareer
     public IEnumerable<Target> ListBackedUpTargets() =>
         ListTargets().Where(target => !target.IsGlobal && Files.ContainsKey(target.InBackup(this).Path));
 
+    /// <summary>The backup's folder as a whole, for a career that has none yet.</summary>
+    public Target TheBackup => new("the backup", BackupFolder, IsGlobal: false);
+
     /// <summary>Whether a target is the lock, which is no record and holds nothing.</summary>
     public static bool IsLock(Target target) => Path.GetFileName(target.Path) == "lock";
 
