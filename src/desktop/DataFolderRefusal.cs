@@ -2,7 +2,7 @@ using QuorEngine20.Core.Helpers;
 
 namespace Zlt20.Desktop;
 
-/// <summary>Says, in the game's words, why a data folder cannot be written, and what the user can do about it.</summary>
+/// <summary>Says in the game's words why a data folder cannot be written, and what the user can do about it.</summary>
 internal static class DataFolderRefusal
 {
     // How Linux and macOS say that a file system is mounted read-only.
@@ -14,7 +14,8 @@ internal static class DataFolderRefusal
     public static string Explain(string folder, Exception failure) => failure switch
     {
         _ when DiskFull.IsCauseOf(failure) =>
-            $"The disk of the data folder {folder} is full. Free up some space, or choose another folder with --data-dir.",
+            $"The disk of the data folder {folder} is full. Free up some space, or choose another folder with "
+            + "--data-dir.",
         IOException { HResult: ReadOnlyFileSystem or WriteProtected } =>
             $"The data folder {folder} is on a disk that can only be read. Choose another with --data-dir.",
         UnauthorizedAccessException =>

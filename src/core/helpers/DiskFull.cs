@@ -8,7 +8,9 @@ public static class DiskFull
     private const int FullOnWindows = unchecked((int)0x80070070);
     private const int HandleFullOnWindows = unchecked((int)0x80070027);
 
-    /// <summary>The <see cref="Exception.HResult"/> of an <see cref="IOException"/> that says so on this system.</summary>
+    /// <summary>
+    /// The <see cref="Exception.HResult"/> of an <see cref="IOException"/> that says so on this system.
+    /// </summary>
     public static int Code => OperatingSystem.IsWindows() ? FullOnWindows : FullOnUnix;
 
     /// <summary>Whether a full disk is what made the failure, itself or one that it wraps.</summary>

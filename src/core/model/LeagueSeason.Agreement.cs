@@ -32,7 +32,8 @@ public abstract partial class LeagueSeason<TTeam, TDay, TScore>
                     found.Add(new Disagreement(id, $"Game day {day + 1} ({id}) {problem}."));
                     break;
                 case DayVerdict.Missing when day >= currentDay:
-                    found.Add(new Disagreement(id, $"Game day {day + 1} ({id}) is still to be played, but is not stored."));
+                    found.Add(new Disagreement(
+                        id, $"Game day {day + 1} ({id}) is still to be played, but is not stored."));
                     break;
                 case DayVerdict.SeasonBehind:
                     found.Add(new Disagreement(null, $"Game day {day + 1} is still to come, but holds results."));
@@ -57,9 +58,9 @@ public abstract partial class LeagueSeason<TTeam, TDay, TScore>
     }
 
     /// <summary>
-    /// What one calendar day's record says of itself: a day still to be played that is not stored, another type or another day, fixtures that are not the
-    /// league's clubs each at most once, or a past day with a game without a result blame the day; a day to come with
-    /// results blames the season, as the one behind.
+    /// What one calendar day's record says of itself: a day still to be played that is not stored, another type or
+    /// another day, fixtures that are not the league's clubs each at most once, or a past day with a game without a
+    /// result blame the day; a day to come with results blames the season, as the one behind.
     /// </summary>
     private DayVerdict Judge(int day, string id, GameDay? stored) => stored switch
     {

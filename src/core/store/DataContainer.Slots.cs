@@ -199,7 +199,9 @@ public sealed partial class DataContainer
             : null;
     }
 
-    /// <returns>Whether the list changed: a career that is not listed, or already the last played, changes nothing.</returns>
+    /// <returns>
+    /// Whether the list changed: a career that is not listed, or already the last played, changes nothing.
+    /// </returns>
     private static bool MarkPlayedLast(List<GameSaveMetadata> saves, string gameId)
     {
         var latest = saves.Max(save => (int?)save.PlayedOrder) ?? 0;

@@ -153,7 +153,7 @@ internal sealed class Journal(IFileSystem files, string root)
             failure);
     }
 
-    /// <summary>Moves aside a folder, or a link, that stands where a file is to be put. A link is never followed.</summary>
+    /// <summary>Moves aside a folder, or a link, that stands where a file is to be put.</summary>
     /// <param name="isFolder">Whether a folder is to be put there, in whose way only a file or a link stands.</param>
     public void ClearTheWay(string target, bool isFolder = false)
     {

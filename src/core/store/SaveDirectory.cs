@@ -192,7 +192,8 @@ internal sealed class SaveDirectory : IDisposable
                 clubId = null;
             }
 
-            var namingClubs = records.Where(record => record.Value is not null && StoredKeys.NamesClubs(record.Key.Key));
+            var namingClubs = records.Where(
+                record => record.Value is not null && StoredKeys.NamesClubs(record.Key.Key));
             foreach (var (address, bytes) in clubId is null ? [] : namingClubs)
             {
                 if (StoredKeys.IsOfAnotherCareer(address.Key, RecordCodec.Decode(bytes!, address.Key), clubId!, season))
@@ -216,7 +217,8 @@ internal sealed class SaveDirectory : IDisposable
                 }
             }
 
-            foreach (var id in season.listGamedaysIds.Take(Math.Max(season.currentDay, 0)).Where(id => !days.ContainsKey(id)))
+            var past = season.listGamedaysIds.Take(Math.Max(season.currentDay, 0));
+            foreach (var id in past.Where(id => !days.ContainsKey(id)))
             {
                 ReportMissing(
                     new RecordAddress(folder, DataContainer.PREFS_GAMEDAY + id),
@@ -242,7 +244,7 @@ internal sealed class SaveDirectory : IDisposable
     }
 
     /// <summary>Logs, once until it is stored again, a record that the others say should be there.</summary>
-    /// <param name="isDamage">Whether the folder cannot be played without it, or is merely played on without it.</param>
+    /// <param name="isDamage">Whether the folder cannot be played without it, or merely goes on without it.</param>
     private void ReportMissing(RecordAddress address, string reason, bool isDamage)
     {
         if (!reportedMissing.Add(address))

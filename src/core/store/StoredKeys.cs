@@ -63,7 +63,7 @@ public static class StoredKeys
     /// <summary>Whether a key's record names the career's clubs.</summary>
     public static bool NamesClubs(string key) => ClubChecks.ContainsKey(key);
 
-    /// <summary>Whether a value of a key names clubs that are not those of the career, of the coach's club given.</summary>
+    /// <summary>Whether a value of a key names clubs that are not those of the career of the coach's club.</summary>
     public static bool IsOfAnotherCareer(string key, object value, string clubId, Season season) =>
         ClubChecks.TryGetValue(key, out var check) && check(value, clubId, season);
 

@@ -225,7 +225,8 @@ public sealed class CareerSlotTests : CareerTest
         Saver.CopySaveFolder();
 
         // The damage that the copy replaces is named, and kept aside, before it goes.
-        Assert.Contains($"{DataContainer.PREFS_PLAYER} in Save_{GameId}_bck", Assert.Single(Host.Log.TakeErrors()).Message);
+        var named = Assert.Single(Host.Log.TakeErrors()).Message;
+        Assert.Contains($"{DataContainer.PREFS_PLAYER} in Save_{GameId}_bck", named);
         Assert.Single(Directory.GetFiles(Path.GetDirectoryName(backupOfPlayer)!, "PREFS_PLAYER.binary.damaged-*"));
         Assert.Equal(
             ["PREFS_PLAYER.binary.new", "progress.binary.new"],

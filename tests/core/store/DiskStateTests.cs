@@ -147,7 +147,8 @@ public sealed class DiskStateTests : CareerTest
         }
 
         Assert.Equal("saved", Saver.Load<string>("key", useGameId: isCareer));
-        Assert.Single(Directory.GetDirectories(Path.GetDirectoryName(planted)!, Path.GetFileName(planted) + ".in-the-way-*"));
+        var aside = Path.GetFileName(planted) + ".in-the-way-*";
+        Assert.Single(Directory.GetDirectories(Path.GetDirectoryName(planted)!, aside));
         Assert.Empty(Directory.GetFileSystemEntries(SaveManager.baseSavePath, "*.new", SearchOption.AllDirectories));
         Assert.Empty(Host.Log.TakeErrors());
     }

@@ -55,7 +55,8 @@ public sealed class NamedDamageTests : IDisposable
             _ => key,
         };
         var slot = Path.GetDirectoryName(game.Host.PathOf(key))!;
-        var backupFiles = Directory.GetFiles(slot + "_bck").ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+        var backup = slot + "_bck";
+        var backupFiles = Directory.GetFiles(backup).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
 
         var errors = game.Provoke(() =>
         {
@@ -71,7 +72,7 @@ public sealed class NamedDamageTests : IDisposable
         Assert.Equal(isDamaged, game.Screen is DamagedCareerScreen);
         if (isDamaged && harm != Harm.ComingDayDeleted)
         {
-            Assert.All(backupFiles, file => Assert.Equal(file.Value, File.ReadAllBytes(Path.Join(slot + "_bck", file.Key))));
+            Assert.All(backupFiles, file => Assert.Equal(file.Value, File.ReadAllBytes(Path.Join(backup, file.Key))));
         }
 
         if (harm is not (Harm.ComingDayDeleted or Harm.PastDayDeleted))
@@ -124,6 +125,7 @@ public sealed class NamedDamageTests : IDisposable
     private void PassThroughLoading()
     {
         game.Do(() => ScreenManager.DisplayScene(SceneNames.Loading));
-        game.WaitUntil(() => game.App.SceneName == SceneNames.Game && game.App.ScreenManager?.currentScreen is not null);
+        game.WaitUntil(
+            () => game.App.SceneName == SceneNames.Game && game.App.ScreenManager?.currentScreen is not null);
     }
 }

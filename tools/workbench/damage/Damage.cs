@@ -36,7 +36,7 @@ internal enum Damage
     /// <summary>A link to a file outside the data folder, which holds what the record held.</summary>
     Link,
 
-    /// <summary>A folder at the path of the record's draft, where its next save writes first; the record is whole.</summary>
+    /// <summary>A folder at the path of the record's draft,. The record is whole.</summary>
     FolderAtDraft,
 }
 

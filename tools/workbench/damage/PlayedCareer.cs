@@ -25,7 +25,11 @@ internal sealed class PlayedCareer
     private readonly List<string> dayIds;
 
     private PlayedCareer(
-        string gameId, int day, Dictionary<string, byte[]> files, Dictionary<string, byte[]> cutShort, List<string> dayIds)
+        string gameId,
+        int day,
+        Dictionary<string, byte[]> files,
+        Dictionary<string, byte[]> cutShort,
+        List<string> dayIds)
     {
         this.dayIds = dayIds;
         GameId = gameId;
@@ -88,7 +92,7 @@ internal sealed class PlayedCareer
             [.. season.listGamedaysIds]);
     }
 
-    /// <summary>Plays the coach's game to its end, and stops the recording of its result before its first rename.</summary>
+    /// <summary>Plays the coach's game to its end, and stops the saving of its result at its first rename.</summary>
     private static Dictionary<string, byte[]> CutShortResult(GameHarness game)
     {
         var slot = Path.Join(game.Host.DataFolder, "ZLT20", "Save_" + game.Host.Saver.GetCurrentGameId());
@@ -165,7 +169,10 @@ internal sealed class PlayedCareer
         .Where(path => path.EndsWith(Extension + ".new", StringComparison.Ordinal))
         .Order(StringComparer.Ordinal)
         .Select(path => new Target(
-            "replayed draft of " + Path.GetFileNameWithoutExtension(path[..^4]), path, IsGlobal: false, IsInReplay: true));
+            "replayed draft of " + Path.GetFileNameWithoutExtension(path[..^4]),
+            path,
+            IsGlobal: false,
+            IsInReplay: true));
 
     /// <summary>The records of the career that its backup holds too.</summary>
     public IEnumerable<Target> ListBackedUpTargets() =>
