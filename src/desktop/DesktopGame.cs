@@ -55,8 +55,6 @@ internal static class DesktopGame
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            // The system's own words are for the log, where there is one; the user gets the game's.
-            log.Error($"Cannot write to the data folder {dataFolder}.", failure);
             throw new StartupException(DataFolderRefusal.Explain(dataFolder, failure), failure);
         }
     }

@@ -170,7 +170,7 @@ internal sealed class Journal(IFileSystem files, string root)
                 files.MoveFile(target, aside);
             }
 
-            EngineHost.Log.Warning($"{target} was in the way of the save, and is set aside as {aside}");
+            EngineHost.Log.Warning($"{target} was in the way of the store, and is set aside as {aside}");
         }
     }
 
