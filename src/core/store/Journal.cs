@@ -85,7 +85,9 @@ internal sealed class Journal(IFileSystem files, string root)
         }
 
         mayBeUnfinished = false;
-        if (!isSwept)
+
+        // Not while a journal is still on the disk, which the next start must find with its drafts.
+        if (!isSwept && !IsPending)
         {
             isSwept = true;
             Logger.Guard(SweepDrafts);
