@@ -55,9 +55,7 @@ internal static class DesktopGame
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException(
-                $"Cannot write to the data folder {dataFolder}: {failure.Message} Choose another with --data-dir.",
-                failure);
+            throw new StartupException(DataFolderRefusal.Explain(dataFolder, failure), failure);
         }
     }
 

@@ -1,3 +1,4 @@
+using QuorEngine20.Core.Helpers;
 using Zlt20.Desktop.Settings;
 using Zlt20.Platform;
 using Zlt20.Screens.Scenes;
@@ -72,6 +73,27 @@ public sealed class StartupTests : IDisposable
     [InlineData("play", "Unexpected argument 'play'")]
     public void ABadArgumentIsNamed(string argument, string complaint) =>
         Assert.Contains(complaint, Assert.Throws<StartupException>(() => Read(argument)).Message);
+
+    public static TheoryData<Exception, string> Unwritable => new()
+    {
+        { new IOException("Read-only file system : '/media/ZLT20'", 30), "can only be read" },
+        { new UnauthorizedAccessException("Access to the path '/media/ZLT20' is denied."), "may not write" },
+        { new IOException("No space left on device : '/media/ZLT20'", DiskFull.Code), "is full. Free up some space" },
+        { new IOException("Input/output error : '/media/ZLT20'", 5), "cannot write to the data folder" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unwritable))]
+    public void ADataFolderThatCannotBeWrittenIsSaidInTheGamesWords(Exception failure, string words)
+    {
+        var message = DataFolderRefusal.Explain("/media", failure);
+
+        Assert.Contains(words, message);
+        Assert.Contains("/media", message);
+        Assert.Contains("--data-dir", message);
+        Assert.DoesNotContain(failure.Message, message);
+        Assert.DoesNotContain(" : ", message);
+    }
 
     [Fact]
     public void TheVersionIsSaidWhateverElseIsGiven()

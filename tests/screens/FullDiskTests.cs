@@ -15,7 +15,7 @@ public sealed class FullDiskTests
         {
             game.TipOff();
             game.Click("Skip game");
-            game.WaitFor("could not be saved");
+            game.WaitFor("Free up some disk space");
             game.Restart(whileClosed: () => game.Host.Files.FailsWhen = null);
         });
         game.Click("Continue");

@@ -71,7 +71,8 @@ public sealed class FaultyFileSystem : IFileSystem
         }
     }
 
-    private static IOException Failure(string path) => new($"The disk refused a change to {path}.");
+    // As a full disk refuses it, which is what the game must expect most often.
+    private static IOException Failure(string path) => new($"The disk refused a change to {path}.", DiskFull.Code);
 
     private string Checked(string path, string? change = null)
     {

@@ -53,14 +53,20 @@ public static class BackgroundWork
     /// Returns once no worker is running but those that the calling code itself runs in, or when the time is up.
     /// </summary>
     /// <returns>Whether none other is.</returns>
-    public static bool WaitUntilIdle(TimeSpan patience)
+    public static bool WaitUntilIdle(TimeSpan patience) => WaitUntilIdle(patience, TimeProvider.System);
+
+    /// <inheritdoc cref="WaitUntilIdle(TimeSpan)"/>
+    /// <param name="clock">
+    /// Measures the patience by its timestamps, which only go forward, and not by its wall clock, which may be set.
+    /// </param>
+    public static bool WaitUntilIdle(TimeSpan patience, TimeProvider clock)
     {
-        var deadline = DateTime.UtcNow + patience;
+        var start = clock.GetTimestamp();
         lock (Gate)
         {
             while (!IsIdleButHere)
             {
-                var left = deadline - DateTime.UtcNow;
+                var left = patience - clock.GetElapsedTime(start);
                 if (left <= TimeSpan.Zero || !Monitor.Wait(Gate, left))
                 {
                     return IsIdleButHere;

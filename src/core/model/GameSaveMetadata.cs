@@ -19,6 +19,12 @@ public sealed class GameSaveMetadata(string gameId)
     /// </summary>
     public string? TeamColor { get; set; }
 
+    /// <summary>
+    /// Higher for a career played more lately than another of the list, so that the one played last is known without
+    /// the record that names it; 0 in a line written before it was kept.
+    /// </summary>
+    public int PlayedOrder { get; set; }
+
     public void Describe(Season season, SportsTeam team) =>
         (TeamLogo, TeamName, SeasonDay, TeamColor) = (team.logo, team.teamCompleteName, season.currentDay, team.color);
 }

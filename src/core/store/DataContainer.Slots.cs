@@ -44,8 +44,11 @@ public sealed partial class DataContainer
     {
         var gameId = RandomExtension.GenerateId();
         using var batch = DataSaver.BeginBatch();
-        SaveSlots([.. GetListGameSaves() ?? [], new GameSaveMetadata(gameId)]);
-        SetGameSaveId(gameId);
+        List<GameSaveMetadata> saves = [.. GetListGameSaves() ?? [], new GameSaveMetadata(gameId)];
+        MarkPlayedLast(saves, gameId);
+        SaveSlots(saves);
+        DataSaver.SetCurrentGameId(gameId);
+        DataSaver.Save(PREFS_LAST_GAME_SAVE, gameId, useGameId: false);
         batch.Commit();
         return gameId;
     }
@@ -54,12 +57,19 @@ public sealed partial class DataContainer
     public void SetGameSaveId(string gameId)
     {
         DataSaver.SetCurrentGameId(gameId);
+        using var batch = DataSaver.BeginBatch();
+        if (GetListGameSaves() is { } saves && MarkPlayedLast(saves, gameId))
+        {
+            SaveSlots(saves);
+        }
+
         DataSaver.Save(PREFS_LAST_GAME_SAVE, gameId, useGameId: false);
+        batch.Commit();
     }
 
     /// <summary>
     /// The career to continue; none when no career was ever chosen. A damaged record of it is rebuilt from the list,
-    /// with the career begun last, so that it is set aside and logged once.
+    /// with the career played last, so that it is set aside and logged once.
     /// </summary>
     public string? GetLastGameSaveId()
     {
@@ -69,7 +79,8 @@ public sealed partial class DataContainer
             return gameId;
         }
 
-        var rebuilt = GetListGameSaves()?.LastOrDefault()?.GameId;
+        // Of lines written before the order was kept, the one begun last.
+        var rebuilt = GetListGameSaves()?.OrderBy(save => save.PlayedOrder).LastOrDefault()?.GameId;
         Logger.Guard(() => DataSaver.Save(PREFS_LAST_GAME_SAVE, rebuilt, useGameId: false));
         return rebuilt;
     }
@@ -186,6 +197,22 @@ public sealed partial class DataContainer
             && backup.Load<PlayerProfile>(PREFS_PLAYER, useGameId: true) is { } profile
             ? new BackupSummary(season.currentDay + 1, profile.SeasonsCount)
             : null;
+    }
+
+    /// <returns>
+    /// Whether the list changed: a career that is not listed, or already the last played, changes nothing.
+    /// </returns>
+    private static bool MarkPlayedLast(List<GameSaveMetadata> saves, string gameId)
+    {
+        var latest = saves.Max(save => (int?)save.PlayedOrder) ?? 0;
+        if (saves.Find(save => save.GameId == gameId) is not { } entry
+            || (entry.PlayedOrder == latest && saves.Count(save => save.PlayedOrder == latest) == 1 && latest > 0))
+        {
+            return false;
+        }
+
+        entry.PlayedOrder = latest + 1;
+        return true;
     }
 
     private void SaveSlots(List<GameSaveMetadata> saves) => DataSaver.Save(PREFS_GAME_SAVES, saves, useGameId: false);

@@ -19,6 +19,9 @@ internal sealed class Journal(IFileSystem files, string root)
     // True at first, as the last run may have stopped half-way.
     private bool mayBeUnfinished = true;
 
+    // Whether what the last run left at the paths of drafts has been cleared, which is done once, before any write.
+    private bool isSwept;
+
     public enum Verb
     {
         MoveFile,
@@ -45,6 +48,7 @@ internal sealed class Journal(IFileSystem files, string root)
         }
 
         ClearTheWay(path);
+        ClearTheWay(path + DraftSuffix);
 
         // A rename reaches the disk only with its folder, and in no set order: the drafts must be there before the
         // note that names them, and the note before the first of its steps.
@@ -71,6 +75,7 @@ internal sealed class Journal(IFileSystem files, string root)
             try
             {
                 steps = ReadSteps();
+                CheckCanBeDone(steps);
                 ApplyAndClose(steps);
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -80,6 +85,44 @@ internal sealed class Journal(IFileSystem files, string root)
         }
 
         mayBeUnfinished = false;
+
+        // Not while a journal is still on the disk, which the next start must find with its drafts.
+        if (!isSwept && !IsPending)
+        {
+            isSwept = true;
+            Logger.Guard(SweepDrafts);
+        }
+    }
+
+    /// <summary>
+    /// Clears the paths of drafts that the last run left without a journal to name them: a draft of its own, which a
+    /// kill left before its journal was in place, goes; a folder or a link is moved aside. Nothing of the kind may
+    /// stand where the next save writes.
+    /// </summary>
+    private void SweepDrafts()
+    {
+        foreach (var folder in files.ListFolders(root).Select(name => Path.Join(root, name)).Prepend(root))
+        {
+            var names = files.ListFiles(folder).Union(files.ListFolders(folder));
+            foreach (var draft in names.Where(name => name.EndsWith(DraftSuffix, StringComparison.Ordinal)))
+            {
+                var path = Path.Join(folder, draft);
+                if (folder == root && files.FolderExists(path) && !files.IsLink(path))
+                {
+                    // The copy of a folder that a kill cut short, which the next copy makes anew.
+                    continue;
+                }
+
+                if (files.IsLink(path) || files.FolderExists(path))
+                {
+                    ClearTheWay(path);
+                }
+                else
+                {
+                    files.DeleteFile(path);
+                }
+            }
+        }
     }
 
     private void SetAside(List<Step> steps, Exception failure)
@@ -94,7 +137,11 @@ internal sealed class Journal(IFileSystem files, string root)
             foreach (var step in steps.Where(step => step.Verb == Verb.MoveFile))
             {
                 var draft = Path.Join(root, step.Source);
-                if (files.FileExists(draft))
+                if (files.FolderExists(draft) && !files.IsLink(draft))
+                {
+                    files.MoveFolder(draft, draft + mark);
+                }
+                else if (files.FileExists(draft) || files.IsLink(draft))
                 {
                     files.MoveFile(draft, draft + mark);
                 }
@@ -109,9 +156,11 @@ internal sealed class Journal(IFileSystem files, string root)
     }
 
     /// <summary>Moves aside a folder, or a link, that stands where a file is to be put.</summary>
-    private void ClearTheWay(string target)
+    /// <param name="isFolder">Whether a folder is to be put there, in whose way only a file or a link stands.</param>
+    public void ClearTheWay(string target, bool isFolder = false)
     {
-        if (files.FolderExists(target) || files.IsLink(target))
+        var isInTheWay = files.IsLink(target) || (isFolder ? files.FileExists(target) : files.FolderExists(target));
+        if (isInTheWay)
         {
             var aside = target + InTheWaySuffix + Guid.NewGuid().ToString("N");
             if (files.FolderExists(target) && !files.IsLink(target))
@@ -123,7 +172,7 @@ internal sealed class Journal(IFileSystem files, string root)
                 files.MoveFile(target, aside);
             }
 
-            EngineHost.Log.Warning($"{target} was in the way of the save, and is set aside as {aside}");
+            EngineHost.Log.Warning($"{target} was in the way of the store, and is set aside as {aside}");
         }
     }
 
@@ -140,6 +189,24 @@ internal sealed class Journal(IFileSystem files, string root)
             EngineHost.Log.Error(
                 $"The save journal {path} is damaged, so its save is not finished: {failure.Message}", failure);
             return [];
+        }
+    }
+
+    /// <summary>
+    /// Makes sure that every step of a journal found on the disk can be carried out before the first is, so that its
+    /// save lands whole or, set aside, not at all. A draft that is gone was moved already; one that is a folder or a
+    /// link in place of the file it was is not a draft that can be.
+    /// </summary>
+    /// <exception cref="IOException">A step cannot be carried out.</exception>
+    private void CheckCanBeDone(List<Step> steps)
+    {
+        foreach (var step in steps.Where(step => step.Verb == Verb.MoveFile))
+        {
+            var draft = Path.Join(root, step.Source);
+            if (files.IsLink(draft) || files.FolderExists(draft))
+            {
+                throw new IOException($"{draft} is a {(files.IsLink(draft) ? "link" : "folder")}, not a draft.");
+            }
         }
     }
 

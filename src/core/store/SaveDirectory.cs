@@ -28,6 +28,9 @@ internal sealed class SaveDirectory : IDisposable
     // The records whose failure to be read has been logged, until they are read again.
     private readonly HashSet<RecordAddress> reportedUnread = [];
 
+    // The records that the others say should be there and are not, logged once until they are written.
+    private readonly HashSet<RecordAddress> reportedMissing = [];
+
     // By folder, the records last found to disagree with the others, and the fingerprint of all that was compared.
     private readonly Dictionary<string, (ulong Print, List<RecordAddress> Found)> agreement = [];
 
@@ -37,8 +40,11 @@ internal sealed class SaveDirectory : IDisposable
         this.files = files;
         this.root = root;
         files.CreateFolder(root);
-        claim = files.TryLock(Path.Join(root, "lock")) ?? throw new DataFolderBusyException(root);
         journal = new Journal(files, root);
+
+        // A folder at the lock's path would stop every start, and a link would have its target made and held.
+        journal.ClearTheWay(Path.Join(root, "lock"));
+        claim = files.TryLock(Path.Join(root, "lock")) ?? throw new DataFolderBusyException(root);
     }
 
     public void Dispose() => claim.Dispose();
@@ -106,10 +112,14 @@ internal sealed class SaveDirectory : IDisposable
     /// the others: its season and the game days that it counts on (<see cref="Season.FindDisagreements"/>). Each is
     /// logged and kept aside once.
     /// </summary>
-    public List<RecordAddress> ListDamaged(string folder)
+    public List<RecordAddress> ListDamaged(string folder) => ListDamaged(folder, out _);
+
+    /// <inheritdoc cref="ListDamaged(string)"/>
+    /// <param name="records">The folder's records, each with its bytes, or none where it is not whole.</param>
+    private List<RecordAddress> ListDamaged(string folder, out Dictionary<RecordAddress, byte[]?> records)
     {
         List<RecordAddress> damaged = [];
-        Dictionary<RecordAddress, byte[]?> records = [];
+        records = [];
         foreach (var address in ListRecords(folder))
         {
             if (IsDamaged(address, out var bytes))
@@ -123,6 +133,12 @@ internal sealed class SaveDirectory : IDisposable
         return [.. damaged.Union(ListDisagreeing(folder, records))];
     }
 
+    /// <summary>
+    /// The whole records of a folder that disagree with the others: a season and a profile of two clubs, a record of
+    /// another career's clubs (<see cref="StoredKeys.DeclareClubs"/>), and the season and the game days that
+    /// it counts on (<see cref="Season.FindDisagreements"/>), a day still to be played that is not stored among them.
+    /// Each is logged and kept aside once, and a past day that is not stored is logged once as played on without.
+    /// </summary>
     /// <param name="records">The folder's records, each with its bytes, or none where it is not whole.</param>
     private List<RecordAddress> ListDisagreeing(string folder, IReadOnlyDictionary<RecordAddress, byte[]?> records)
     {
@@ -136,9 +152,14 @@ internal sealed class SaveDirectory : IDisposable
         var print = RecordCodec.Fingerprint(seasonBytes);
         foreach (var (address, bytes) in records.OrderBy(record => record.Key.Key, StringComparer.Ordinal))
         {
-            if (address.Key.StartsWith(DataContainer.PREFS_GAMEDAY, StringComparison.Ordinal))
+            var isDay = address.Key.StartsWith(DataContainer.PREFS_GAMEDAY, StringComparison.Ordinal);
+            if (isDay)
             {
                 days[address.Key[DataContainer.PREFS_GAMEDAY.Length..]] = bytes;
+            }
+
+            if (isDay || address.Key == DataContainer.PREFS_PLAYER || StoredKeys.NamesClubs(address.Key))
+            {
                 print = (print * 31) + (bytes is null ? (ulong)address.Key.Length : RecordCodec.Fingerprint(bytes));
             }
         }
@@ -151,16 +172,58 @@ internal sealed class SaveDirectory : IDisposable
         List<RecordAddress> found = [];
         if (RecordCodec.Decode(seasonBytes, seasonAddress.Key) is Season season)
         {
+            var profileAddress = new RecordAddress(folder, DataContainer.PREFS_PLAYER);
+            var clubId = records.GetValueOrDefault(profileAddress) is { } profileBytes
+                && RecordCodec.Decode(profileBytes, profileAddress.Key) is PlayerProfile profile
+                ? profile.TeamId
+                : null;
+            if (clubId is not null && season.getTeamById(clubId) is null)
+            {
+                // One of the two is another career's: the season, when none of the stored days is of its calendar.
+                var isSeasonForeign = !season.listGamedaysIds.Exists(days.ContainsKey);
+                var blamed = isSeasonForeign ? seasonAddress : profileAddress;
+                Blame(blamed, $"The season has no club {clubId}, which the profile names as the coach's.");
+                if (isSeasonForeign)
+                {
+                    agreement[folder] = (print, found);
+                    return found;
+                }
+
+                clubId = null;
+            }
+
+            var namingClubs = records.Where(
+                record => record.Value is not null && StoredKeys.NamesClubs(record.Key.Key));
+            foreach (var (address, bytes) in clubId is null ? [] : namingClubs)
+            {
+                if (StoredKeys.IsOfAnotherCareer(address.Key, RecordCodec.Decode(bytes!, address.Key), clubId!, season))
+                {
+                    Blame(address, $"It names clubs of another career than that of the club {clubId}.");
+                }
+            }
+
             foreach (var disagreement in season.FindDisagreements(ReadDay))
             {
                 var dayId = disagreement.GameDayId;
                 var address = dayId is null ? seasonAddress : new RecordAddress(folder, DataContainer.PREFS_GAMEDAY + dayId);
-                var bytes = dayId is null ? seasonBytes : days[dayId]!;
-                ReportDamage(address, bytes, new InvalidDataException(disagreement.Reason));
-                if (!found.Contains(address))
+                if (dayId is not null && !days.ContainsKey(dayId))
                 {
+                    ReportMissing(address, disagreement.Reason, isDamage: true);
                     found.Add(address);
                 }
+                else if (dayId is null || days[dayId] is not null)
+                {
+                    Blame(address, disagreement.Reason);
+                }
+            }
+
+            var past = season.listGamedaysIds.Take(Math.Max(season.currentDay, 0));
+            foreach (var id in past.Where(id => !days.ContainsKey(id)))
+            {
+                ReportMissing(
+                    new RecordAddress(folder, DataContainer.PREFS_GAMEDAY + id),
+                    "the game day is past, so the standings keep its results, but its box scores are gone.",
+                    isDamage: false);
             }
         }
 
@@ -169,6 +232,34 @@ internal sealed class SaveDirectory : IDisposable
 
         GameDay? ReadDay(string id) =>
             days.GetValueOrDefault(id) is { } bytes ? RecordCodec.Decode(bytes) as GameDay : null;
+
+        void Blame(RecordAddress address, string reason)
+        {
+            ReportDamage(address, records[address]!, new InvalidDataException(reason));
+            if (!found.Contains(address))
+            {
+                found.Add(address);
+            }
+        }
+    }
+
+    /// <summary>Logs, once until it is stored again, a record that the others say should be there.</summary>
+    /// <param name="isDamage">Whether the folder cannot be played without it, or merely goes on without it.</param>
+    private void ReportMissing(RecordAddress address, string reason, bool isDamage)
+    {
+        if (!reportedMissing.Add(address))
+        {
+            return;
+        }
+
+        if (isDamage)
+        {
+            EngineHost.Log.Error($"{address.Key} in {address.Folder} is missing, and is counted as damaged: {reason}");
+        }
+        else
+        {
+            EngineHost.Log.Warning($"{address.Key} in {address.Folder} is missing: {reason}");
+        }
     }
 
     /// <summary>Remembers a record just decoded, so that a check of it needs no second decoding.</summary>
@@ -209,6 +300,8 @@ internal sealed class SaveDirectory : IDisposable
 
                 files.CreateFolder(PathOf(address.Folder));
                 steps.Add(new(Journal.Verb.MoveFile, name + Journal.DraftSuffix, name));
+                journal.ClearTheWay(PathOf(name + Journal.DraftSuffix));
+                reportedMissing.Remove(address);
                 files.Write(PathOf(name + Journal.DraftSuffix), bytes);
                 whole[address] = RecordCodec.Fingerprint(bytes);
             }
@@ -231,6 +324,7 @@ internal sealed class SaveDirectory : IDisposable
     public void KeepAside(RecordAddress address, byte[] bytes)
     {
         var path = PathOf($"{NameOf(address)}.damaged-{RecordCodec.Fingerprint(bytes):x16}");
+        journal.ClearTheWay(path);
         if (!files.FileExists(path))
         {
             files.Write(path, bytes);
@@ -249,11 +343,20 @@ internal sealed class SaveDirectory : IDisposable
 
         if (HasFolder(destination))
         {
-            Update(records, destination);
+            // What the copy replaces is logged as any damage found, and a copy of each is kept, before it goes.
+            if (ListDamaged(destination, out var held) is [_, ..] damaged)
+            {
+                EngineHost.Log.Warning(
+                    $"{destination} held damage, which the copy of {source} replaces: "
+                    + string.Join(", ", damaged.Select(address => address.Key)));
+            }
+
+            Update(records, destination, held);
             return;
         }
 
         var draft = destination + Journal.DraftSuffix;
+        journal.ClearTheWay(PathOf(draft), isFolder: true);
         files.DeleteFolder(PathOf(draft));
         try
         {
@@ -295,14 +398,17 @@ internal sealed class SaveDirectory : IDisposable
     /// Makes a folder that is there a copy of another by writing only the records that differ, and deleting those
     /// that the source lacks, all in one step. A copy that has the same bytes is left as it is.
     /// </summary>
-    private void Update(Dictionary<RecordAddress, byte[]> records, string destination)
+    /// <param name="held">The destination's records as they were just read, each with its bytes, or none where it is
+    /// not whole.</param>
+    private void Update(
+        Dictionary<RecordAddress, byte[]> records, string destination, Dictionary<RecordAddress, byte[]?> held)
     {
-        var stale = ListRecords(destination).ToDictionary(address => address.Key);
+        var stale = held.Keys.ToDictionary(address => address.Key);
         List<RecordChange> changes = [];
         foreach (var (record, bytes) in records)
         {
             var copy = new RecordAddress(destination, record.Key);
-            if (!stale.Remove(record.Key) || !TryRead(copy, out var held) || !bytes.AsSpan().SequenceEqual(held))
+            if (!stale.Remove(record.Key) || held[copy] is not { } kept || !bytes.AsSpan().SequenceEqual(kept))
             {
                 changes.Add(new RecordChange(copy, bytes));
             }

@@ -34,6 +34,14 @@ public static class StoredKeys
         [DataContainer.PREFS_GAMEDAY] = typeof(GameDay),
     };
 
+    // For each key whose record names clubs, whether a value names others than the career's.
+    private static readonly ConcurrentDictionary<string, Func<object, string, Season, bool>> ClubChecks = new(
+        StringComparer.Ordinal)
+    {
+        [StadiumContainer.PREFS_STADIUMS] = (value, clubId, _) =>
+            value is List<Stadium> { Count: > 0 } stadiums && !stadiums.Exists(stadium => stadium.TeamId == clubId),
+    };
+
     private static IReadOnlyDictionary<string, Type> sportKeys = new Dictionary<string, Type>();
 
     /// <summary>Says what a key holds. Saying it again changes nothing.</summary>
@@ -41,6 +49,23 @@ public static class StoredKeys
 
     /// <summary>Says what every key that begins so holds.</summary>
     public static void DeclarePrefix<T>(string prefix) => Prefixes[prefix] = typeof(T);
+
+    /// <summary>
+    /// Says how a key's record names the career's clubs, so that one copied from another career is found damaged
+    /// wherever whole is decided. Saying it again replaces it.
+    /// </summary>
+    /// <param name="isOfAnotherCareer">
+    /// Whether a value names clubs that are not the career's, given the id of the coach's club and the season.
+    /// </param>
+    public static void DeclareClubs<T>(string key, Func<T, string, Season, bool> isOfAnotherCareer) =>
+        ClubChecks[key] = (value, clubId, season) => value is T typed && isOfAnotherCareer(typed, clubId, season);
+
+    /// <summary>Whether a key's record names the career's clubs.</summary>
+    public static bool NamesClubs(string key) => ClubChecks.ContainsKey(key);
+
+    /// <summary>Whether a value of a key names clubs that are not those of the career of the coach's club.</summary>
+    public static bool IsOfAnotherCareer(string key, object value, string clubId, Season season) =>
+        ClubChecks.TryGetValue(key, out var check) && check(value, clubId, season);
 
     /// <summary>The type of each key, or none when nothing is known of it.</summary>
     public static Type? TypeOf(string key) =>

@@ -24,6 +24,12 @@ public abstract partial class BasePostmanEngine : IPostmanEngine
     {
         templatesPath = $"{resourceFolder}/postman";
         StoredKeys.Declare<List<PostmanMessage>>(PREFS_POSTMAN);
+
+        // A player writes from a club of the league, and every career's clubs are its own.
+        StoredKeys.DeclareClubs<List<PostmanMessage>>(
+            PREFS_POSTMAN,
+            (messages, _, season) => messages.Exists(
+                message => message.senderTeamId is { } club && season.getTeamById(club) is null));
         StoredKeys.Declare<List<DealtDeck>>(DecksKey);
     }
 

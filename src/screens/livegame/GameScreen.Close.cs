@@ -5,6 +5,9 @@ public sealed partial class GameScreen
 {
     private bool isFinishingGame;
 
+    // Whether the result could not be stored for want of room, which the player mends otherwise than the rest.
+    private bool wasDiskFull;
+
     /// <summary>
     /// Records a finished game, once, and gives way to its score. If the coach has left meanwhile, it stays stored and
     /// is closed when he is back.
@@ -21,7 +24,7 @@ public sealed partial class GameScreen
         Finish(shouldEnablePreviousScreen: result is null);
         if (result is null)
         {
-            ToastWithTranslation("game_not_recorded");
+            ToastWithTranslation(wasDiskFull ? "game_not_recorded" : "game_not_recorded_unwritable");
         }
         else
         {
@@ -46,6 +49,7 @@ public sealed partial class GameScreen
         catch (Exception exception)
         {
             Logger.logException(exception);
+            wasDiskFull = DiskFull.IsCauseOf(exception);
             return null;
         }
 

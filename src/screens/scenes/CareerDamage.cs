@@ -17,6 +17,14 @@ public sealed record CareerDamage(
 
     public bool IsFound => IsFatal || DamagedKeys.Count > 0 || LostKeys.Count > 0;
 
+    /// <summary>The keys found damaged or lost, for the log; what is missing when no record is to blame.</summary>
+    public string Describe() => (DamagedKeys.Count + LostKeys.Count, IsLost) switch
+    {
+        ( > 0, _) => string.Join(", ", [.. DamagedKeys, .. LostKeys]),
+        (_, true) => "its files are gone",
+        _ => $"{DataContainer.PREFS_SEASON} or {DataContainer.PREFS_PLAYER} is missing",
+    };
+
     /// <summary>
     /// Gives what has just been found to the next <see cref="TakeHandedOn"/>, once nothing has changed the career's
     /// files since but a backup of them, which finds the same.

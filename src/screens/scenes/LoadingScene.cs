@@ -39,19 +39,19 @@ public sealed class LoadingScene : TolvaneScene
         {
             var saver = new DataSaver(DataContainer.Instance.GetLastGameSaveId());
             hadBackup = saver.HasBackup();
-            if (BasketballDataContainer.Instance.GetSeason() is null)
-            {
-                return;
-            }
 
             // A damaged career must not replace the backup that the game scene is about to offer.
             var damage = CareerDamage.Find();
             if (damage.IsFound)
             {
-                EngineHost.Log.Warning(
-                    $"The career is damaged ({string.Join(", ", [.. damage.DamagedKeys, .. damage.LostKeys])}), "
-                    + "so its backup is kept as it was");
+                EngineHost.Log.Warning($"The career is damaged ({damage.Describe()}), so its backup is kept as it was");
                 CareerDamage.HandOn(damage);
+                return;
+            }
+
+            // A club yet to be founded has nothing to back up.
+            if (BasketballDataContainer.Instance.GetSeason() is null)
+            {
                 return;
             }
 

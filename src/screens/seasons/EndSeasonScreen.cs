@@ -99,9 +99,9 @@ public sealed partial class EndSeasonScreen : AbstractPlayerScreen
         {
             await QuorEngine.StartNextSeason(season, coachTeam);
         }
-        catch
+        catch (Exception failure)
         {
-            ToastWithTranslation("end_season_failed");
+            ToastWithTranslation(DiskFull.IsCauseOf(failure) ? "end_season_failed" : "end_season_failed_unwritable");
             throw;
         }
 

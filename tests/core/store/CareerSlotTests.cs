@@ -117,6 +117,36 @@ public sealed class CareerSlotTests : CareerTest
         Assert.Empty(Host.Log.TakeErrors());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderAtTheLastCareerIsSetAsideAndContinueOpensTheCareerPlayedLast(bool isFolder)
+    {
+        var played = GameId;
+        var begunLater = Container.AddNewSave();
+        Container.SetGameSaveId(played);
+        var path = Host.PathOf(DataContainer.PREFS_LAST_GAME_SAVE, useGameId: false);
+        File.Delete(path);
+        if (isFolder)
+        {
+            Directory.CreateDirectory(Path.Join(path, "inside"));
+        }
+        else
+        {
+            File.WriteAllText(path, "damaged");
+        }
+
+        Host.Restart();
+
+        Assert.NotEqual(begunLater, played);
+        Assert.Equal(played, Container.GetLastGameSaveId());
+        Assert.Contains(DataContainer.PREFS_LAST_GAME_SAVE, Assert.Single(Host.Log.TakeErrors()).ToString());
+        Assert.True(File.Exists(path));
+        Host.Restart();
+        Assert.Equal(played, Container.GetLastGameSaveId());
+        Assert.Empty(Host.Log.TakeErrors());
+    }
+
     [Fact]
     public void ADamagedJournalIsLoggedWithItsPath()
     {
@@ -194,6 +224,10 @@ public sealed class CareerSlotTests : CareerTest
 
         Saver.CopySaveFolder();
 
+        // The damage that the copy replaces is named, and kept aside, before it goes.
+        var named = Assert.Single(Host.Log.TakeErrors()).Message;
+        Assert.Contains($"{DataContainer.PREFS_PLAYER} in Save_{GameId}_bck", named);
+        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(backupOfPlayer)!, "PREFS_PLAYER.binary.damaged-*"));
         Assert.Equal(
             ["PREFS_PLAYER.binary.new", "progress.binary.new"],
             written.Where(name => name.EndsWith(".binary.new", StringComparison.Ordinal)).Order());

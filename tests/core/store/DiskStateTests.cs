@@ -128,4 +128,105 @@ public sealed class DiskStateTests : CareerTest
             File.Delete(outside);
         }
     }
+
+    [Theory]
+    [InlineData("key.binary.new", true)]
+    [InlineData("key.binary.new", false)]
+    [InlineData("../journal.new", true)]
+    public void AFolderAtADraftsPathIsSetAsideAndTheSaveLands(string draft, bool isCareer)
+    {
+        var folder = Path.GetDirectoryName(Host.PathOf("key", useGameId: isCareer))!;
+        var planted = Path.GetFullPath(Path.Join(folder, draft));
+        Directory.CreateDirectory(Path.Join(planted, "inside"));
+
+        using (var batch = Saver.BeginBatch())
+        {
+            Saver.Save("key", "saved", useGameId: isCareer);
+            Saver.Save("other", "saved", useGameId: isCareer);
+            batch.Commit();
+        }
+
+        Assert.Equal("saved", Saver.Load<string>("key", useGameId: isCareer));
+        var aside = Path.GetFileName(planted) + ".in-the-way-*";
+        Assert.Single(Directory.GetDirectories(Path.GetDirectoryName(planted)!, aside));
+        Assert.Empty(Directory.GetFileSystemEntries(SaveManager.baseSavePath, "*.new", SearchOption.AllDirectories));
+        Assert.Empty(Host.Log.TakeErrors());
+    }
+
+    [Fact]
+    public void AJournalWithAStepThatCannotBeDoneIsSetAsideAndNoneOfItsStepsAreDone()
+    {
+        Saver.Save("first", "old", useGameId: true);
+        Saver.Save("second", "old", useGameId: true);
+
+        // Stopped before its first rename, as a kill would; then a folder takes the place of one of its drafts.
+        Host.Files.FailsWhen = path => path.EndsWith("first.binary", StringComparison.Ordinal);
+        Assert.Throws<IOException>(() =>
+        {
+            using var batch = Saver.BeginBatch();
+            Saver.Save("first", "new", useGameId: true);
+            Saver.Save("second", "new", useGameId: true);
+            batch.Commit();
+        });
+        Host.Files.FailsWhen = null;
+        File.Delete(Host.PathOf("second") + ".new");
+        Directory.CreateDirectory(Path.Join(Host.PathOf("second") + ".new", "inside"));
+
+        Host.Restart();
+
+        Assert.Equal(("old", "old"), (Saver.Load<string>("first", true), Saver.Load<string>("second", true)));
+        Assert.Contains("journal.unfinished-", Assert.Single(Host.Log.TakeErrors()).ToString());
+        Assert.Single(Directory.GetDirectories(Slot, "second.binary.new.unfinished-*"));
+        Assert.Empty(Directory.GetFileSystemEntries(SaveManager.baseSavePath, "*.new", SearchOption.AllDirectories));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderOrALinkAtTheLockIsSetAsideAndNeverFollowed(bool isLink)
+    {
+        var outside = Path.Join(Path.GetTempPath(), $"zlt20-outside-{Guid.NewGuid():N}");
+        var lockPath = Path.Join(SaveManager.baseSavePath, "lock");
+        EngineHost.Stop();
+        try
+        {
+            File.Delete(lockPath);
+            if (isLink)
+            {
+                File.CreateSymbolicLink(lockPath, outside);
+            }
+            else
+            {
+                Directory.CreateDirectory(Path.Join(lockPath, "inside"));
+            }
+
+            Host.Restart();
+
+            Assert.Equal(GameId, Container.GetLastGameSaveId());
+            Assert.False(File.Exists(outside));
+            Assert.False(Host.Files.IsLink(lockPath) || Directory.Exists(lockPath));
+            Assert.Single(Directory.GetFileSystemEntries(SaveManager.baseSavePath, "lock.in-the-way-*"));
+            Assert.Empty(Host.Log.TakeErrors());
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
+    }
+
+    [Fact]
+    public void WhatALastRunLeftAtTheDraftsPathsIsClearedAtTheNextStart()
+    {
+        Saver.Save("key", "saved", useGameId: true);
+        EngineHost.Stop();
+        File.WriteAllText(Host.PathOf("key") + ".new", "cut short before its journal");
+        Directory.CreateDirectory(Path.Join(Host.PathOf("other") + ".new", "inside"));
+
+        Host.Restart();
+
+        Assert.Equal("saved", Saver.Load<string>("key", useGameId: true));
+        Assert.Empty(Directory.GetFileSystemEntries(SaveManager.baseSavePath, "*.new", SearchOption.AllDirectories));
+        Assert.Single(Directory.GetDirectories(Slot, "other.binary.new.in-the-way-*"));
+        Assert.Empty(Host.Log.TakeErrors());
+    }
 }

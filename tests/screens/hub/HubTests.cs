@@ -216,10 +216,12 @@ public sealed class HubTests
         using var game = new GameHarness();
         var season = game.Career.Season;
         var day = season.currentDay;
+        var key = DataContainer.PREFS_GAMEDAY + season.listGamedaysIds[day];
         DataContainer.Instance.deleteGameDay(season.listGamedaysIds[day]);
 
-        game.Continue();
+        var errors = game.Provoke(game.Continue);
 
+        Assert.StartsWith(key, Assert.Single(errors).Message, StringComparison.Ordinal);
         game.WaitForScreen<DamagedCareerScreen>();
         Assert.False(game.CanClick("Play on"));
         Assert.Equal(day, game.Career.Season.currentDay);

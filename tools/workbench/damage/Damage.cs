@@ -35,6 +35,9 @@ internal enum Damage
 
     /// <summary>A link to a file outside the data folder, which holds what the record held.</summary>
     Link,
+
+    /// <summary>A folder at the path of the record's draft,. The record is whole.</summary>
+    FolderAtDraft,
 }
 
 /// <summary>What a damage is made of: the records it may copy in, and where a link may lead.</summary>
@@ -59,23 +62,25 @@ internal static class DamageExtensions
     /// where the records around it say so: the season and its game days.
     /// </summary>
     public static bool IsDamageOf(this Damage damage, Target target) =>
-        damage is not (Damage.SameTypeElsewhere or Damage.OlderCopy)
-        || System.IO.Path.GetFileName(target.Path) is var name
-            && (name.StartsWith(DataContainer.PREFS_GAMEDAY, StringComparison.Ordinal)
-                || name == DataContainer.PREFS_SEASON + ".binary");
+        damage != Damage.FolderAtDraft && !target.IsInReplay && !PlayedCareer.IsLock(target)
+        && (damage is not (Damage.SameTypeElsewhere or Damage.OlderCopy)
+            || (System.IO.Path.GetFileName(target.Path) is var name
+                && (name.StartsWith(DataContainer.PREFS_GAMEDAY, StringComparison.Ordinal)
+                    || name == DataContainer.PREFS_SEASON + ".binary")));
 
     /// <returns>The path whose reads must fail, for <see cref="Damage.Unreadable"/>.</returns>
     public static string? Apply(this Damage damage, string path, DamageParts parts)
     {
-        var bytes = File.ReadAllBytes(path);
+        // The lock holds nothing, and may not be there at all until the game starts.
+        var bytes = File.Exists(path) ? File.ReadAllBytes(path) : null;
         switch (damage)
         {
             case Damage.FlippedByte:
-                bytes[bytes.Length / 2] ^= 0x20;
+                bytes![bytes.Length / 2] ^= 0x20;
                 File.WriteAllBytes(path, bytes);
                 break;
             case Damage.Undecodable:
-                File.WriteAllBytes(path, Sealed(Heading(bytes) + "{\"cut\": [1, 2,"));
+                File.WriteAllBytes(path, Sealed(Heading(bytes!) + "{\"cut\": [1, 2,"));
                 break;
             case Damage.OtherType:
                 File.WriteAllBytes(path, parts.Stranger);
@@ -89,6 +94,9 @@ internal static class DamageExtensions
             case Damage.ZeroBytes:
                 File.WriteAllBytes(path, []);
                 break;
+            case Damage.Deleted when Directory.Exists(path):
+                Directory.Delete(path, recursive: true);
+                break;
             case Damage.Deleted:
                 File.Delete(path);
                 break;
@@ -99,9 +107,17 @@ internal static class DamageExtensions
             case Damage.Unreadable:
                 return path;
             case Damage.Link:
-                File.WriteAllBytes(parts.Outside, bytes);
+                // A link to nowhere, where there was no file, must not be given a target by a write through it.
+                if (bytes is not null)
+                {
+                    File.WriteAllBytes(parts.Outside, bytes);
+                }
+
                 File.Delete(path);
                 File.CreateSymbolicLink(path, parts.Outside);
+                break;
+            case Damage.FolderAtDraft:
+                Directory.CreateDirectory(Path.Join(path + ".new", "inside"));
                 break;
         }
 
@@ -119,6 +135,7 @@ internal static class DamageExtensions
         Damage.Folder => "a folder in its place",
         Damage.Unreadable => "unreadable",
         Damage.Link => "a link outside",
+        Damage.FolderAtDraft => "a folder at its draft",
         _ => "deleted",
     };
 

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Zlt20.Workbench.Damage;
 
 /// <summary>One record harmed one way, in the career or in its backup.</summary>
@@ -22,7 +24,7 @@ internal sealed record Outcome(
 }
 
 /// <summary>Damages a fresh copy of the career, opens it from the main menu and gives one of the answers.</summary>
-internal sealed class DamageCase(PlayedCareer career, IReadOnlyList<Harm> harms, int answerIndex)
+internal sealed partial class DamageCase(PlayedCareer career, IReadOnlyList<Harm> harms, int answerIndex)
 {
     private const double Patience = 30;
 
@@ -42,12 +44,18 @@ internal sealed class DamageCase(PlayedCareer career, IReadOnlyList<Harm> harms,
     // What a link led to, and what that held, which no write may change.
     private readonly Dictionary<string, byte[]> outside = [];
 
+    // Links planted where nothing was, which no write may give a target.
+    private readonly List<string> nowhere = [];
+
+    // What the game logged, errors and other lines alike.
+    private readonly List<string> logged = [];
+
     // The backup's files as the case left them, before the game opened.
     private Dictionary<string, byte[]> backupAtStart = [];
 
     public Outcome Run(string folder)
     {
-        career.LayInto(folder);
+        career.LayInto(folder, isCutShort: harms.Any(harm => harm.Target.IsInReplay));
         List<string> unreadable = [];
         foreach (var (target, damage) in harms)
         {
@@ -61,6 +69,10 @@ internal sealed class DamageCase(PlayedCareer career, IReadOnlyList<Harm> harms,
             if (File.Exists(link))
             {
                 outside[link] = File.ReadAllBytes(link);
+            }
+            else if (damage == Damage.Link)
+            {
+                nowhere.Add(link);
             }
 
             if (!IsInBackup(target) && damage.IsDamageOf(target) && File.Exists(path)
@@ -85,12 +97,16 @@ internal sealed class DamageCase(PlayedCareer career, IReadOnlyList<Harm> harms,
                 && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes);
             host.Restart();
             game = new GameHarness(host);
-            game.Provoke(() =>
+            logged.AddRange(game.StartErrors.Select(error => error.Message));
+            var opened = game;
+            logged.AddRange(game.Provoke(() =>
             {
-                (seen, offered, answer) = Open(game);
-                kept = Inspect(game, answer);
-            });
+                (seen, offered, answer) = Open(opened);
+                kept = Inspect(opened, answer);
+            }).Select(error => error.Message));
+            PlayOnWhereADraftIsInTheWay(game);
             CheckDisk(folder);
+            CheckLog(game);
         }
         catch (Exception failure)
         {
@@ -99,7 +115,7 @@ internal sealed class DamageCase(PlayedCareer career, IReadOnlyList<Harm> harms,
         finally
         {
             Dispose(game);
-            foreach (var link in outside.Keys)
+            foreach (var link in outside.Keys.Concat(nowhere))
             {
                 File.Delete(link);
             }
@@ -118,8 +134,61 @@ internal sealed class DamageCase(PlayedCareer career, IReadOnlyList<Harm> harms,
             .Select(path => $"a draft was left behind: {Path.GetRelativePath(folder, path)}"));
         faults.AddRange(outside
             .Where(link => !File.Exists(link.Key) || !File.ReadAllBytes(link.Key).AsSpan().SequenceEqual(link.Value))
+            .Concat(nowhere.Where(File.Exists).Select(link => KeyValuePair.Create(link, Array.Empty<byte>())))
             .Select(_ => "a write went through a link, out of the data folder"));
     }
+
+    /// <summary>
+    /// Plays the coach's game to its end where a folder stands at a draft's path of the career, so that the result's
+    /// save meets it. Nothing in the way of a draft may make a save fail.
+    /// </summary>
+    private void PlayOnWhereADraftIsInTheWay(GameHarness game)
+    {
+        if (!harms.Any(harm => harm.Damage == Damage.FolderAtDraft))
+        {
+            return;
+        }
+
+        var errors = game.Provoke(() =>
+        {
+            if (!harms.Any(harm => IsInBackup(harm.Target)) && game.Screen is NextGameScreen)
+            {
+                game.Await(() => game.Career.PlayGameAsync());
+            }
+        });
+        faults.AddRange(logged.Concat(errors.Select(error => error.Message)).Take(1)
+            .Select(error => $"a folder at a draft made something fail: {error.Split('\n')[0]}"));
+    }
+
+    /// <summary>
+    /// Every line of damage names what it found, and each damaged record that the game had to find is named once at
+    /// least: by its key, in a line of its own or in the list of a line about the career.
+    /// </summary>
+    private void CheckLog(GameHarness game)
+    {
+        logged.AddRange(game.Host.Log.Lines);
+        faults.AddRange(logged.Where(line => NamesNoKey().IsMatch(line)).Take(1)
+            .Select(line => $"a line of damage names no key: {line.Split('\n')[0]}"));
+        foreach (var (target, damage) in harms.Where(harm => MustBeNamed(harm.Target, harm.Damage)))
+        {
+            var key = Path.GetFileNameWithoutExtension(target.Path);
+            if (!logged.Exists(line => line.Contains(key, StringComparison.Ordinal)))
+            {
+                faults.Add($"no line of the log names the damaged {key}");
+            }
+        }
+    }
+
+    // A record deleted is damage that the game can find only where it is a day of the season, or one that the
+    // career has lost and its backup still holds.
+    private bool MustBeNamed(Target target, Damage damage) => damage != Damage.Deleted
+        ? damage.IsDamageOf(target)
+        : !target.IsGlobal
+            && (Path.GetFileName(target.Path).StartsWith(DataContainer.PREFS_GAMEDAY, StringComparison.Ordinal)
+                || (!IsInBackup(target) && career.Files.ContainsKey(target.InBackup(career).Path)));
+
+    [GeneratedRegex(@"\(\s*\)")]
+    private static partial Regex NamesNoKey();
 
     private void Dispose(GameHarness? game)
     {
@@ -144,6 +213,11 @@ internal sealed class DamageCase(PlayedCareer career, IReadOnlyList<Harm> harms,
         game.Click("Continue");
         WaitForScreen(game, SceneNames.Game);
         var seen = Describe(game);
+        if (game.Screen is DamagedCareerScreen && harms.Any(harm => harm.Target.IsInReplay))
+        {
+            faults.Add("a replay cut short left the career damaged, rather than whole as it was before");
+        }
+
         if (game.Screen is not DamagedCareerScreen)
         {
             return (seen, 0, "-");
@@ -203,7 +277,7 @@ internal sealed class DamageCase(PlayedCareer career, IReadOnlyList<Harm> harms,
             }
 
             faults.AddRange(career.BackupFiles().Keys
-                .Where(name => !renewed.ContainsKey(name))
+                .Where(name => !renewed.ContainsKey(name) && !harms.Any(harm => harm.Target == career.TheBackup))
                 .Select(name => $"the backup was replaced by a career without {name}"));
             faults.AddRange(renewed
                 .Where(file => damaged.TryGetValue(file.Key, out var bytes) && file.Value.AsSpan().SequenceEqual(bytes))

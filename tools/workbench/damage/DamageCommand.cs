@@ -116,15 +116,18 @@ internal static partial class DamageCommand
     private static partial Regex CountLine();
 
     /// <summary>
-    /// Each record harmed each way that fits it; each record of the backup flipped or deleted, with the career whole;
-    /// and each flipped in the backup while the career has lost today's games, so that only the backup can help.
+    /// Each record harmed each way that fits it, and the lock by a folder and a link; each record of the backup
+    /// flipped, deleted or with a folder at its draft, with the career whole; each flipped in the backup while the
+    /// career has lost today's games, so that only the backup can help; a day deleted from a career without a backup;
+    /// and the replay of a result cut short, with a folder in place of each of its drafts in turn.
     /// </summary>
     private static IEnumerable<IReadOnlyList<Harm>> ListHarms(PlayedCareer career)
     {
         foreach (var target in career.ListTargets())
         {
             var parts = career.PartsFor(target, "");
-            foreach (var damage in Enum.GetValues<Damage>().Where(damage => damage.Fits(parts)))
+            var damages = PlayedCareer.IsLock(target) ? [Damage.Folder, Damage.Link] : Enum.GetValues<Damage>();
+            foreach (var damage in damages.Where(damage => damage.Fits(parts)))
             {
                 yield return [new Harm(target, damage)];
             }
@@ -135,10 +138,22 @@ internal static partial class DamageCommand
         {
             yield return [new Harm(target.InBackup(career), Damage.FlippedByte)];
             yield return [new Harm(target.InBackup(career), Damage.Deleted)];
+            yield return [new Harm(target.InBackup(career), Damage.FolderAtDraft)];
             if (target != today)
             {
                 yield return [new Harm(today, Damage.Deleted), new Harm(target.InBackup(career), Damage.FlippedByte)];
             }
+        }
+
+        // A career that has never been backed up, with a day gone that it has played or has still to play.
+        foreach (var day in career.ListTargets().Where(target => target.Name is "past game day" or "later game day"))
+        {
+            yield return [new Harm(day, Damage.Deleted), new Harm(career.TheBackup, Damage.Deleted)];
+        }
+
+        foreach (var draft in career.ListReplayedDrafts())
+        {
+            yield return [new Harm(draft, Damage.Folder)];
         }
     }
 }

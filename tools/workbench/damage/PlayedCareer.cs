@@ -1,7 +1,10 @@
 namespace Zlt20.Workbench.Damage;
 
 /// <summary>One record to damage: what to call it and where its file is, from the data folder.</summary>
-internal sealed record Target(string Name, string Path, bool IsGlobal)
+/// <param name="IsInReplay">
+/// Whether it is a draft of the journal that a step cut short left, which the next start must replay.
+/// </param>
+internal sealed record Target(string Name, string Path, bool IsGlobal, bool IsInReplay = false)
 {
     /// <summary>The record's copy in the backup.</summary>
     public Target InBackup(PlayedCareer career) => this with
@@ -21,12 +24,18 @@ internal sealed class PlayedCareer
 
     private readonly List<string> dayIds;
 
-    private PlayedCareer(string gameId, int day, Dictionary<string, byte[]> files, List<string> dayIds)
+    private PlayedCareer(
+        string gameId,
+        int day,
+        Dictionary<string, byte[]> files,
+        Dictionary<string, byte[]> cutShort,
+        List<string> dayIds)
     {
         this.dayIds = dayIds;
         GameId = gameId;
         Day = day;
         Files = files;
+        CutShort = cutShort;
     }
 
     public string GameId { get; }
@@ -39,6 +48,12 @@ internal sealed class PlayedCareer
     /// <summary>Each file, by its path from the data folder.</summary>
     public IReadOnlyDictionary<string, byte[]> Files { get; }
 
+    /// <summary>
+    /// The files as the coach's game left them when the recording of its result stopped before its first rename: the
+    /// records of <see cref="Files"/>, the drafts of the new ones and the journal that names them.
+    /// </summary>
+    public IReadOnlyDictionary<string, byte[]> CutShort { get; }
+
     public string SlotFolder => Path.Join("ZLT20", "Save_" + GameId);
 
     public string BackupFolder => SlotFolder + "_bck";
@@ -46,6 +61,14 @@ internal sealed class PlayedCareer
     public static PlayedCareer Play()
     {
         using var game = new GameHarness(CareerPoint.MidSeason);
+
+        // A career begun later and never played, which Continue must not take for the one played last.
+        var played = game.Host.Saver.GetCurrentGameId() ?? "";
+        game.Do(() =>
+        {
+            DataContainer.Instance.AddNewSave();
+            DataContainer.Instance.SetGameSaveId(played);
+        });
         game.Do(() => ScreenManager.DisplayScene(SceneNames.Loading));
         game.WaitUntil(
             () => game.App.SceneName == SceneNames.Game && game.App.ScreenManager?.currentScreen is not null);
@@ -59,15 +82,49 @@ internal sealed class PlayedCareer
             throw new InvalidOperationException("The career has no backup, or no game under way.");
         }
 
-        var files = Directory.EnumerateFiles(game.Host.DataFolder, "*", SearchOption.AllDirectories)
-            .Where(path => Path.GetFileName(path) != "lock")
-            .ToDictionary(path => Path.GetRelativePath(game.Host.DataFolder, path), File.ReadAllBytes);
+        var files = FilesOf(game.Host.DataFolder);
+        var cutShort = CutShortResult(game);
         return new PlayedCareer(
             game.Host.Saver.GetCurrentGameId() ?? "",
             season.currentDay,
             files,
+            cutShort,
             [.. season.listGamedaysIds]);
     }
+
+    /// <summary>Plays the coach's game to its end, and stops the saving of its result at its first rename.</summary>
+    private static Dictionary<string, byte[]> CutShortResult(GameHarness game)
+    {
+        var slot = Path.Join(game.Host.DataFolder, "ZLT20", "Save_" + game.Host.Saver.GetCurrentGameId());
+        game.Host.Files.FailsWhen = path =>
+            path.StartsWith(slot + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            && path.EndsWith(Extension, StringComparison.Ordinal);
+        game.Provoke(() =>
+        {
+            try
+            {
+                game.Await(() => game.Career.PlayGameAsync());
+            }
+            catch (Exception failure) when (failure.GetBaseException() is IOException)
+            {
+            }
+
+            SaveManager.Flush();
+        });
+        var files = FilesOf(game.Host.DataFolder);
+        game.Host.Files.FailsWhen = null;
+        if (!files.ContainsKey(Path.Join("ZLT20", "journal")))
+        {
+            throw new InvalidOperationException("The result of the coach's game left no journal to replay.");
+        }
+
+        return files;
+    }
+
+    private static Dictionary<string, byte[]> FilesOf(string dataFolder) =>
+        Directory.EnumerateFiles(dataFolder, "*", SearchOption.AllDirectories)
+            .Where(path => Path.GetFileName(path) != "lock")
+            .ToDictionary(path => Path.GetRelativePath(dataFolder, path), File.ReadAllBytes);
 
     /// <summary>
     /// Every record of the career and of the installation; of the game days a past one, today's and a later one, and
@@ -103,11 +160,29 @@ internal sealed class PlayedCareer
         {
             yield return new("global " + Path.GetFileNameWithoutExtension(path), path, IsGlobal: true);
         }
+
+        yield return new("the lock", Path.Join("ZLT20", "lock"), IsGlobal: true);
     }
+
+    /// <summary>The drafts of the journal that <see cref="CutShort"/> holds, which its replay must move in.</summary>
+    public IEnumerable<Target> ListReplayedDrafts() => CutShort.Keys
+        .Where(path => path.EndsWith(Extension + ".new", StringComparison.Ordinal))
+        .Order(StringComparer.Ordinal)
+        .Select(path => new Target(
+            "replayed draft of " + Path.GetFileNameWithoutExtension(path[..^4]),
+            path,
+            IsGlobal: false,
+            IsInReplay: true));
 
     /// <summary>The records of the career that its backup holds too.</summary>
     public IEnumerable<Target> ListBackedUpTargets() =>
         ListTargets().Where(target => !target.IsGlobal && Files.ContainsKey(target.InBackup(this).Path));
+
+    /// <summary>The backup's folder as a whole, for a career that has none yet.</summary>
+    public Target TheBackup => new("the backup", BackupFolder, IsGlobal: false);
+
+    /// <summary>Whether a target is the lock, which is no record and holds nothing.</summary>
+    public static bool IsLock(Target target) => Path.GetFileName(target.Path) == "lock";
 
     /// <summary>What a damage of a target copies in, and where a link of it leads.</summary>
     public DamageParts PartsFor(Target target, string outside) =>
@@ -137,7 +212,7 @@ internal sealed class PlayedCareer
     }
 
     private byte[]? OlderFor(Target target) =>
-        !target.IsGlobal && Files.GetValueOrDefault(target.InBackup(this).Path) is { } older
+        !target.IsGlobal && !target.IsInReplay && Files.GetValueOrDefault(target.InBackup(this).Path) is { } older
             && !older.AsSpan().SequenceEqual(Files[target.Path])
             ? older
             : null;
@@ -155,14 +230,15 @@ internal sealed class PlayedCareer
     public Dictionary<string, byte[]> BackupFiles() => FilesIn(BackupFolder);
 
     /// <summary>Empties a data folder and puts the career's files in it.</summary>
-    public void LayInto(string folder)
+    /// <param name="isCutShort">Whether to put those of <see cref="CutShort"/> instead.</param>
+    public void LayInto(string folder, bool isCutShort = false)
     {
         if (Directory.Exists(folder))
         {
             Directory.Delete(folder, recursive: true);
         }
 
-        foreach (var (path, bytes) in Files)
+        foreach (var (path, bytes) in isCutShort ? CutShort : Files)
         {
             var full = Path.Join(folder, path);
             Directory.CreateDirectory(Path.GetDirectoryName(full) ?? folder);
