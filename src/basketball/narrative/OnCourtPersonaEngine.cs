@@ -17,13 +17,18 @@ public sealed class OnCourtPersonaEngine : IOnCourtPersonaEngine
     private PersonaCourtSamples personaData = new();
     private string? textToDisplay;
     private string? featuredPlayerId;
-    private BasketballTeam? homeTeam;
+    private BasketballGame? game;
+    private (int Home, int Visitor) scoreBefore;
 
     public OnCourtPersonaEngine() => StoredKeys.Declare<List<DealtDeck>>(DecksKey);
 
     public void Init(PersonaCourtSamples samples) => personaData = samples;
 
-    public void SetHomeTeam(BasketballTeam homeTeam) => this.homeTeam = homeTeam;
+    public void SetGame(BasketballGame game)
+    {
+        this.game = game;
+        scoreBefore = (game.HomeTeamScore, game.VisitorTeamScore);
+    }
 
     public void OnDunk(BasketballPlayer oPlayer, BasketballPlayer dPlayer) =>
         Comment(Trigger.DUNK, rollLimit: 10, oPlayer, dPlayer, featured: oPlayer);
@@ -53,18 +58,15 @@ public sealed class OnCourtPersonaEngine : IOnCourtPersonaEngine
     private void Comment(
         Trigger trigger, int rollLimit, SportsPlayer oPlayer, SportsPlayer? dPlayer, SportsPlayer featured)
     {
-        // The crowd is the home club's: the live game shows a player not on its roster as the visitors'.
-        var moment = new Moment
-        {
-            IsAtHome = homeTeam is null ? null : homeTeam.getPlayerById(featured.id) is not null,
-        };
+        var moment = MomentOf(trigger, featured);
         if (textToDisplay is not null
             || RandomExtension.RollD100() >= rollLimit
             || decks.Draw(
                 trigger.ToString(),
                 personaData.ListSamples.FindAll(line => line.SampleTrigger == trigger),
                 line => line.Text,
-                line => Claims.Fit(line.Text, moment)) is not { } sample)
+                line => Claims.Hold(line.Claims, moment),
+                line => line.Claims) is not { } sample)
         {
             return;
         }
@@ -80,6 +82,40 @@ public sealed class OnCourtPersonaEngine : IOnCourtPersonaEngine
 
         textToDisplay = sample.Text.FillMarkup(offense, defense);
         featuredPlayerId = featured.id;
+    }
+
+    /// <summary>
+    /// The game as the featured player's side sees it as the play ends: its lead, before the play and after, the clock,
+    /// and how often he has made the play in this game, where the box score counts it.
+    /// </summary>
+    private Moment MomentOf(Trigger trigger, SportsPlayer featured)
+    {
+        if (game is null)
+        {
+            return Moment.Unknown;
+        }
+
+        // The crowd is the home club's: the live game shows a player not on its roster as the visitors'.
+        var isHome = game.HomeTeam.getPlayerById(featured.id) is not null;
+        var stats = (isHome ? game.homeTeamStats : game.visitorTeamStats).GetValueOrDefault(featured.id);
+        var played = (((Math.Min(game.CurrentQuarter, 5) - 1) * BasketGameConsts.QUARTER_DURATION)
+            + game.secondsPlayed) / 60;
+        var side = isHome ? 1 : -1;
+        return new Moment
+        {
+            IsAtHome = isHome,
+            Lead = side * (game.HomeTeamScore - game.VisitorTeamScore),
+            LeadBefore = side * (scoreBefore.Home - scoreBefore.Visitor),
+            MinutesPlayed = played,
+            MinutesLeft = Math.Max(0, (4 * BasketGameConsts.QUARTER_DURATION / 60.0) - played),
+            Events = trigger switch
+            {
+                Trigger.THREE => stats?.threePointsFGMade,
+                Trigger.STEALS => stats?.steals,
+                Trigger.HOT_STREAK or Trigger.AND_ONE => stats?.GetFieldGoals(),
+                _ => null,
+            },
+        };
     }
 
     /// <summary>

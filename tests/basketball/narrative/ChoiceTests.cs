@@ -11,9 +11,12 @@ public sealed class ChoiceTests : NarrativeTest
 {
     private const int Draws = 120;
 
-    private static readonly Moment Spring = new() { IsSpring = true };
+    private static readonly Moment Regular =
+        new() { IsSpring = false, EndsSeason = false, DecidesSeries = false, WinsTitle = false };
 
-    private static readonly Moment Title = new() { DecidesSeries = true, WinsTitle = true, EndsSeason = true };
+    private static readonly Moment Spring = Regular with { IsSpring = true };
+
+    private static readonly Moment Title = Regular with { DecidesSeries = true, WinsTitle = true, EndsSeason = true };
 
     [Theory]
     [InlineData("a blowout", "hold off|grind out|edge |nail-bit|shown in schools")]
@@ -84,9 +87,9 @@ public sealed class ChoiceTests : NarrativeTest
         "a close game" => Games(101, 99),
         "a spring game" => [.. Games(101, 99, Spring), .. Games(90, 101, Spring)],
         "a regular-season game" => Games(101, 99).Concat(Games(90, 101)),
-        "an elimination" => Games(90, 101, new Moment { DecidesSeries = true, EndsSeason = true }, isPlayoffs: true),
+        "an elimination" => Games(90, 101, Regular with { DecidesSeries = true, EndsSeason = true }, isPlayoffs: true),
         "the final" => Games(110, 101, Title, isPlayoffs: true),
-        "a semifinal" => Games(110, 101, Moment.Unknown, isPlayoffs: true),
+        "a semifinal" => Games(110, 101, Regular, isPlayoffs: true),
         "a home shooter" => Lines(Ours, voice => voice.OnThreePointer(Star)),
         "an away shooter" => Lines(Theirs, voice => voice.OnThreePointer(Star)),
         "an away stealer" => Lines(Ours, voice => voice.OnSteal(Star, Theirs.ListPlayers[0])),
@@ -107,16 +110,16 @@ public sealed class ChoiceTests : NarrativeTest
         var score = new BasketballGameScore { finalHomeTeamScore = ourScore, finalVisitorTeamScore = theirScore };
         return Enumerable.Range(0, Draws).SelectMany(_ =>
         {
-            Feed.generateMessagesForGame(Texts, score, Ours, Theirs, isPlayoffs, Ours.id, moment);
+            Feed.generateMessagesForGame(Texts, score, Ours, Theirs, isPlayoffs, Ours.id, moment ?? Regular);
             return Feed.GetListMessages().Select(post => post.Content);
         }).ToList();
     }
 
-    private static List<string> Lines(BasketballTeam home, Action<OnCourtPersonaEngine> highlight)
+    private List<string> Lines(BasketballTeam home, Action<OnCourtPersonaEngine> highlight)
     {
         var voice = new OnCourtPersonaEngine();
         voice.Init(PersonaCourtSamples.Load());
-        voice.SetHomeTeam(home);
+        voice.SetGame(new BasketballGame(home, home == Ours ? Theirs : Ours));
         List<string> lines = [];
         for (var play = 0; play < Draws * 10; play++)
         {
