@@ -38,9 +38,22 @@ public static class Claims
     /// <summary>The names of the facts that a claim may name.</summary>
     public static IEnumerable<string> Facts => Flags.Keys.Concat(Counts.Keys);
 
-    /// <summary>Whether every claim holds in the moment. A fact that the moment does not know belies its claim.</summary>
+    /// <summary>
+    /// Whether every claim holds in the moment. A fact that the moment does not know belies its claim, and so does a
+    /// claim that names no fact: the template waits until its claims are mended.
+    /// </summary>
     public static bool Hold(IReadOnlyList<string>? claims, Moment moment) =>
-        claims is null || claims.All(claim => Holds(claim, moment));
+        claims is null || claims.All(claim =>
+        {
+            try
+            {
+                return Holds(claim, moment);
+            }
+            catch (FormatException)
+            {
+                return false;
+            }
+        });
 
     /// <summary>Whether one claim holds in the moment.</summary>
     /// <exception cref="FormatException">The claim names no known fact, or compares it with no number.</exception>
