@@ -73,11 +73,20 @@ public sealed class OnCourtPersonaEngine : IOnCourtPersonaEngine
 
         var usesNickname = oPlayer.nickname.isNotEmpty() && RandomExtension.RollD100() <= NicknameChance;
         var names = PlayerNames.Apart(dPlayer is null ? [oPlayer] : [oPlayer, dPlayer]);
-        var offense = Token.Bold(OFFENSIVE_PLAYER_TOKEN, usesNickname ? oPlayer.nickname : names[0]);
+        var (o, d) = (At(sample.Text, OFFENSIVE_PLAYER_TOKEN), At(sample.Text, DEFENSIVE_PLAYER_TOKEN));
+        var offenseName = usesNickname
+            ? PlayerNames.Nickname(oPlayer.nickname, PlayerNames.OpensSentence(sample.Text, Math.Max(o, 0)))
+            : names[0];
+        var offense = Token.Bold(OFFENSIVE_PLAYER_TOKEN, offenseName);
         var defense = dPlayer is null ? new(DEFENSIVE_PLAYER_TOKEN, "") : Token.Bold(DEFENSIVE_PLAYER_TOKEN, names[1]);
-        if (dPlayer is not null && offense.Text == defense.Text)
+
+        // Two players of one name whom nothing else tells apart: the one that the line names second is "the other".
+        if (dPlayer is not null && offense.Text == defense.Text && o >= 0 && d >= 0)
         {
-            (offense, defense) = TheOther(sample.Text, offense, defense);
+            var second = o < d ? defense : offense;
+            var other = Token.OfMarkup(
+                second.Name, PlayerNames.TheOther(second.Markup, PlayerNames.OpensSentence(sample.Text, Math.Max(o, d))));
+            (offense, defense) = o < d ? (offense, other) : (other, defense);
         }
 
         textToDisplay = sample.Text.FillMarkup(offense, defense);
@@ -118,22 +127,5 @@ public sealed class OnCourtPersonaEngine : IOnCourtPersonaEngine
         };
     }
 
-    /// <summary>
-    /// Two players of one name whom nothing else tells apart: the one that the line names second is "the other".
-    /// </summary>
-    private static (Token Offense, Token Defense) TheOther(string line, Token offense, Token defense)
-    {
-        var (o, d) = (line.IndexOf(OFFENSIVE_PLAYER_TOKEN, StringComparison.Ordinal),
-            line.IndexOf(DEFENSIVE_PLAYER_TOKEN, StringComparison.Ordinal));
-        if (o < 0 || d < 0)
-        {
-            return (offense, defense);
-        }
-
-        var second = o < d ? defense : offense;
-        var opensSentence = line[..Math.Max(o, d)].TrimEnd() is var before
-            && (before.Length == 0 || before[^1] is '.' or '!' or '?');
-        var other = Token.OfMarkup(second.Name, $"{(opensSentence ? "The" : "the")} other {second.Markup}");
-        return o < d ? (offense, other) : (other, defense);
-    }
+    private static int At(string line, string token) => line.IndexOf(token, StringComparison.Ordinal);
 }

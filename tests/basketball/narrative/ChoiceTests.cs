@@ -31,6 +31,8 @@ public sealed class ChoiceTests : NarrativeTest
     [InlineData("two players of one name", "^(?!.*other).*Ashby.*Ashby|^the other")]
     [InlineData("a one-for-one trade", "arrive |pack ")]
     [InlineData("a three-for-one trade", "Ashby, Cruz, Diaz|Brandt arrive |Diaz packs")]
+    [InlineData("a trade of two alike", @"^(?!.*other A\. Wendt).*A\. Wendt.*A\. Wendt|[.!?] the other|\w The other")]
+    [InlineData("a nickname with its article", @"[^.!?\s]\s+<b>The Ferryman|^<b>the Ferryman")]
     public void NoTextSaysWhatTheMomentBelies(string moment, string belied)
     {
         var texts = Write(moment).ToList();
@@ -49,6 +51,8 @@ public sealed class ChoiceTests : NarrativeTest
     [InlineData("a three-for-one trade", "Ashby, Cruz and Diaz pack for|Brandt arrives at")]
     [InlineData("two players of one surname", @"\b[A-Z]\. Ashby")]
     [InlineData("two players of one name", "other <b>Ashby</b>")]
+    [InlineData("a trade of two alike", @"the other A\. Wendt")]
+    [InlineData("a nickname with its article", @"\w <b>the Ferryman</b>")]
     public void WhatTheMomentAllowsIsSaid(string moment, string allowed) =>
         Assert.Contains(Write(moment), text => Regex.IsMatch(text, allowed));
 
@@ -102,6 +106,8 @@ public sealed class ChoiceTests : NarrativeTest
             [.. FanPosts(Ours.ListPlayers), .. Lines(Ours, voice => voice.OnDunk(Star, Rival()))],
         "a one-for-one trade" => Trades(["Ashby"], ["Brandt"]),
         "a three-for-one trade" => Trades(["Ashby", "Cruz", "Diaz"], ["Brandt"]),
+        "a trade of two alike" => Trades(["A. Wendt"], ["A. Wendt"]),
+        "a nickname with its article" => Nicknamed("The Ferryman"),
         _ => throw new ArgumentOutOfRangeException(nameof(moment)),
     };
 
@@ -164,6 +170,12 @@ public sealed class ChoiceTests : NarrativeTest
     }
 
     // Our five are all called Ashby, and one of theirs too; here they have first names.
+    private List<string> Nicknamed(string nickname)
+    {
+        Star.nickname = nickname;
+        return [.. Lines(Ours, voice => voice.OnThreePointer(Star)), .. Lines(Ours, voice => voice.OnDunk(Star, Rival()))];
+    }
+
     private List<string> Named()
     {
         string[] firstNames = ["Femi", "Jonah", "Kai", "Luis", "Milo"];
