@@ -12,6 +12,16 @@ public static class PlayerNames
                 ? $"{player.FirstName[0]}. {player.name}"
                 : player.name)];
 
+    /// <summary>
+    /// The players of a list, one to a line, each written <see cref="Apart"/>; one whom that still writes like an earlier
+    /// one of the list is "The other" one.
+    /// </summary>
+    public static string[] Listed(IReadOnlyList<SportsPlayer> players)
+    {
+        var names = Apart(players);
+        return [.. names.Select((name, i) => names.Take(i).Contains(name) ? TheOther(name, opensSentence: true) : name)];
+    }
+
     /// <summary>Whether two players can be written so that a reader tells them apart.</summary>
     public static bool CanTellApart(SportsPlayer first, SportsPlayer second) =>
         first.name != second.name || (first.FirstName.Length > 0 && second.FirstName.Length > 0

@@ -33,6 +33,7 @@ public sealed class ChoiceTests : NarrativeTest
     [InlineData("a three-for-one trade", "Ashby, Cruz, Diaz|Brandt arrive |Diaz packs")]
     [InlineData("a trade of two alike", @"^(?!.*other A\. Wendt).*A\. Wendt.*A\. Wendt|[.!?] the other|\w The other")]
     [InlineData("a nickname with its article", @"[^.!?\s]\s+<b>The Ferryman|^<b>the Ferryman")]
+    [InlineData("two retiring players alike", @"^(?!.*The other A\. Ashby).*A\. Ashby.*A\. Ashby")]
     public void NoTextSaysWhatTheMomentBelies(string moment, string belied)
     {
         var texts = Write(moment).ToList();
@@ -53,6 +54,7 @@ public sealed class ChoiceTests : NarrativeTest
     [InlineData("two players of one name", "other <b>Ashby</b>")]
     [InlineData("a trade of two alike", @"the other A\. Wendt")]
     [InlineData("a nickname with its article", @"\w <b>the Ferryman</b>")]
+    [InlineData("two retiring players alike", @"<b>A\. Ashby</b><br/><b>The other A\. Ashby</b>")]
     public void WhatTheMomentAllowsIsSaid(string moment, string allowed) =>
         Assert.Contains(Write(moment), text => Regex.IsMatch(text, allowed));
 
@@ -108,6 +110,7 @@ public sealed class ChoiceTests : NarrativeTest
         "a three-for-one trade" => Trades(["Ashby", "Cruz", "Diaz"], ["Brandt"]),
         "a trade of two alike" => Trades(["A. Wendt"], ["A. Wendt"]),
         "a nickname with its article" => Nicknamed("The Ferryman"),
+        "two retiring players alike" => Retiring(),
         _ => throw new ArgumentOutOfRangeException(nameof(moment)),
     };
 
@@ -174,6 +177,15 @@ public sealed class ChoiceTests : NarrativeTest
     {
         Star.nickname = nickname;
         return [.. Lines(Ours, voice => voice.OnThreePointer(Star)), .. Lines(Ours, voice => voice.OnDunk(Star, Rival()))];
+    }
+
+    private List<string> Retiring()
+    {
+        var rival = Rival();
+        (Star.FirstName, rival.FirstName) = ("Abe", "Alan");
+        Mail.GetListAllMessages().Clear();
+        Mail.sendRetiringPlayersMessage(Ours, [Star, rival]);
+        return [.. Mail.GetListAllMessages().Select(mail => mail.body)];
     }
 
     private List<string> Named()
