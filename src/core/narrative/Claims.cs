@@ -26,6 +26,7 @@ public static class Claims
     private static readonly Dictionary<string, Func<Moment, double?>> Counts = new(StringComparer.Ordinal)
     {
         ["events"] = moment => moment.Events,
+        ["awards"] = moment => moment.Awards,
         ["lead"] = moment => moment.Lead,
         ["leadBefore"] = moment => moment.LeadBefore,
         ["margin"] = moment => moment.Margin ?? (moment.Lead is { } lead ? Math.Abs(lead) : null),

@@ -21,6 +21,9 @@ public sealed record Moment
     /// <summary>How often the player has made the play of the line in this game, this one included.</summary>
     public int? Events { get; init; }
 
+    /// <summary>How many times the player has won the award that a text is about, this one included.</summary>
+    public int? Awards { get; init; }
+
     /// <summary>The minutes of the game gone by.</summary>
     public double? MinutesPlayed { get; init; }
 

@@ -90,17 +90,32 @@ public abstract partial class BasePersonaEngine
     /// <summary>Whether the mail about an award goes to the news rather than the inbox.</summary>
     protected virtual bool IsAwardNews(string subjectKey) => subjectKey == WeeklyAwardKey;
 
-    /// <summary>Posts about an award, and sends the same words as a mail.</summary>
+    /// <summary>
+    /// Posts about an award, and sends the same words as a mail. The award is the player's latest title, which the
+    /// awards have given him before they tell the press.
+    /// </summary>
     protected void addGenericRewardMessage(
-        List<string> templates,
+        List<PersonaText> templates,
         string subjectKey,
         IStringProvider strings,
         SportsPlayer player,
         SportsTeam team,
         IPostmanEngine mail)
     {
-        if (Report(templates, Token.Bold("PLAYER", player.name), Club("TEAM", team)) is { } post)
+        var moment = new Moment
         {
+            Awards = player.listTitles.Count == 0 ? 0 : player.listTitles.Count(title => title == player.listTitles[^1]),
+        };
+        var post = decks.Draw(
+                TemplateDecks.KindIn(personaData, templates),
+                templates,
+                template => template.message,
+                template => Claims.Hold(template.claims, moment),
+                template => template.claims)
+            ?.message.FillMarkup(Token.Bold("PLAYER", player.name), Club("TEAM", team));
+        if (post is not null)
+        {
+            addGenericMessage(getRandomReporter(), post, shouldSave: true, PlainPriority);
             mail.SendGenericMessage(
                 strings.getString("glendivar_baseball_team"),
                 strings.getString(subjectKey),

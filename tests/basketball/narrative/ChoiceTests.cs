@@ -34,6 +34,7 @@ public sealed class ChoiceTests : NarrativeTest
     [InlineData("a trade of two alike", @"^(?!.*other A\. Wendt).*A\. Wendt.*A\. Wendt|[.!?] the other|\w The other")]
     [InlineData("a nickname with its article", @"[^.!?\s]\s+<b>The Ferryman|^<b>the Ferryman")]
     [InlineData("two retiring players alike", @"^(?!.*The other A\. Ashby).*A\. Ashby.*A\. Ashby")]
+    [InlineData("a fifth weekly award", "overdue")]
     public void NoTextSaysWhatTheMomentBelies(string moment, string belied)
     {
         var texts = Write(moment).ToList();
@@ -55,6 +56,7 @@ public sealed class ChoiceTests : NarrativeTest
     [InlineData("a trade of two alike", @"the other A\. Wendt")]
     [InlineData("a nickname with its article", @"\w <b>the Ferryman</b>")]
     [InlineData("two retiring players alike", @"<b>A\. Ashby</b><br/><b>The other A\. Ashby</b>")]
+    [InlineData("a first weekly award", "overdue")]
     public void WhatTheMomentAllowsIsSaid(string moment, string allowed) =>
         Assert.Contains(Write(moment), text => Regex.IsMatch(text, allowed));
 
@@ -111,6 +113,8 @@ public sealed class ChoiceTests : NarrativeTest
         "a trade of two alike" => Trades(["A. Wendt"], ["A. Wendt"]),
         "a nickname with its article" => Nicknamed("The Ferryman"),
         "two retiring players alike" => Retiring(),
+        "a first weekly award" => WeeklyAwards(1),
+        "a fifth weekly award" => WeeklyAwards(5),
         _ => throw new ArgumentOutOfRangeException(nameof(moment)),
     };
 
@@ -177,6 +181,19 @@ public sealed class ChoiceTests : NarrativeTest
     {
         Star.nickname = nickname;
         return [.. Lines(Ours, voice => voice.OnThreePointer(Star)), .. Lines(Ours, voice => voice.OnDunk(Star, Rival()))];
+    }
+
+    /// <summary>The posts on the last of so many weekly awards, each given before the press hears of it.</summary>
+    private List<string> WeeklyAwards(int awards)
+    {
+        Star.listTitles = [.. Enumerable.Repeat(BasketballPlayer.TITLE_PLAYER_WEEK, awards)];
+        Feed.ClearMessages();
+        for (var post = 0; post < Draws; post++)
+        {
+            Feed.AddPlayerOfTheWeekMessage(Texts, Star, Ours, Mail);
+        }
+
+        return [.. Feed.GetListMessages().Select(message => message.Content)];
     }
 
     private List<string> Retiring()

@@ -5,13 +5,15 @@ public sealed class ClaimTests
 {
     private static readonly Moment Late = new()
     {
-        Lead = 6, LeadBefore = 3, Events = 2, MinutesPlayed = 34, MinutesLeft = 2, IsAtHome = false, IsSpring = false,
+        Lead = 6, LeadBefore = 3, Events = 2, Awards = 1, MinutesPlayed = 34, MinutesLeft = 2, IsAtHome = false, IsSpring = false,
     };
 
     [Theory]
     [InlineData("events>=2", true)]
     [InlineData("events>=3", false)]
     [InlineData("events=2", true)]
+    [InlineData("awards=1", true)]
+    [InlineData("awards>=2", false)]
     [InlineData("lead>=4", true)]
     [InlineData("lead<=-1", false)]
     [InlineData("leadBefore<=-1", false)]

@@ -19,7 +19,7 @@ internal static class ClaimWords
 
     private static readonly (string Pattern, string[] Facts, string[] Sets)[] Table =
     [
-        (@"(?<!breathe )\bagain\b|\banother\b", ["events", "endsSeason"], GameSets),
+        (@"(?<!breathe )\bagain\b|\banother\b", ["events", "endsSeason", "awards"], GameSets),
         (@"all night|having a night|lives there|\bmath is\b|on fire|\bstreak\b", ["events", "minutesPlayed"], GameSets),
         (@"\bdagger\b|\bice[sd]? it\b|put it away", ["minutesLeft", "lead"], GameSets),
         (@"different game|\bcomeback\b|\bcuts? (it|the lead)\b|\btakes the lead\b|\bties it\b", ["leadBefore"],
@@ -34,7 +34,7 @@ internal static class ClaimWords
         (@"one step closer", ["winsTitle"], GameSets),
         (@"no mystery at the top|results get in the way", ["leadsStandings"], AllSets),
         (@"first week|\bwire to wire\b|from start to finish|all season long", ["leadsSince"], AllSets),
-        (@"\boverdue\b|\bfirst (weekly|monthly) award\b", ["awards"], AllSets),
+        (@"\boverdue\b|, his first\b|\bfor the \w+ time\b", ["awards"], ["feed"]),
     ];
 
     /// <summary>Every template of the decks: its set and list, its text and what it declares.</summary>
@@ -66,6 +66,9 @@ internal static class ClaimWords
                     {
                         case string text:
                             yield return (kind, text, []);
+                            break;
+                        case PersonaText line:
+                            yield return (kind, line.message, line.claims);
                             break;
                         case PersonaSample sample:
                             yield return (kind, sample.message, sample.claims);

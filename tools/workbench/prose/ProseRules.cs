@@ -22,6 +22,19 @@ internal sealed partial class ProseRules(BasketballCareer career)
     private readonly HashSet<string> readRankings = [];
     private readonly List<TemplateDraw> gameClaims = [];
     private readonly List<TemplateDraw> rankingClaims = [];
+    private readonly List<TemplateDraw> awardClaims = [];
+
+    /// <summary>The title that each kind of award post is about.</summary>
+    private static readonly Dictionary<string, int> AwardTitles = new(StringComparer.Ordinal)
+    {
+        ["feed: listPlayersWeekMessages"] = BasketballPlayer.TITLE_PLAYER_WEEK,
+        ["feed: listPlayersMonthMessages"] = BasketballPlayer.TITLE_PLAYER_MONTH,
+        ["feed: listMvpMessages"] = BasketballPlayer.TITLE_MVP,
+        ["feed: listRookiePlayerYearMessages"] = BasketballPlayer.TITLE_ROOKIE_YEAR,
+        ["feed: listDpoyMessages"] = BasketballPlayer.TITLE_DEFENDER_YEAR,
+    };
+
+    private Dictionary<string, int> titlesBefore = [];
     private HashSet<string> lastFans = [];
     private string? lastLineTemplate;
     private TemplateDraw? lineClaims;
@@ -45,6 +58,8 @@ internal sealed partial class ProseRules(BasketballCareer career)
     public (bool IsSpring, bool IsPlayoffs, bool IsFinal) Before()
     {
         gameClaims.Clear();
+        awardClaims.Clear();
+        titlesBefore = career.Season.getAllListPlayers().ToDictionary(player => player.id, player => player.listTitles.Count);
         return (career.Season.isPreseason, career.Season.isInPlayoffs,
             career.Season.listPlayoffsFinaleTeamIds.Contains(career.CoachTeam.id));
     }
@@ -59,7 +74,8 @@ internal sealed partial class ProseRules(BasketballCareer career)
         }
         else if (draw.Claims.Count > 0 || ClaimsOfKind(draw.Kind).Length > 0)
         {
-            (draw.Set == "articles" ? rankingClaims : gameClaims).Add(draw);
+            (draw.Set == "articles" ? rankingClaims : AwardTitles.ContainsKey(draw.Kind) ? awardClaims : gameClaims)
+                .Add(draw);
         }
 
         if (draw.Kind.StartsWith("feed: listMessagesFan", StringComparison.Ordinal))
@@ -224,6 +240,23 @@ internal sealed partial class ProseRules(BasketballCareer career)
                 }
             }
         }
+    }
+
+    /// <summary>Reads what the award posts of the step claimed against the titles that the step gave.</summary>
+    public void ReadAwards()
+    {
+        foreach (var draw in awardClaims)
+        {
+            var title = AwardTitles[draw.Kind];
+            var winners = career.Season.getAllListPlayers()
+                .Where(player => player.listTitles.Count > titlesBefore.GetValueOrDefault(player.id)
+                    && player.listTitles.Skip(titlesBefore.GetValueOrDefault(player.id)).Contains(title))
+                .ToList();
+            var awards = winners is [var winner] ? winner.listTitles.Count(held => held == title) : (int?)null;
+            Check(draw, new Moment { Awards = awards }, winners is [var one] ? one.name : "no single winner");
+        }
+
+        awardClaims.Clear();
     }
 
     /// <summary>Reads the power rankings that came since last asked, against the standings.</summary>
