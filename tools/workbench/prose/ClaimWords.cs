@@ -104,7 +104,9 @@ internal static class ClaimWords
             if (sets.Contains(set) && Regex.Match(text, pattern, RegexOptions.IgnoreCase) is { Success: true } word
                 && !needed.Any(facts.Contains))
             {
-                return $"\"{word.Value}\" asserts {string.Join(" or ", needed)}, which it does not declare";
+                return needed.Any(Claims.Facts.Contains)
+                    ? $"\"{word.Value}\" asserts {string.Join(" or ", needed)}, which it does not declare"
+                    : $"\"{word.Value}\" asserts {string.Join(" or ", needed)}, which no claim can declare yet";
             }
         }
 
