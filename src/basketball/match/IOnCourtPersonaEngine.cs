@@ -8,7 +8,7 @@ public interface IOnCourtPersonaEngine
 {
     void Init(PersonaCourtSamples samples);
 
-    /// <summary>Tells the voice, before a play, which game it watches: the score, the clock and the box score.</summary>
+    /// <summary>Tells the voice, before a play, which game it watches: its score, clock and box score.</summary>
     void SetGame(BasketballGame game);
 
     void OnDunk(BasketballPlayer oPlayer, BasketballPlayer dPlayer);

@@ -84,8 +84,8 @@ public sealed class OnCourtPersonaEngine : IOnCourtPersonaEngine
         if (dPlayer is not null && offense.Text == defense.Text && o >= 0 && d >= 0)
         {
             var second = o < d ? defense : offense;
-            var other = Token.OfMarkup(
-                second.Name, PlayerNames.TheOther(second.Markup, PlayerNames.OpensSentence(sample.Text, Math.Max(o, d))));
+            var opensSentence = PlayerNames.OpensSentence(sample.Text, Math.Max(o, d));
+            var other = Token.OfMarkup(second.Name, PlayerNames.TheOther(second.Markup, opensSentence));
             (offense, defense) = o < d ? (offense, other) : (other, defense);
         }
 

@@ -94,7 +94,7 @@ public sealed class TemplateDecks(string set, string? storedKey = null)
         }
     }
 
-    /// <inheritdoc cref="Draw{T}(string, IReadOnlyList{T}, Func{T, string}, Func{T, bool}, Func{T, IReadOnlyList{string}})"/>
+    /// <summary>Draws a template of plain text; see the general form for the rest.</summary>
     public string? Draw(string kind, IReadOnlyList<string>? templates, Func<string, bool>? fits = null) =>
         Draw(kind, templates, text => text, fits);
 

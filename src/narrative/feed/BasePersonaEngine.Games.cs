@@ -196,7 +196,7 @@ public abstract partial class BasePersonaEngine
         SaveMessages();
     }
 
-    /// <summary>Whether what a template claims holds in the game, and it needs no more players than there are.</summary>
+    /// <summary>Whether what a template claims holds in the game, and it names no more players than it has.</summary>
     private Func<PersonaSample, bool> NamesAtMost(int players) => sample =>
         Claims.Hold(sample.claims, game)
         && (players >= 2 || !sample.message.Contains("PLAYER2", StringComparison.Ordinal))

@@ -102,10 +102,8 @@ public abstract partial class BasePersonaEngine
         SportsTeam team,
         IPostmanEngine mail)
     {
-        var moment = new Moment
-        {
-            Awards = player.listTitles.Count == 0 ? 0 : player.listTitles.Count(title => title == player.listTitles[^1]),
-        };
+        var titles = player.listTitles;
+        var moment = new Moment { Awards = titles.Count == 0 ? 0 : titles.Count(title => title == titles[^1]) };
         var post = decks.Draw(
                 TemplateDecks.KindIn(personaData, templates),
                 templates,

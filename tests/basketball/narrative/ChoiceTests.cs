@@ -180,7 +180,8 @@ public sealed class ChoiceTests : NarrativeTest
     private List<string> Nicknamed(string nickname)
     {
         Star.nickname = nickname;
-        return [.. Lines(Ours, voice => voice.OnThreePointer(Star)), .. Lines(Ours, voice => voice.OnDunk(Star, Rival()))];
+        return [.. Lines(Ours, voice => voice.OnThreePointer(Star)),
+            .. Lines(Ours, voice => voice.OnDunk(Star, Rival()))];
     }
 
     /// <summary>The posts on the last of so many weekly awards, each given before the press hears of it.</summary>

@@ -145,12 +145,14 @@ public sealed class TemplateContentTests(ITestOutputHelper output) : NarrativeTe
             for (var attempt = 0; attempt < 100; attempt++)
             {
                 var game = games.Sample()!;
-                (game.HomeTeamScore, game.VisitorTeamScore) = (RandomExtension.NextInt(30), RandomExtension.NextInt(30));
+                game.HomeTeamScore = RandomExtension.NextInt(30);
+                game.VisitorTeamScore = RandomExtension.NextInt(30);
                 commentary.SetGame(game);
                 game.HomeTeamScore += RandomExtension.NextInt(3);
                 foreach (var box in new[] { Star, defender }.Select(game.GetGameStats))
                 {
-                    (box.steals, box.threePointsFGMade) = (RandomExtension.NextInt(1, 4), RandomExtension.NextInt(1, 4));
+                    box.steals = RandomExtension.NextInt(1, 4);
+                    box.threePointsFGMade = RandomExtension.NextInt(1, 4);
                 }
 
                 highlight();

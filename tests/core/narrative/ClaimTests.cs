@@ -5,7 +5,14 @@ public sealed class ClaimTests
 {
     private static readonly Moment Late = new()
     {
-        Lead = 6, LeadBefore = 3, Events = 2, Awards = 1, MinutesPlayed = 34, MinutesLeft = 2, IsAtHome = false, IsSpring = false,
+        Lead = 6,
+        LeadBefore = 3,
+        Events = 2,
+        Awards = 1,
+        MinutesPlayed = 34,
+        MinutesLeft = 2,
+        IsAtHome = false,
+        IsSpring = false,
     };
 
     [Theory]

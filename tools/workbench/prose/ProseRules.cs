@@ -42,7 +42,7 @@ internal sealed partial class ProseRules(BasketballCareer career)
     /// <summary>How many declared claims were held against the stored game, box score and standings.</summary>
     public int ClaimsChecked { get; private set; }
 
-    /// <summary>How many of those claims its kind makes for a template: a play in the box score, the side of a result.</summary>
+    /// <summary>How many of them a template's kind makes: a play in the box score, the side of a result.</summary>
     public int ClaimsOfKinds { get; private set; }
 
     /// <summary>How many of them the stored game, box score or standings belied.</summary>
@@ -59,7 +59,8 @@ internal sealed partial class ProseRules(BasketballCareer career)
     {
         gameClaims.Clear();
         awardClaims.Clear();
-        titlesBefore = career.Season.getAllListPlayers().ToDictionary(player => player.id, player => player.listTitles.Count);
+        titlesBefore = career.Season.getAllListPlayers()
+            .ToDictionary(player => player.id, player => player.listTitles.Count);
         return (career.Season.isPreseason, career.Season.isInPlayoffs,
             career.Season.listPlayoffsFinaleTeamIds.Contains(career.CoachTeam.id));
     }
@@ -267,8 +268,8 @@ internal sealed partial class ProseRules(BasketballCareer career)
         foreach (var mail in container.getPostmanEngine().GetListAllMessages()
                      .Where(mail => mail.tag == BasePostmanEngine.POWER_RANKINGS_TAG && readRankings.Add(mail.id)))
         {
-            if (container.getZembliEngine().GetArticleById(mail.tagId) is { } ranked && LeaderOf(ranked.Content) is { } top
-                && rows.Count > 0)
+            if (container.getZembliEngine().GetArticleById(mail.tagId) is { } ranked
+                && LeaderOf(ranked.Content) is { } top && rows.Count > 0)
             {
                 var leads = career.Season.getTeamStatsById(top.id)?.percentage >= rows.Max(row => row.percentage);
                 rankingClaims.ForEach(draw => Check(draw, new Moment { LeadsStandings = leads }, $"{top.city} on top"));
