@@ -27,6 +27,7 @@ public static class Claims
     {
         ["events"] = moment => moment.Events,
         ["awards"] = moment => moment.Awards,
+        ["bestSinceWeek"] = moment => moment.BestSinceWeek,
         ["lead"] = moment => moment.Lead,
         ["leadBefore"] = moment => moment.LeadBefore,
         ["margin"] = moment => moment.Margin ?? (moment.Lead is { } lead ? Math.Abs(lead) : null),

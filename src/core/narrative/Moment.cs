@@ -24,6 +24,12 @@ public sealed record Moment
     /// <summary>How many times the player has won the award that a text is about, this one included.</summary>
     public int? Awards { get; init; }
 
+    /// <summary>
+    /// The first week from which the club has had the most wins of the league at the end of every week, to the last
+    /// one played; none when it has not now.
+    /// </summary>
+    public int? BestSinceWeek { get; init; }
+
     /// <summary>The minutes of the game gone by.</summary>
     public double? MinutesPlayed { get; init; }
 

@@ -35,6 +35,7 @@ public sealed class ChoiceTests : NarrativeTest
     [InlineData("a nickname with its article", @"[^.!?\s]\s+<b>The Ferryman|^<b>the Ferryman")]
     [InlineData("two retiring players alike", @"^(?!.*The other A\. Ashby).*A\. Ashby.*A\. Ashby")]
     [InlineData("a fifth weekly award", "overdue")]
+    [InlineData("a coach of the year who was second after a week", "first week")]
     public void NoTextSaysWhatTheMomentBelies(string moment, string belied)
     {
         var texts = Write(moment).ToList();
@@ -57,6 +58,7 @@ public sealed class ChoiceTests : NarrativeTest
     [InlineData("a nickname with its article", @"\w <b>the Ferryman</b>")]
     [InlineData("two retiring players alike", @"<b>A\. Ashby</b><br/><b>The other A\. Ashby</b>")]
     [InlineData("a first weekly award", "overdue")]
+    [InlineData("a coach of the year who led from the first week", "first week")]
     public void WhatTheMomentAllowsIsSaid(string moment, string allowed) =>
         Assert.Contains(Write(moment), text => Regex.IsMatch(text, allowed));
 
@@ -115,6 +117,8 @@ public sealed class ChoiceTests : NarrativeTest
         "two retiring players alike" => Retiring(),
         "a first weekly award" => WeeklyAwards(1),
         "a fifth weekly award" => WeeklyAwards(5),
+        "a coach of the year who led from the first week" => CoachOfTheYear(theirFirstWeek: false),
+        "a coach of the year who was second after a week" => CoachOfTheYear(theirFirstWeek: true),
         _ => throw new ArgumentOutOfRangeException(nameof(moment)),
     };
 
@@ -182,6 +186,37 @@ public sealed class ChoiceTests : NarrativeTest
         Star.nickname = nickname;
         return [.. Lines(Ours, voice => voice.OnThreePointer(Star)),
             .. Lines(Ours, voice => voice.OnDunk(Star, Rival()))];
+    }
+
+    /// <summary>
+    /// The mails on our coach of the year after two weeks of one game a day against them: we win every game but
+    /// those of the first week when they have it.
+    /// </summary>
+    private List<string> CoachOfTheYear(bool theirFirstWeek)
+    {
+        var season = new BasketballSeason { ListTeams = [Ours, Theirs], currentDay = 13 };
+        for (var day = 0; day <= season.currentDay; day++)
+        {
+            var weWin = !theirFirstWeek || day >= 7;
+            var gameDay = new BasketballGameDay { id = $"day{day}" };
+            gameDay.addGameScore(new BasketballGameScore
+            {
+                homeTeamId = Ours.id,
+                visitorTeamId = Theirs.id,
+                finalHomeTeamScore = weWin ? 100 : 90,
+                finalVisitorTeamScore = weWin ? 90 : 100,
+            });
+            season.addGameDay(gameDay);
+        }
+
+        BasketballDataContainer.Instance.LoadGameSave(season);
+        Mail.GetListAllMessages().Clear();
+        for (var mail = 0; mail < Draws / 4; mail++)
+        {
+            Mail.sendCoachOfTheYearAwardMessage(Ours);
+        }
+
+        return [.. Mail.GetListAllMessages().Select(mail => mail.body)];
     }
 
     /// <summary>The posts on the last of so many weekly awards, each given before the press hears of it.</summary>

@@ -33,7 +33,7 @@ internal static class ClaimWords
         (@"series turns|running out of nights", ["decidesSeries"], GameSets),
         (@"one step closer", ["winsTitle"], GameSets),
         (@"no mystery at the top|results get in the way", ["leadsStandings"], AllSets),
-        (@"first week|\bwire to wire\b|from start to finish|all season long", ["leadsSince"], AllSets),
+        (@"first week|\bwire to wire\b|from start to finish|all season long", ["bestSinceWeek"], AllSets),
         (@"\boverdue\b|, his first\b|\bfor the \w+ time\b", ["awards"], ["feed"]),
     ];
 
@@ -72,6 +72,9 @@ internal static class ClaimWords
                             break;
                         case PersonaSample sample:
                             yield return (kind, sample.message, sample.claims);
+                            break;
+                        case PostmanClaimedMessage mail:
+                            yield return (kind, $"{mail.sender} {mail.subject} {mail.body}", mail.claims ?? []);
                             break;
                         case PostmanMessage mail:
                             yield return (kind, $"{mail.sender} {mail.subject} {mail.body}", []);

@@ -138,6 +138,7 @@ internal static class ProseCommand
 
                     rules.ReadRankings();
                     rules.ReadAwards();
+                    rules.ReadStandings();
                     faults.AddRange(host.Log.TakeErrors().ConvertAll(error => error.ToString()));
                 }
                 while (faults.Count == 0 && !career.Season.isSeasonComplete());

@@ -34,7 +34,13 @@ internal sealed partial class ProseRules(BasketballCareer career)
         ["feed: listDpoyMessages"] = BasketballPlayer.TITLE_DEFENDER_YEAR,
     };
 
+    private readonly List<TemplateDraw> mailClaims = [];
+
+    /// <summary>The clubs with the most wins at the end of each week of the regular season so far.</summary>
+    private readonly List<HashSet<string>> weeklyBest = [];
+
     private Dictionary<string, int> titlesBefore = [];
+    private HashSet<string> mailsBefore = [];
     private HashSet<string> lastFans = [];
     private string? lastLineTemplate;
     private TemplateDraw? lineClaims;
@@ -59,6 +65,8 @@ internal sealed partial class ProseRules(BasketballCareer career)
     {
         gameClaims.Clear();
         awardClaims.Clear();
+        mailClaims.Clear();
+        mailsBefore = [.. DataContainer.Instance.getPostmanEngine().GetListAllMessages().Select(mail => mail.id)];
         titlesBefore = career.Season.getAllListPlayers()
             .ToDictionary(player => player.id, player => player.listTitles.Count);
         return (career.Season.isPreseason, career.Season.isInPlayoffs,
@@ -75,8 +83,12 @@ internal sealed partial class ProseRules(BasketballCareer career)
         }
         else if (draw.Claims.Count > 0 || ClaimsOfKind(draw.Kind).Length > 0)
         {
-            (draw.Set == "articles" ? rankingClaims : AwardTitles.ContainsKey(draw.Kind) ? awardClaims : gameClaims)
-                .Add(draw);
+            (draw.Set switch
+            {
+                "articles" => rankingClaims,
+                "mail" => mailClaims,
+                _ => AwardTitles.ContainsKey(draw.Kind) ? awardClaims : gameClaims,
+            }).Add(draw);
         }
 
         if (draw.Kind.StartsWith("feed: listMessagesFan", StringComparison.Ordinal))
@@ -258,6 +270,53 @@ internal sealed partial class ProseRules(BasketballCareer career)
         }
 
         awardClaims.Clear();
+    }
+
+    /// <summary>
+    /// Keeps the standings' best at the end of each week of the regular season, and reads what a mail of the step
+    /// claimed of them: since which week its club has had the most wins, to the standings as they stand now.
+    /// </summary>
+    public void ReadStandings()
+    {
+        var season = career.Season;
+        if (season.isPreseason || season.currentDay == 0)
+        {
+            weeklyBest.Clear();
+        }
+        else if (!season.isInPlayoffs && season.currentDay % 7 == 0 && season.currentDay / 7 > weeklyBest.Count)
+        {
+            weeklyBest.Add(Best());
+        }
+
+        var mails = DataContainer.Instance.getPostmanEngine().GetListAllMessages()
+            .Where(mail => !mailsBefore.Contains(mail.id)).ToList();
+        foreach (var draw in mailClaims)
+        {
+            var club = career.Clubs.FirstOrDefault(club => mails.Exists(mail =>
+                mail.body.Contains(club.teamCompleteName, StringComparison.Ordinal)));
+            var weeks = season.currentDay % 7 == 0 ? weeklyBest : [.. weeklyBest, Best()];
+            var since = club is null ? null : SinceWeek(weeks, club.id);
+            Check(draw, new Moment { BestSinceWeek = since }, club?.city ?? "no club named");
+        }
+
+        mailClaims.Clear();
+
+        HashSet<string> Best()
+        {
+            var most = season.ListTeamsStats.Max(row => row.wins);
+            return [.. season.ListTeamsStats.Where(row => row.wins == most).Select(row => row.teamId)];
+        }
+    }
+
+    private static int? SinceWeek(List<HashSet<string>> weeks, string clubId)
+    {
+        int? since = null;
+        for (var week = 0; week < weeks.Count; week++)
+        {
+            since = weeks[week].Contains(clubId) ? since ?? week + 1 : null;
+        }
+
+        return since;
     }
 
     /// <summary>Reads the power rankings that came since last asked, against the standings.</summary>
