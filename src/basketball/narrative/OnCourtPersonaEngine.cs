@@ -74,10 +74,9 @@ public sealed class OnCourtPersonaEngine : IOnCourtPersonaEngine
         var usesNickname = oPlayer.nickname.isNotEmpty() && RandomExtension.RollD100() <= NicknameChance;
         var names = PlayerNames.Apart(dPlayer is null ? [oPlayer] : [oPlayer, dPlayer]);
         var (o, d) = (At(sample.Text, OFFENSIVE_PLAYER_TOKEN), At(sample.Text, DEFENSIVE_PLAYER_TOKEN));
-        var offenseName = usesNickname
-            ? PlayerNames.Nickname(oPlayer.nickname, PlayerNames.OpensSentence(sample.Text, Math.Max(o, 0)))
-            : names[0];
-        var offense = Token.Bold(OFFENSIVE_PLAYER_TOKEN, offenseName);
+        var offense = usesNickname
+            ? Token.Nickname(OFFENSIVE_PLAYER_TOKEN, oPlayer.nickname)
+            : Token.Bold(OFFENSIVE_PLAYER_TOKEN, names[0]);
         var defense = dPlayer is null ? new(DEFENSIVE_PLAYER_TOKEN, "") : Token.Bold(DEFENSIVE_PLAYER_TOKEN, names[1]);
 
         // Two players of one name whom nothing else tells apart: the one that the line names second is "the other".

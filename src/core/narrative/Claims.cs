@@ -37,9 +37,6 @@ public static class Claims
 
     private static readonly string[] Comparisons = ["<=", ">=", "="];
 
-    /// <summary>The names of the facts that a claim may name.</summary>
-    public static IEnumerable<string> Facts => Flags.Keys.Concat(Counts.Keys);
-
     /// <summary>
     /// Whether every claim holds in the moment. A fact that the moment does not know belies its claim, and so does a
     /// claim that names no fact: the template waits until its claims are mended.

@@ -127,7 +127,7 @@ public abstract partial class BasePostmanEngine
     {
         var name = Token.Bold(PLAYER_TOKEN, player.name);
         var story = nicknameResult.Item1.text.isNotEmpty() ? nicknameResult.Item1.text : nicknameResult.Item2.text;
-        return [name, Token.Bold("NICKNAME", player.nickname), Token.OfMarkup("TEXT", story.FillMarkup(name))];
+        return [name, Token.Nickname("NICKNAME", player.nickname), Token.OfMarkup("TEXT", story.FillMarkup(name))];
     }
 
     /// <summary>The club's players, in roster order.</summary>

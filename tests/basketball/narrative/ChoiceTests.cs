@@ -33,6 +33,7 @@ public sealed class ChoiceTests : NarrativeTest
     [InlineData("a three-for-one trade", "Ashby, Cruz, Diaz|Brandt arrive |Diaz packs")]
     [InlineData("a trade of two alike", @"^(?!.*other A\. Wendt).*A\. Wendt.*A\. Wendt|[.!?] the other|\w The other")]
     [InlineData("a nickname with its article", @"[^.!?\s]\s+<b>The Ferryman|^<b>the Ferryman")]
+    [InlineData("a nickname's mail", @"[^.!?>\s]\s+<b>The Ferryman")]
     [InlineData("two retiring players alike", @"^(?!.*The other A\. Ashby).*A\. Ashby.*A\. Ashby")]
     [InlineData("a fifth weekly award", "overdue")]
     [InlineData("a coach of the year who was second after a week", "first week")]
@@ -56,6 +57,7 @@ public sealed class ChoiceTests : NarrativeTest
     [InlineData("two players of one name", "other <b>Ashby</b>")]
     [InlineData("a trade of two alike", @"the other A\. Wendt")]
     [InlineData("a nickname with its article", @"\w <b>the Ferryman</b>")]
+    [InlineData("a nickname's mail", @"\w <b>the Ferryman</b>\.")]
     [InlineData("two retiring players alike", @"<b>A\. Ashby</b><br/><b>The other A\. Ashby</b>")]
     [InlineData("a first weekly award", "overdue")]
     [InlineData("a coach of the year who led from the first week", "first week")]
@@ -114,6 +116,7 @@ public sealed class ChoiceTests : NarrativeTest
         "a three-for-one trade" => Trades(["Ashby", "Cruz", "Diaz"], ["Brandt"]),
         "a trade of two alike" => Trades(["A. Wendt"], ["A. Wendt"]),
         "a nickname with its article" => Nicknamed("The Ferryman"),
+        "a nickname's mail" => NicknameMails("The Ferryman"),
         "two retiring players alike" => Retiring(),
         "a first weekly award" => WeeklyAwards(1),
         "a fifth weekly award" => WeeklyAwards(5),
@@ -181,6 +184,18 @@ public sealed class ChoiceTests : NarrativeTest
     }
 
     // Our five are all called Ashby, and one of theirs too; here they have first names.
+    private List<string> NicknameMails(string nickname)
+    {
+        Star.nickname = nickname;
+        Mail.GetListAllMessages().Clear();
+        for (var mail = 0; mail < Draws / 10; mail++)
+        {
+            Mail.sendNicknameMessage(Star, new(new() { name = nickname }, new() { text = "PLAYER earned it." }));
+        }
+
+        return [.. Mail.GetListAllMessages().Select(mail => mail.body)];
+    }
+
     private List<string> Nicknamed(string nickname)
     {
         Star.nickname = nickname;

@@ -107,9 +107,7 @@ internal static class ClaimWords
             if (sets.Contains(set) && Regex.Match(text, pattern, RegexOptions.IgnoreCase) is { Success: true } word
                 && !needed.Any(facts.Contains))
             {
-                return needed.Any(Claims.Facts.Contains)
-                    ? $"\"{word.Value}\" asserts {string.Join(" or ", needed)}, which it does not declare"
-                    : $"\"{word.Value}\" asserts {string.Join(" or ", needed)}, which no claim can declare yet";
+                return $"\"{word.Value}\" asserts {string.Join(" or ", needed)}, which it does not declare";
             }
         }
 
