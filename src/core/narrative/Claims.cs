@@ -9,9 +9,6 @@ namespace QuorEngine20.Core.Narrative;
 /// </summary>
 public static class Claims
 {
-    /// <summary>From this margin on, a game was not close.</summary>
-    public const int BlowoutMargin = 15;
-
     private static readonly Dictionary<string, Func<Moment, bool?>> Flags = new(StringComparer.Ordinal)
     {
         ["home"] = moment => moment.IsAtHome,
