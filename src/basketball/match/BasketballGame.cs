@@ -134,7 +134,7 @@ public sealed partial class BasketballGame
         var shooter = Offense.Floor[currentBallOwnerIndex];
         var defender = Defense.Floor[currentBallOwnerIndex];
         AddSecondsPlayed(ACTION_DURATION);
-        commentary?.SetHomeTeam(HomeTeam);
+        commentary?.SetGame(this);
 
         if (RandomExtension.RollD100() < StealAttemptRoll)
         {

@@ -8,8 +8,8 @@ public interface IOnCourtPersonaEngine
 {
     void Init(PersonaCourtSamples samples);
 
-    /// <summary>Tells the voice, before a play, whose crowd is in the building.</summary>
-    void SetHomeTeam(BasketballTeam homeTeam);
+    /// <summary>Tells the voice, before a play, which game it watches: its score, clock and box score.</summary>
+    void SetGame(BasketballGame game);
 
     void OnDunk(BasketballPlayer oPlayer, BasketballPlayer dPlayer);
 

@@ -19,4 +19,7 @@ public sealed class PersonaCourtSample
     public string Text { get; init; } = "";
 
     public Trigger SampleTrigger { get; init; }
+
+    /// <summary>What the line says of the game, which must hold for it to be said.</summary>
+    public List<string> Claims { get; init; } = [];
 }

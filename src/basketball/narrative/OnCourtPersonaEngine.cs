@@ -17,13 +17,18 @@ public sealed class OnCourtPersonaEngine : IOnCourtPersonaEngine
     private PersonaCourtSamples personaData = new();
     private string? textToDisplay;
     private string? featuredPlayerId;
-    private BasketballTeam? homeTeam;
+    private BasketballGame? game;
+    private (int Home, int Visitor) scoreBefore;
 
     public OnCourtPersonaEngine() => StoredKeys.Declare<List<DealtDeck>>(DecksKey);
 
     public void Init(PersonaCourtSamples samples) => personaData = samples;
 
-    public void SetHomeTeam(BasketballTeam homeTeam) => this.homeTeam = homeTeam;
+    public void SetGame(BasketballGame game)
+    {
+        this.game = game;
+        scoreBefore = (game.HomeTeamScore, game.VisitorTeamScore);
+    }
 
     public void OnDunk(BasketballPlayer oPlayer, BasketballPlayer dPlayer) =>
         Comment(Trigger.DUNK, rollLimit: 10, oPlayer, dPlayer, featured: oPlayer);
@@ -53,29 +58,34 @@ public sealed class OnCourtPersonaEngine : IOnCourtPersonaEngine
     private void Comment(
         Trigger trigger, int rollLimit, SportsPlayer oPlayer, SportsPlayer? dPlayer, SportsPlayer featured)
     {
-        // The crowd is the home club's: the live game shows a player not on its roster as the visitors'.
-        var moment = new Moment
-        {
-            IsAtHome = homeTeam is null ? null : homeTeam.getPlayerById(featured.id) is not null,
-        };
+        var moment = MomentOf(trigger, featured);
         if (textToDisplay is not null
             || RandomExtension.RollD100() >= rollLimit
             || decks.Draw(
                 trigger.ToString(),
                 personaData.ListSamples.FindAll(line => line.SampleTrigger == trigger),
                 line => line.Text,
-                line => Claims.Fit(line.Text, moment)) is not { } sample)
+                line => Claims.Hold(line.Claims, moment),
+                line => line.Claims) is not { } sample)
         {
             return;
         }
 
         var usesNickname = oPlayer.nickname.isNotEmpty() && RandomExtension.RollD100() <= NicknameChance;
         var names = PlayerNames.Apart(dPlayer is null ? [oPlayer] : [oPlayer, dPlayer]);
-        var offense = Token.Bold(OFFENSIVE_PLAYER_TOKEN, usesNickname ? oPlayer.nickname : names[0]);
+        var (o, d) = (At(sample.Text, OFFENSIVE_PLAYER_TOKEN), At(sample.Text, DEFENSIVE_PLAYER_TOKEN));
+        var offense = usesNickname
+            ? Token.Nickname(OFFENSIVE_PLAYER_TOKEN, oPlayer.nickname)
+            : Token.Bold(OFFENSIVE_PLAYER_TOKEN, names[0]);
         var defense = dPlayer is null ? new(DEFENSIVE_PLAYER_TOKEN, "") : Token.Bold(DEFENSIVE_PLAYER_TOKEN, names[1]);
-        if (dPlayer is not null && offense.Text == defense.Text)
+
+        // Two players of one name whom nothing else tells apart: the one that the line names second is "the other".
+        if (dPlayer is not null && offense.Text == defense.Text && o >= 0 && d >= 0)
         {
-            (offense, defense) = TheOther(sample.Text, offense, defense);
+            var second = o < d ? defense : offense;
+            var opensSentence = PlayerNames.OpensSentence(sample.Text, Math.Max(o, d));
+            var other = Token.OfMarkup(second.Name, PlayerNames.TheOther(second.Markup, opensSentence));
+            (offense, defense) = o < d ? (offense, other) : (other, defense);
         }
 
         textToDisplay = sample.Text.FillMarkup(offense, defense);
@@ -83,21 +93,38 @@ public sealed class OnCourtPersonaEngine : IOnCourtPersonaEngine
     }
 
     /// <summary>
-    /// Two players of one name whom nothing else tells apart: the one that the line names second is "the other".
+    /// The game as the featured player's side sees it as the play ends: its lead, before the play and after, the clock,
+    /// and how often he has made the play in this game, where the box score counts it.
     /// </summary>
-    private static (Token Offense, Token Defense) TheOther(string line, Token offense, Token defense)
+    private Moment MomentOf(Trigger trigger, SportsPlayer featured)
     {
-        var (o, d) = (line.IndexOf(OFFENSIVE_PLAYER_TOKEN, StringComparison.Ordinal),
-            line.IndexOf(DEFENSIVE_PLAYER_TOKEN, StringComparison.Ordinal));
-        if (o < 0 || d < 0)
+        if (game is null)
         {
-            return (offense, defense);
+            return Moment.Unknown;
         }
 
-        var second = o < d ? defense : offense;
-        var opensSentence = line[..Math.Max(o, d)].TrimEnd() is var before
-            && (before.Length == 0 || before[^1] is '.' or '!' or '?');
-        var other = Token.OfMarkup(second.Name, $"{(opensSentence ? "The" : "the")} other {second.Markup}");
-        return o < d ? (offense, other) : (other, defense);
+        // The crowd is the home club's: the live game shows a player not on its roster as the visitors'.
+        var isHome = game.HomeTeam.getPlayerById(featured.id) is not null;
+        var stats = (isHome ? game.homeTeamStats : game.visitorTeamStats).GetValueOrDefault(featured.id);
+        var played = (((Math.Min(game.CurrentQuarter, 5) - 1) * BasketGameConsts.QUARTER_DURATION)
+            + game.secondsPlayed) / 60;
+        var side = isHome ? 1 : -1;
+        return new Moment
+        {
+            IsAtHome = isHome,
+            Lead = side * (game.HomeTeamScore - game.VisitorTeamScore),
+            LeadBefore = side * (scoreBefore.Home - scoreBefore.Visitor),
+            MinutesPlayed = played,
+            MinutesLeft = Math.Max(0, (4 * BasketGameConsts.QUARTER_DURATION / 60.0) - played),
+            Events = trigger switch
+            {
+                Trigger.THREE => stats?.threePointsFGMade,
+                Trigger.STEALS => stats?.steals,
+                Trigger.HOT_STREAK or Trigger.AND_ONE => stats?.GetFieldGoals(),
+                _ => null,
+            },
+        };
     }
+
+    private static int At(string line, string token) => line.IndexOf(token, StringComparison.Ordinal);
 }

@@ -21,8 +21,10 @@ internal sealed class FieldContracts : IJsonTypeInfoResolver
 
     public JsonTypeInfo? GetTypeInfo(Type type, JsonSerializerOptions options)
     {
+        // A type that names its own converter is read and written by it.
         var contract = JsonTypeInfo.CreateJsonTypeInfo(type, options);
-        if (contract.Kind != JsonTypeInfoKind.Object || Nullable.GetUnderlyingType(type) is not null)
+        if (contract.Kind != JsonTypeInfoKind.Object || Nullable.GetUnderlyingType(type) is not null
+            || type.IsDefined(typeof(JsonConverterAttribute), inherit: false))
         {
             return Standard.GetTypeInfo(type, options);
         }

@@ -23,15 +23,16 @@ public sealed class PersonaData
 
     public List<string> listTradeMessages { get; init; } = [];
 
-    public List<string> listPlayersWeekMessages { get; init; } = [];
+    /// <summary>What the press says of an award: a text, or one with what it claims of the award's count.</summary>
+    public List<PersonaText> listPlayersWeekMessages { get; init; } = [];
 
-    public List<string> listPlayersMonthMessages { get; init; } = [];
+    public List<PersonaText> listPlayersMonthMessages { get; init; } = [];
 
-    public List<string> listMvpMessages { get; init; } = [];
+    public List<PersonaText> listMvpMessages { get; init; } = [];
 
-    public List<string> listRookiePlayerYearMessages { get; init; } = [];
+    public List<PersonaText> listRookiePlayerYearMessages { get; init; } = [];
 
-    public List<string> listDpoyMessages { get; init; } = [];
+    public List<PersonaText> listDpoyMessages { get; init; } = [];
 
     /// <summary>Posted when spring training ends and the regular season starts.</summary>
     public List<string> listEndSeasonMessages { get; init; } = [];

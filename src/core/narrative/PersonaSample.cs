@@ -26,6 +26,9 @@ public record PersonaSample
     public int type { get; init; }
 
     public string message { get; init; } = "";
+
+    /// <summary>What the template says of its moment, which must hold for it to be drawn.</summary>
+    public List<string> claims { get; init; } = [];
 }
 
 /// <summary>A reaction to a game, by someone on the winning side, the losing side or either.</summary>

@@ -6,7 +6,8 @@ namespace QuorEngine20.Core.Narrative;
 /// <param name="Kind">The set and the list that it was drawn from, such as "feed: listMessagesFan (win)".</param>
 /// <param name="Templates">How many templates the list holds.</param>
 /// <param name="Template">The template as written, before its tokens are filled.</param>
-public readonly record struct TemplateDraw(string Kind, int Templates, string Template)
+/// <param name="Claims">What the template declares of its moment, which held when it was drawn.</param>
+public readonly record struct TemplateDraw(string Kind, int Templates, string Template, IReadOnlyList<string> Claims)
 {
     /// <summary>The set alone, such as "feed".</summary>
     public string Set => Kind[..Math.Max(Kind.IndexOf(':', StringComparison.Ordinal), 0)];
@@ -52,8 +53,14 @@ public sealed class TemplateDecks(string set, string? storedKey = null)
     /// <param name="fits">
     /// Whether a template may be said now; one that does not fit is passed over and keeps its turn.
     /// </param>
+    /// <param name="claimsOf">What a template declares of its moment, which a listener is told of.</param>
     /// <returns>The type's default, and no draw, when no template fits.</returns>
-    public T? Draw<T>(string kind, IReadOnlyList<T>? templates, Func<T, string> textOf, Func<T, bool>? fits = null)
+    public T? Draw<T>(
+        string kind,
+        IReadOnlyList<T>? templates,
+        Func<T, string> textOf,
+        Func<T, bool>? fits = null,
+        Func<T, IReadOnlyList<string>>? claimsOf = null)
     {
         if (templates is not { Count: > 0 })
         {
@@ -82,12 +89,12 @@ public sealed class TemplateDecks(string set, string? storedKey = null)
                 ?? fitting.MinBy(i => deck.Lately.IndexOf(cards[i]));
             Deal(cards[index]);
             var template = templates[index];
-            Drawn?.Invoke(new($"{set}: {kind}", templates.Count, textOf(template)));
+            Drawn?.Invoke(new($"{set}: {kind}", templates.Count, textOf(template), claimsOf?.Invoke(template) ?? []));
             return template;
         }
     }
 
-    /// <inheritdoc cref="Draw{T}(string, IReadOnlyList{T}, Func{T, string}, Func{T, bool})"/>
+    /// <summary>Draws a template of plain text; see the general form for the rest.</summary>
     public string? Draw(string kind, IReadOnlyList<string>? templates, Func<string, bool>? fits = null) =>
         Draw(kind, templates, text => text, fits);
 

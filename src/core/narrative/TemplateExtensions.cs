@@ -24,7 +24,11 @@ public static class TemplateExtensions
         {
             if (LongestAtStart(template, tokens) is { } token)
             {
-                filled.Append(valueOf(token));
+                var form = token.InSentence is { } inSentence
+                    && !PlayerNames.OpensSentence(filled.ToString(), filled.Length)
+                        ? inSentence
+                        : token;
+                filled.Append(valueOf(form));
                 template = template[token.Name.Length..];
             }
             else

@@ -29,7 +29,17 @@ public sealed class Token
 
     public string Markup { get; }
 
+    /// <summary>What stands for the token inside a sentence, where that differs from what opens one.</summary>
+    public Token? InSentence { get; private init; }
+
     public static Token Bold(string name, string text) => new(name, text, text.bold());
+
+    /// <summary>A nickname in bold: "The Ferryman" where it opens a sentence, and "the Ferryman" inside one.</summary>
+    public static Token Nickname(string name, string nickname) =>
+        new(name, nickname, nickname.bold())
+        {
+            InSentence = Bold(name, PlayerNames.Nickname(nickname, opensSentence: false)),
+        };
 
     /// <summary>A passage that is markup already, with the names in it escaped.</summary>
     public static Token OfMarkup(string name, string markup) => new(name, markup, markup);

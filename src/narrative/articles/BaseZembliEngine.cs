@@ -97,13 +97,14 @@ public abstract class BaseZembliEngine : IZembliEngine
         throw NoSuchArticle("a score");
 
     /// <summary>Draws a template of a list of the set, in turn with the others of its list.</summary>
-    /// <param name="moment">What the template must not contradict.</param>
+    /// <param name="moment">What the template's claims are held against.</param>
     protected string? Draw(List<PersonaZembliSample> templates, Moment? moment = null) =>
         decks.Draw(
             TemplateDecks.KindIn(zembliData, templates),
             templates,
             template => template.message,
-            template => Claims.Fit(template.message, moment ?? Moment.Unknown))?.message;
+            template => Claims.Hold(template.claims, moment ?? Moment.Unknown),
+            template => template.claims)?.message;
 
     /// <summary>Whether a club has the best record of the league; none when the sport does not say.</summary>
     protected virtual bool? LeadsStandings(SportsTeam team) => null;

@@ -148,7 +148,7 @@ public abstract partial class BasePersonaEngine
     /// stores the feed. A tie counts for the visitors.
     /// </summary>
     /// <param name="lineup">The players of the coach's club whom the fans talk about.</param>
-    /// <param name="moment">What else is known of the game, which the posts must not contradict.</param>
+    /// <param name="moment">What else is known of the game, such as the season's part, for the posts' claims.</param>
     protected void PostAboutGame(
         IStringProvider strings,
         GameScore score,
@@ -161,7 +161,13 @@ public abstract partial class BasePersonaEngine
         Moment? moment = null)
     {
         var (homeScore, awayScore) = (score.getHomeTeamScore(), score.getVisitorTeamScore());
-        game = (moment ?? Moment.Unknown) with { Margin = Math.Abs(homeScore - awayScore) };
+        var isAtHome = homeTeam.id == coachTeam.id;
+        game = (moment ?? Moment.Unknown) with
+        {
+            Margin = Math.Abs(homeScore - awayScore),
+            Lead = isAtHome ? homeScore - awayScore : awayScore - homeScore,
+            IsAtHome = isAtHome,
+        };
         var (winner, loser) = homeScore > awayScore ? (homeTeam, awayTeam) : (awayTeam, homeTeam);
         var hasWon = winner.id == coachTeam.id;
 
@@ -190,9 +196,9 @@ public abstract partial class BasePersonaEngine
         SaveMessages();
     }
 
-    /// <summary>Whether a template fits the game, and needs no more players than there are.</summary>
+    /// <summary>Whether what a template claims holds in the game, and it names no more players than it has.</summary>
     private Func<PersonaSample, bool> NamesAtMost(int players) => sample =>
-        Claims.Fit(sample.message, game)
+        Claims.Hold(sample.claims, game)
         && (players >= 2 || !sample.message.Contains("PLAYER2", StringComparison.Ordinal))
         && (players >= 1 || !sample.message.Contains("PLAYER", StringComparison.Ordinal));
 }

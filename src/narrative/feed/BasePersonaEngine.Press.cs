@@ -23,17 +23,40 @@ public abstract partial class BasePersonaEngine
         SportsTeam coachTeam,
         SportsTeam secondTeam,
         IReadOnlyList<string> listCoachTeamSelectedPlayers,
-        IReadOnlyList<string> listSecondTeamSelectedPlayers) =>
-        Report(
-            personaData.listTradeMessages,
-            template => Agree(
-                Agree(template, "COACH_PLAYERS", listCoachTeamSelectedPlayers.Count),
-                "TEAM2_PLAYERS",
-                listSecondTeamSelectedPlayers.Count),
-            new("COACH_PLAYERS", PlayerNames.Join(listCoachTeamSelectedPlayers)),
-            new("TEAM2_PLAYERS", PlayerNames.Join(listSecondTeamSelectedPlayers)),
-            Club("TEAM2", secondTeam),
-            Club("TEAM", coachTeam));
+        IReadOnlyList<string> listSecondTeamSelectedPlayers)
+    {
+        if (Draw(personaData.listTradeMessages) is not { } drawn)
+        {
+            return;
+        }
+
+        var template = Agree(
+            Agree(drawn, "COACH_PLAYERS", listCoachTeamSelectedPlayers.Count),
+            "TEAM2_PLAYERS",
+            listSecondTeamSelectedPlayers.Count);
+
+        // Two players whom their names do not tell apart: the side that the post names second has "the other" one.
+        var (coachAt, secondAt) = (template.IndexOf("COACH_PLAYERS", StringComparison.Ordinal),
+            template.IndexOf("TEAM2_PLAYERS", StringComparison.Ordinal));
+        var (first, second) = coachAt < secondAt
+            ? (listCoachTeamSelectedPlayers, listSecondTeamSelectedPlayers)
+            : (listSecondTeamSelectedPlayers, listCoachTeamSelectedPlayers);
+        var opensSentence = PlayerNames.OpensSentence(template, Math.Max(Math.Max(coachAt, secondAt), 0));
+        IReadOnlyList<string> others = [.. second.Select((name, i) =>
+            first.Contains(name) ? PlayerNames.TheOther(name, opensSentence && i == 0) : name)];
+        var (coachNames, secondNames) = coachAt < secondAt
+            ? (listCoachTeamSelectedPlayers, others)
+            : (others, listSecondTeamSelectedPlayers);
+        addGenericMessage(
+            getRandomReporter(),
+            template.FillMarkup(
+                new("COACH_PLAYERS", PlayerNames.Join(coachNames)),
+                new("TEAM2_PLAYERS", PlayerNames.Join(secondNames)),
+                Club("TEAM2", secondTeam),
+                Club("TEAM", coachTeam)),
+            shouldSave: true,
+            PlainPriority);
+    }
 
     public void AddPlayerOfTheWeekMessage(
         IStringProvider stringProvider, SportsPlayer player, SportsTeam team, IPostmanEngine postmanEngine) =>
@@ -67,17 +90,30 @@ public abstract partial class BasePersonaEngine
     /// <summary>Whether the mail about an award goes to the news rather than the inbox.</summary>
     protected virtual bool IsAwardNews(string subjectKey) => subjectKey == WeeklyAwardKey;
 
-    /// <summary>Posts about an award, and sends the same words as a mail.</summary>
+    /// <summary>
+    /// Posts about an award, and sends the same words as a mail. The award is the player's latest title, which the
+    /// awards have given him before they tell the press.
+    /// </summary>
     protected void addGenericRewardMessage(
-        List<string> templates,
+        List<PersonaText> templates,
         string subjectKey,
         IStringProvider strings,
         SportsPlayer player,
         SportsTeam team,
         IPostmanEngine mail)
     {
-        if (Report(templates, Token.Bold("PLAYER", player.name), Club("TEAM", team)) is { } post)
+        var titles = player.listTitles;
+        var moment = new Moment { Awards = titles.Count == 0 ? 0 : titles.Count(title => title == titles[^1]) };
+        var post = decks.Draw(
+                TemplateDecks.KindIn(personaData, templates),
+                templates,
+                template => template.message,
+                template => Claims.Hold(template.claims, moment),
+                template => template.claims)
+            ?.message.FillMarkup(Token.Bold("PLAYER", player.name), Club("TEAM", team));
+        if (post is not null)
         {
+            addGenericMessage(getRandomReporter(), post, shouldSave: true, PlainPriority);
             mail.SendGenericMessage(
                 strings.getString("glendivar_baseball_team"),
                 strings.getString(subjectKey),
@@ -88,13 +124,9 @@ public abstract partial class BasePersonaEngine
     }
 
     /// <returns>What the journalist posted.</returns>
-    private string? Report(List<string> templates, params ReadOnlySpan<Token> tokens) =>
-        Report(templates, template => template, tokens);
-
-    /// <param name="agree">Gives the template's verbs the number of what they follow.</param>
-    private string? Report(List<string> templates, Func<string, string> agree, params ReadOnlySpan<Token> tokens)
+    private string? Report(List<string> templates, params ReadOnlySpan<Token> tokens)
     {
-        var post = Draw(templates) is { } template ? agree(template).FillMarkup(tokens) : null;
+        var post = Draw(templates)?.FillMarkup(tokens);
         if (post is not null)
         {
             addGenericMessage(getRandomReporter(), post, shouldSave: true, PlainPriority);

@@ -89,7 +89,12 @@ public abstract partial class BasePersonaEngine : IPersonaEngine
 
     private T? Draw<T>(string kind, IReadOnlyList<T> templates, Func<PersonaSample, bool>? fits = null)
         where T : PersonaSample =>
-        decks.Draw(kind, templates, template => template.message, fits is null ? null : template => fits(template));
+        decks.Draw(
+            kind,
+            templates,
+            template => template.message,
+            fits is null ? null : template => fits(template),
+            template => template.claims);
 
     /// <summary>"the Portland Beacons".</summary>
     private static Token Club(string tokenName, SportsTeam team) => new(tokenName, team.getTeamCompleteName(true));

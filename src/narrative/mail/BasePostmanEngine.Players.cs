@@ -51,7 +51,7 @@ public abstract partial class BasePostmanEngine
     {
         var players = listGreatFreeAgents.OfType<SportsPlayer>().ToList();
         var lines = Lines(
-            players.Zip(PlayerNames.Apart(players)),
+            players.Zip(PlayerNames.Listed(players)),
             line => $"{line.Second}{line.First.QuotedNickname(" ")} - {line.First.age} years old".EscapeMarkup());
         Send(
             postmanData.listFreeAgencyOpening,
@@ -62,7 +62,7 @@ public abstract partial class BasePostmanEngine
     {
         if (listNewFreeAgents.Count > 0)
         {
-            var lines = Lines(PlayerNames.Apart(listNewFreeAgents), name => name.EscapeMarkup());
+            var lines = Lines(PlayerNames.Listed(listNewFreeAgents), name => name.EscapeMarkup());
             Send(
                 postmanData.listFreeAgencyTeam,
                 Envelope.Inbox.Tagged(FREE_AGENCY_TAG) with { Postscript = LINEBREAK + LINEBREAK + lines },
@@ -104,7 +104,7 @@ public abstract partial class BasePostmanEngine
             Envelope.Inbox,
             TeamName(team),
             Coach(team),
-            Token.OfMarkup("PLAYERS", Lines(PlayerNames.Apart(listPlayers), name => name.bold())));
+            Token.OfMarkup("PLAYERS", Lines(PlayerNames.Listed(listPlayers), name => name.bold())));
 
     public void sendHofMessage(SportsTeam team, SportsPlayer newHofPlayer) =>
         Send(
@@ -127,7 +127,7 @@ public abstract partial class BasePostmanEngine
     {
         var name = Token.Bold(PLAYER_TOKEN, player.name);
         var story = nicknameResult.Item1.text.isNotEmpty() ? nicknameResult.Item1.text : nicknameResult.Item2.text;
-        return [name, Token.Bold("NICKNAME", player.nickname), Token.OfMarkup("TEXT", story.FillMarkup(name))];
+        return [name, Token.Nickname("NICKNAME", player.nickname), Token.OfMarkup("TEXT", story.FillMarkup(name))];
     }
 
     /// <summary>The club's players, in roster order.</summary>

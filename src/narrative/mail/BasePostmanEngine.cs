@@ -106,12 +106,33 @@ public abstract partial class BasePostmanEngine : IPostmanEngine
         IReadOnlyList<PostmanMessage> templates, Envelope envelope, params ReadOnlySpan<Token> tokens) =>
         Send(TemplateDecks.KindIn(postmanData, templates), templates, envelope, tokens);
 
+    /// <summary>Draws the next of the templates whose claims hold in the moment, fills it and sends it.</summary>
+    protected void SendFitting(
+        Moment moment,
+        IReadOnlyList<PostmanMessage> templates,
+        Envelope envelope,
+        params ReadOnlySpan<Token> tokens) =>
+        SendFitting(moment, TemplateDecks.KindIn(postmanData, templates), templates, envelope, tokens);
+
     /// <inheritdoc cref="Send(IReadOnlyList{PostmanMessage}, Envelope, ReadOnlySpan{Token})"/>
     /// <param name="kind">Names templates that are a choice among those of a list.</param>
     protected void Send(
-        string kind, IReadOnlyList<PostmanMessage> templates, Envelope envelope, params ReadOnlySpan<Token> tokens)
+        string kind, IReadOnlyList<PostmanMessage> templates, Envelope envelope, params ReadOnlySpan<Token> tokens) =>
+        SendFitting(Moment.Unknown, kind, templates, envelope, tokens);
+
+    private void SendFitting(
+        Moment moment,
+        string kind,
+        IReadOnlyList<PostmanMessage> templates,
+        Envelope envelope,
+        params ReadOnlySpan<Token> tokens)
     {
-        if (decks.Draw(kind, templates, template => template.body) is { } template)
+        if (decks.Draw(
+                kind,
+                templates,
+                template => template.body,
+                template => Claims.Hold(ClaimsOf(template), moment),
+                ClaimsOf) is { } template)
         {
             sendGenericMessage(
                 envelope.Sender ?? template.sender.FillText(tokens),
@@ -123,6 +144,9 @@ public abstract partial class BasePostmanEngine : IPostmanEngine
                 envelope.IsNews);
         }
     }
+
+    private static IReadOnlyList<string> ClaimsOf(PostmanMessage template) =>
+        (template as PostmanClaimedMessage)?.claims ?? [];
 
     private void SaveMessages() => Saver.Save(PREFS_POSTMAN, GetListAllMessages(), useGameId: true);
 }

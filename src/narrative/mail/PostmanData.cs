@@ -33,7 +33,7 @@ public sealed class PostmanData
 
     public List<PostmanMessage> listPositionPlayersYearMessage { get; init; } = [];
 
-    public List<PostmanMessage> listCoachOfTheYearMessages { get; init; } = [];
+    public List<PostmanClaimedMessage> listCoachOfTheYearMessages { get; init; } = [];
 
     public List<PostmanMessage> listPlayoffsMessages { get; init; } = [];
 

@@ -98,6 +98,11 @@ public sealed class TemplateContentTests(ITestOutputHelper output) : NarrativeTe
     [Fact]
     public void EveryKindOfArticleReadsWell()
     {
+        // The club on top of the rankings leads the standings too, as some introductions say.
+        BasketballDataContainer.Instance.LoadGameSave(new BasketballSeason
+        {
+            ListTeamsStats = [new(Ours.id) { wins = 50, loses = 10 }, new(Theirs.id) { wins = 40, loses = 20 }],
+        });
         var reporter = Feed.getRandomReporter();
         List<Pair<SportsTeam, SportsPlayer>> west = [new(Ours, Star)], east = [new(Theirs, Theirs.ListPlayers[0])];
 
@@ -118,6 +123,14 @@ public sealed class TemplateContentTests(ITestOutputHelper output) : NarrativeTe
         var defender = Theirs.ListPlayers[0];
         commentary.Init(PersonaCourtSamples.Load());
 
+        // At the tip and at the final whistle, in either club's building: every play sets a new score and box score, so
+        // that each line's claims hold now and then.
+        var late = new BasketballGame(Ours, Theirs);
+        late.PlayToEnd();
+        var lateAway = new BasketballGame(Theirs, Ours);
+        lateAway.PlayToEnd();
+        List<BasketballGame> games = [new(Ours, Theirs), new(Theirs, Ours), late, lateAway];
+
         Lines(() => commentary.OnDunk(Star, defender));
         Lines(() => commentary.OnSteal(Star, defender));
         Lines(() => commentary.OnBlock(Star, defender));
@@ -131,6 +144,17 @@ public sealed class TemplateContentTests(ITestOutputHelper output) : NarrativeTe
             commentary.OnTextDisplayed();
             for (var attempt = 0; attempt < 100; attempt++)
             {
+                var game = games.Sample()!;
+                game.HomeTeamScore = RandomExtension.NextInt(30);
+                game.VisitorTeamScore = RandomExtension.NextInt(30);
+                commentary.SetGame(game);
+                game.HomeTeamScore += RandomExtension.NextInt(3);
+                foreach (var box in new[] { Star, defender }.Select(game.GetGameStats))
+                {
+                    box.steals = RandomExtension.NextInt(1, 4);
+                    box.threePointsFGMade = RandomExtension.NextInt(1, 4);
+                }
+
                 highlight();
             }
 

@@ -137,6 +137,8 @@ internal static class ProseCommand
                     }
 
                     rules.ReadRankings();
+                    rules.ReadAwards();
+                    rules.ReadStandings();
                     faults.AddRange(host.Log.TakeErrors().ConvertAll(error => error.ToString()));
                 }
                 while (faults.Count == 0 && !career.Season.isSeasonComplete());
@@ -187,6 +189,17 @@ internal static class ProseCommand
         }
 
         Console.WriteLine($"Fans who posted after two games in a row: {rules?.FansBackToBack ?? 0}");
+        foreach (var (kind, text, claims) in ClaimWords.Templates())
+        {
+            if (ClaimWords.FaultOf(kind, text, claims) is { } fault)
+            {
+                failed.Add($"template {kind}: {text}");
+                Console.Error.WriteLine($"Template of {kind}: {fault}: {text}");
+            }
+        }
+
+        Console.WriteLine($"Claims: {rules?.ClaimsChecked ?? 0} checked, {rules?.ClaimsWrong ?? 0} wrong"
+            + $" ({rules?.ClaimsOfKinds ?? 0} of them made by the template's kind)");
         foreach (var (rule, fault) in (rules?.Faults ?? []).DistinctBy(fault => fault.Fault))
         {
             failed.Add($"rule {rule}");
