@@ -138,7 +138,8 @@ public sealed class SheetDrawingTests : StageTest
             ["a colour over the window, faded"] =
                 scene => Cover(scene, new Widget { Alpha = 0.5f }.Background(SKColors.DarkOliveGreen)),
             ["a picture over the window, shrunk"] = scene => Cover(scene, new Image(new("night", (canvas, _) =>
-                canvas.Clear(SKColors.MidnightBlue))) { Scale = 0.5f }),
+                canvas.Clear(SKColors.MidnightBlue)))
+            { Scale = 0.5f }),
             ["a picture over the whole window"] = scene => Cover(scene, new Image(new("night", (canvas, _) =>
                 canvas.Clear(SKColors.MidnightBlue)))),
             ["a picture with clear corners"] = scene => Cover(scene, new Image(new("moon", (canvas, size) =>

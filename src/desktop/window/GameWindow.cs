@@ -113,7 +113,10 @@ internal sealed unsafe class GameWindow : IDisposable
             drawnOn = target;
             var rects = repainted.ConvertAll(run => new SDL_Rect
             {
-                x = run.Left, y = run.Top, w = run.Width, h = run.Height,
+                x = run.Left,
+                y = run.Top,
+                w = run.Width,
+                h = run.Height,
             }).ToArray();
             if (rects.Length == 0)
             {

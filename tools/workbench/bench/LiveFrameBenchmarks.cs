@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Order;
-using Zlt20.Toolkit.Controls;
 
 namespace Zlt20.Workbench.Bench;
 
