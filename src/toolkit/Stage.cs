@@ -17,6 +17,7 @@ public sealed class Stage : IDisposable
     private long drawnFrame = -1;
     private (nint Address, int RowBytes, SKSizeI Pixels) drawnOn;
     private (SKRect FocusRing, SKRect Tooltip, string? Tip) drawnOverlays;
+    private (SKCanvas Canvas, RepaintRegion Region)? recording;
 
     public Stage(ILog log, IClipboard clipboard)
     {
@@ -181,16 +182,18 @@ public sealed class Stage : IDisposable
             }
 
             var area = region.Bounds;
-            using var recording = Bands.Record(pixels, canvas =>
+            using var picture = Bands.Record(pixels, canvas =>
             {
                 // Only what falls on the tiles to repaint is recorded.
                 canvas.ClipRect(area);
+                recording = (canvas, region);
                 beneath.Draw(canvas, pixels, window, frame, DrawWindow, Style.Background);
+                recording = null;
                 canvas.Scale(PixelsPerPoint);
                 Keyboard.DrawFocusRing(canvas);
                 Tooltips.Draw(canvas);
             });
-            Bands.Play(recording, surface, region);
+            Bands.Play(picture, surface, region);
             repainted = region.Runs();
         });
         NeedsRedraw = false;
@@ -263,6 +266,13 @@ public sealed class Stage : IDisposable
     }
 
     internal void RemoveAtEndOfFrame(Widget widget) => destroyed.Add(widget);
+
+    /// <summary>
+    /// Whether the frame being recorded can leave out a widget and all it holds, because no tile to repaint lies
+    /// under the pixels that they cover.
+    /// </summary>
+    internal bool LeavesOut(SKCanvas canvas, Widget widget) =>
+        recording is (var frame, var region) && frame == canvas && !region.Touches(widget.DrawnArea);
 
     /// <summary>Marks the focus ring and the tooltip where they were and where they are, if either changed.</summary>
     private void AddOverlays(RepaintRegion region)

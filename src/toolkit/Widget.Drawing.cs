@@ -88,7 +88,7 @@ public partial class Widget
             split = default;
         }
 
-        if (!IsPresent || Alpha == 0)
+        if (!IsPresent || Alpha == 0 || Stage?.LeavesOut(canvas, this) == true)
         {
             return;
         }

@@ -75,14 +75,14 @@ public sealed class RepaintTests : StageTest
             using var paint = new SKPaint { Color = SKColors.Navy.WithAlpha(140), IsAntialias = true };
             // Round corners and a circle that cross the seams between tiles, across and down.
             canvas.DrawRoundRect(new SKRect(20.3f, 30.7f, 530.2f, 470.4f), 60, 60, paint);
-            canvas.DrawCircle(256, 64, 50.5f, paint);
+            canvas.DrawCircle(512, 128, 50.5f, paint);
             canvas.DrawRect(SKRect.Create(0, 0, 700, 500), paint);
         });
 
         var whole = new RepaintRegion(pixels);
         whole.AddAll();
         var part = new RepaintRegion(pixels);
-        part.Add(new SKRect(200, 40, 300, 90));
+        part.Add(new SKRect(450, 100, 560, 150));
         var once = Play(whole, 1);
 
         Assert.True(once.SequenceEqual(Play(whole, 8)));

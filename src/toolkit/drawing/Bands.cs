@@ -9,8 +9,11 @@ namespace Zlt20.Toolkit.Drawing;
 /// </summary>
 internal static class Bands
 {
-    /// <summary>The side of a tile in pixels, across and down. Small enough for a clock to repaint little around it.</summary>
-    public static readonly SKSizeI Tile = new(256, 64);
+    /// <summary>
+    /// The side of a tile in pixels, across and down: large enough that playing the recording once a tile costs little,
+    /// small enough that a clock repaints little around it.
+    /// </summary>
+    public static readonly SKSizeI Tile = new(512, 128);
 
     /// <summary>Below this many pixels to fill a single thread keeps up with a frame, and spreading costs more.</summary>
     public const int PixelsForOneThread = 1_500_000;

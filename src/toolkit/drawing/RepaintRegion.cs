@@ -58,6 +58,29 @@ internal sealed class RepaintRegion
         }
     }
 
+    /// <summary>Whether a rectangle of pixels touches a marked tile.</summary>
+    public bool Touches(SKRect area)
+    {
+        var pixels = SKRectI.Intersect(SKRectI.Ceiling(area, outwards: true), SKRectI.Create(Pixels));
+        if (pixels.IsEmpty)
+        {
+            return false;
+        }
+
+        for (var row = pixels.Top / Bands.Tile.Height; row <= (pixels.Bottom - 1) / Bands.Tile.Height; row++)
+        {
+            for (var column = pixels.Left / Bands.Tile.Width; column <= (pixels.Right - 1) / Bands.Tile.Width; column++)
+            {
+                if (marked[(row * columns) + column])
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>The tiles marked, row by row, each cut to the window.</summary>
     public List<SKRectI> Tiles()
     {
