@@ -130,6 +130,7 @@ public sealed class RepaintTests : StageTest
             ["the box score cleared"] = scene => scene.Rows.Clear(),
             ["the card hovered"] = scene => scene.Card.Background = SKColors.LightSkyBlue,
             ["the card moved"] = scene => scene.Card.Offset = new SKPoint(30, -20),
+            ["the card moved far"] = scene => scene.Card.Offset = new SKPoint(-250, 150),
             ["the card turned"] = scene => scene.Card.Rotation = 12,
             ["the card grown"] = scene => scene.Card.Scale = 1.2f,
             ["the card faded"] = scene => scene.Card.Alpha = 0.4f,
