@@ -182,7 +182,7 @@ public sealed class Stage : IDisposable
             }
 
             var area = region.Bounds;
-            using var picture = Bands.Record(pixels, canvas =>
+            using var picture = Tiles.Record(pixels, canvas =>
             {
                 // Only what falls on the tiles to repaint is recorded.
                 canvas.ClipRect(area);
@@ -193,7 +193,7 @@ public sealed class Stage : IDisposable
                 Keyboard.DrawFocusRing(canvas);
                 Tooltips.Draw(canvas);
             });
-            Bands.Play(picture, surface, region);
+            Tiles.Play(picture, surface, region);
             repainted = region.Runs();
         });
         NeedsRedraw = false;

@@ -69,7 +69,7 @@ public sealed class RepaintTests : StageTest
     public void AFrameHasTheSamePixelsOnOneThreadOrEightAndInPartOrWhole()
     {
         var pixels = new SKSizeI(700, 500);
-        using var frame = Bands.Record(pixels, canvas =>
+        using var frame = Tiles.Record(pixels, canvas =>
         {
             canvas.Clear(SKColors.WhiteSmoke);
             using var paint = new SKPaint { Color = SKColors.Navy.WithAlpha(140), IsAntialias = true };
@@ -94,7 +94,7 @@ public sealed class RepaintTests : StageTest
             surface.Canvas.Clear(SKColors.Magenta);
             using var pixmap = surface.PeekPixels();
             before?.CopyTo(pixmap.GetPixelSpan());
-            Bands.Play(frame, surface, region, threads);
+            Tiles.Play(frame, surface, region, threads);
             return pixmap.GetPixelSpan().ToArray();
         }
     }

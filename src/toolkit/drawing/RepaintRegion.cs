@@ -1,7 +1,7 @@
 namespace Zlt20.Toolkit.Drawing;
 
 /// <summary>
-/// The part of a window's pixels that a frame must repaint, kept as the tiles of <see cref="Bands.Tile"/> that it
+/// The part of a window's pixels that a frame must repaint, kept as the tiles of <see cref="Tiles"/> that it
 /// touches. A tile is repainted whole or not at all, so that its pixels never depend on what else is repainted.
 /// </summary>
 internal sealed class RepaintRegion
@@ -12,8 +12,8 @@ internal sealed class RepaintRegion
     public RepaintRegion(SKSizeI pixels)
     {
         Pixels = pixels;
-        columns = (pixels.Width + Bands.Tile.Width - 1) / Bands.Tile.Width;
-        var rows = (pixels.Height + Bands.Tile.Height - 1) / Bands.Tile.Height;
+        columns = (pixels.Width + Tiles.Size.Width - 1) / Tiles.Size.Width;
+        var rows = (pixels.Height + Tiles.Size.Height - 1) / Tiles.Size.Height;
         marked = new bool[columns * rows];
     }
 
@@ -29,7 +29,7 @@ internal sealed class RepaintRegion
         get
         {
             var bounds = SKRectI.Empty;
-            foreach (var tile in Tiles())
+            foreach (var tile in MarkedTiles())
             {
                 bounds = bounds.IsEmpty ? tile : SKRectI.Union(bounds, tile);
             }
@@ -43,38 +43,20 @@ internal sealed class RepaintRegion
     /// <summary>Marks every tile that a rectangle of pixels touches, even in part.</summary>
     public void Add(SKRect area)
     {
-        var pixels = SKRectI.Intersect(SKRectI.Ceiling(area, outwards: true), SKRectI.Create(Pixels));
-        if (pixels.IsEmpty)
+        foreach (var tile in TilesUnder(area))
         {
-            return;
-        }
-
-        for (var row = pixels.Top / Bands.Tile.Height; row <= (pixels.Bottom - 1) / Bands.Tile.Height; row++)
-        {
-            for (var column = pixels.Left / Bands.Tile.Width; column <= (pixels.Right - 1) / Bands.Tile.Width; column++)
-            {
-                marked[(row * columns) + column] = true;
-            }
+            marked[tile] = true;
         }
     }
 
     /// <summary>Whether a rectangle of pixels touches a marked tile.</summary>
     public bool Touches(SKRect area)
     {
-        var pixels = SKRectI.Intersect(SKRectI.Ceiling(area, outwards: true), SKRectI.Create(Pixels));
-        if (pixels.IsEmpty)
+        foreach (var tile in TilesUnder(area))
         {
-            return false;
-        }
-
-        for (var row = pixels.Top / Bands.Tile.Height; row <= (pixels.Bottom - 1) / Bands.Tile.Height; row++)
-        {
-            for (var column = pixels.Left / Bands.Tile.Width; column <= (pixels.Right - 1) / Bands.Tile.Width; column++)
+            if (marked[tile])
             {
-                if (marked[(row * columns) + column])
-                {
-                    return true;
-                }
+                return true;
             }
         }
 
@@ -82,7 +64,7 @@ internal sealed class RepaintRegion
     }
 
     /// <summary>The tiles marked, row by row, each cut to the window.</summary>
-    public List<SKRectI> Tiles()
+    public List<SKRectI> MarkedTiles()
     {
         var tiles = new List<SKRectI>();
         for (var i = 0; i < marked.Length; i++)
@@ -91,7 +73,7 @@ internal sealed class RepaintRegion
             {
                 var (row, column) = Math.DivRem(i, columns);
                 var tile = SKRectI.Create(
-                    column * Bands.Tile.Width, row * Bands.Tile.Height, Bands.Tile.Width, Bands.Tile.Height);
+                    column * Tiles.Size.Width, row * Tiles.Size.Height, Tiles.Size.Width, Tiles.Size.Height);
                 tiles.Add(SKRectI.Intersect(tile, SKRectI.Create(Pixels)));
             }
         }
@@ -103,7 +85,7 @@ internal sealed class RepaintRegion
     public List<SKRectI> Runs()
     {
         var runs = new List<SKRectI>();
-        foreach (var tile in Tiles())
+        foreach (var tile in MarkedTiles())
         {
             if (runs.Count > 0 && runs[^1].Top == tile.Top && runs[^1].Right == tile.Left)
             {
@@ -118,5 +100,23 @@ internal sealed class RepaintRegion
         return runs;
     }
 
-    public long PixelCount() => Tiles().Sum(tile => (long)tile.Width * tile.Height);
+    public long PixelCount() => MarkedTiles().Sum(tile => (long)tile.Width * tile.Height);
+
+    /// <summary>The numbers of the tiles that a rectangle of pixels touches.</summary>
+    private IEnumerable<int> TilesUnder(SKRect area)
+    {
+        var pixels = SKRectI.Intersect(SKRectI.Ceiling(area, outwards: true), SKRectI.Create(Pixels));
+        if (pixels.IsEmpty)
+        {
+            yield break;
+        }
+
+        for (var row = pixels.Top / Tiles.Size.Height; row <= (pixels.Bottom - 1) / Tiles.Size.Height; row++)
+        {
+            for (var column = pixels.Left / Tiles.Size.Width; column <= (pixels.Right - 1) / Tiles.Size.Width; column++)
+            {
+                yield return (row * columns) + column;
+            }
+        }
+    }
 }

@@ -7,13 +7,13 @@ namespace Zlt20.Toolkit.Drawing;
 /// its antialiased edge depends on where the clip lies: with the same grid every time, a pixel comes out the same
 /// however much of the window is repainted and on whatever machine.
 /// </summary>
-internal static class Bands
+internal static class Tiles
 {
     /// <summary>
     /// The side of a tile in pixels, across and down: large enough that playing the recording once a tile costs little,
     /// small enough that a clock repaints little around it.
     /// </summary>
-    public static readonly SKSizeI Tile = new(512, 128);
+    public static readonly SKSizeI Size = new(512, 128);
 
     /// <summary>Below this many pixels to fill a single thread keeps up with a frame, and spreading costs more.</summary>
     public const int PixelsForOneThread = 1_500_000;
@@ -26,7 +26,7 @@ internal static class Bands
     /// <param name="threads">How many threads may share the tiles; 0 decides from how many pixels there are.</param>
     public static void Play(SKPicture frame, SKSurface surface, RepaintRegion region, int threads = 0)
     {
-        var tiles = region.Tiles();
+        var tiles = region.MarkedTiles();
         if (tiles.Count == 0)
         {
             return;
