@@ -13,6 +13,11 @@ public sealed class Stage : IDisposable
     private readonly List<Widget> destroyed = [];
     private readonly Widget window = new();
     private readonly BeneathCache beneath = new();
+    private bool isWholeInvalid = true;
+    private long drawnFrame = -1;
+    private (nint Address, int RowBytes, SKSizeI Pixels) drawnOn;
+    private (SKRect FocusRing, SKRect Tooltip, string? Tip) drawnOverlays;
+    private (SKCanvas Canvas, RepaintRegion Region)? recording;
 
     public Stage(ILog log, IClipboard clipboard)
     {
@@ -81,7 +86,15 @@ public sealed class Stage : IDisposable
         Invalidate();
     }
 
-    public void Invalidate() => NeedsRedraw = true;
+    /// <summary>Has the next frame repaint the whole window.</summary>
+    public void Invalidate()
+    {
+        NeedsRedraw = true;
+        isWholeInvalid = true;
+    }
+
+    /// <summary>Asks for a frame, which repaints what the widgets' frame numbers say has changed.</summary>
+    internal void RequestFrame() => NeedsRedraw = true;
 
     /// <summary>Runs one frame: tweens and delays, then continuations, then removals and layout.</summary>
     public void Advance(double seconds)
@@ -132,22 +145,59 @@ public sealed class Stage : IDisposable
     /// <summary>Brings every box up to date now, for code that needs one before the frame ends.</summary>
     public void UpdateLayout() => window.Arrange(SKRect.Create(Size));
 
-    /// <summary>Draws the whole window on a surface of its size in pixels.</summary>
-    /// <remarks>The widgets draw on this thread into a recording, which bands of the window play at once.</remarks>
-    public void Draw(SKSurface surface)
+    /// <summary>Draws the window on a surface of its size in pixels.</summary>
+    /// <param name="holdsLastFrame">
+    /// Whether the surface still holds the last frame drawn on it, as a window's own pixels do: then only what
+    /// changed since is repainted, and a frame in which nothing changed draws nothing. Otherwise all is drawn.
+    /// </param>
+    /// <returns>The rectangles of pixels repainted, for a host that sends only those to the screen.</returns>
+    /// <remarks>
+    /// The widgets draw on this thread into a recording, which is played back on the tiles to repaint; a large
+    /// repaint shares its tiles out among threads. Every tile is drawn the same way however it is repainted.
+    /// </remarks>
+    public List<SKRectI> Draw(SKSurface surface, bool holdsLastFrame = false)
     {
+        var repainted = new List<SKRectI>();
         Invoke(() =>
         {
             UpdateLayout();
-            Bands.Draw(surface, frame =>
+            var bounds = surface.Canvas.DeviceClipBounds;
+            var pixels = new SKSizeI(bounds.Right, bounds.Bottom);
+            using var target = surface.PeekPixels();
+            var on = (target?.GetPixels() ?? 0, target?.RowBytes ?? 0, pixels);
+            var whole = !holdsLastFrame || isWholeInvalid || on != drawnOn;
+            var region = new RepaintRegion(pixels);
+            if (whole)
             {
-                beneath.Draw(frame, window, Frames++, DrawWindow, Style.Background);
-                frame.Scale(PixelsPerPoint);
-                Keyboard.DrawFocusRing(frame);
-                Tooltips.Draw(frame);
+                region.AddAll();
+            }
+
+            ChangedAreas.Collect(window, PixelsPerPoint, drawnFrame, whole, region);
+            AddOverlays(region);
+            var frame = Frames++;
+            (drawnFrame, drawnOn, isWholeInvalid) = (frame, on, false);
+            if (region.IsEmpty)
+            {
+                return;
+            }
+
+            var area = region.Bounds;
+            using var picture = Tiles.Record(pixels, canvas =>
+            {
+                // Only what falls on the tiles to repaint is recorded.
+                canvas.ClipRect(area);
+                recording = (canvas, region);
+                beneath.Draw(canvas, pixels, window, frame, DrawWindow, Style.Background);
+                recording = null;
+                canvas.Scale(PixelsPerPoint);
+                Keyboard.DrawFocusRing(canvas);
+                Tooltips.Draw(canvas);
             });
+            Tiles.Play(picture, surface, region);
+            repainted = region.Runs();
         });
         NeedsRedraw = false;
+        return repainted;
     }
 
     /// <summary>A surface of the window's size in pixels, in the format that draws fastest.</summary>
@@ -217,7 +267,34 @@ public sealed class Stage : IDisposable
 
     internal void RemoveAtEndOfFrame(Widget widget) => destroyed.Add(widget);
 
+    /// <summary>
+    /// Whether the frame being recorded can leave out a widget and all it holds, because no tile to repaint lies
+    /// under the pixels that they cover.
+    /// </summary>
+    internal bool LeavesOut(SKCanvas canvas, Widget widget) =>
+        recording is (var frame, var region) && frame == canvas && !region.Touches(widget.DrawnArea);
+
+    /// <summary>Marks the focus ring and the tooltip where they were and where they are, if either changed.</summary>
+    private void AddOverlays(RepaintRegion region)
+    {
+        var (tooltip, tip) = Tooltips.Shown();
+        var shown = (FocusRing: Keyboard.FocusRingArea(), Tooltip: tooltip, Tip: tip);
+        if (shown == drawnOverlays)
+        {
+            return;
+        }
+
+        var toPixels = SKMatrix.CreateScale(PixelsPerPoint, PixelsPerPoint);
+        foreach (var area in new[] { drawnOverlays.FocusRing, drawnOverlays.Tooltip, shown.FocusRing, shown.Tooltip })
+        {
+            region.Add(toPixels.MapRect(SKRect.Inflate(area, 1, 1)));
+        }
+
+        drawnOverlays = shown;
+    }
+
     /// <summary>Draws the window's widgets, or one side of a split, on a canvas whose unit is the pixel.</summary>
+    /// <remarks>Only the widgets that fall within the canvas's clip are drawn.</remarks>
     private void DrawWindow(SKCanvas canvas, DrawSplit split)
     {
         var depth = canvas.Save();
@@ -227,7 +304,8 @@ public sealed class Stage : IDisposable
         }
 
         canvas.Scale(PixelsPerPoint);
-        window.Draw(canvas, SKRect.Create(Size), PixelsPerPoint, split);
+        var visible = SKRect.Intersect(SKRect.Create(Size), canvas.LocalClipBounds);
+        window.Draw(canvas, visible, PixelsPerPoint, split);
         canvas.RestoreToCount(depth);
     }
 

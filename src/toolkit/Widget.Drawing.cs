@@ -3,7 +3,7 @@ namespace Zlt20.Toolkit;
 public partial class Widget
 {
     /// <summary>How far outside its box a widget may draw (a shadow, a badge) and still not be culled.</summary>
-    private const float Overhang = 32;
+    internal const float Overhang = 32;
 
     /// <summary>The opacity of the widget and all it holds, as one group, from 0 to 1.</summary>
     public float Alpha { get; set => SetLook(ref field, Math.Clamp(value, 0, 1)); } = 1;
@@ -37,12 +37,15 @@ public partial class Widget
     /// <summary>The last frame in which the drawing of the widget or of anything in it changed.</summary>
     internal long TreeChangedIn { get; private set; }
 
-    /// <summary>Asks for a new frame, if the widget can be seen.</summary>
+    /// <summary>The window's pixels that the widget and all it holds covered when last drawn.</summary>
+    internal SKRect DrawnArea { get; set; }
+
+    /// <summary>Asks for a new frame that repaints the widget, if the widget can be seen.</summary>
     public void Invalidate()
     {
         if (Stage is not null && IsShown)
         {
-            Stage.Invalidate();
+            Stage.RequestFrame();
             MarkChanged();
         }
     }
@@ -85,7 +88,7 @@ public partial class Widget
             split = default;
         }
 
-        if (!IsPresent || Alpha == 0)
+        if (!IsPresent || Alpha == 0 || Stage?.LeavesOut(canvas, this) == true)
         {
             return;
         }
@@ -139,7 +142,9 @@ public partial class Widget
         canvas.RestoreToCount(depth);
     }
 
-    /// <summary>Notes that the drawing changed in this frame, for the picture kept of what lies beneath.</summary>
+    /// <summary>
+    /// Notes that the drawing changed in this frame, for the area to repaint and the picture kept of what lies beneath.
+    /// </summary>
     private void MarkChanged()
     {
         if (Stage is not { } stage)

@@ -7,15 +7,32 @@ namespace Zlt20.Toolkit.Tests;
 /// </summary>
 public sealed class SheetDrawingTests : StageTest
 {
-    public static TheoryData<string> Changes => [.. Scene.Changes.Keys];
+    public static TheoryData<string, int> ChangesAfterFrames
+    {
+        get
+        {
+            var changes = new TheoryData<string, int>();
+            foreach (var change in Scene.Changes.Keys)
+            {
+                changes.Add(change, 2);
+                changes.Add(change, 3);
+            }
 
+            return changes;
+        }
+    }
+
+    /// <param name="framesBefore">
+    /// How many frames are drawn before the change: the picture is taken in the second, so with two the change comes in
+    /// the very next frame.
+    /// </param>
     [Theory]
-    [MemberData(nameof(Changes))]
-    public void EveryFrameUnderASheetMatchesAFreshDrawingOfTheSameWindow(string change)
+    [MemberData(nameof(ChangesAfterFrames))]
+    public void EveryFrameUnderASheetMatchesAFreshDrawingOfTheSameWindow(string change, int framesBefore)
     {
         Stage.Resize(400, 300, 2);
         var scene = Scene.Build(Stage);
-        for (var frame = 0; frame < 3; frame++)
+        for (var frame = 0; frame < framesBefore; frame++)
         {
             Draw(Stage, SKColors.Magenta).Dispose();
         }
@@ -80,31 +97,6 @@ public sealed class SheetDrawingTests : StageTest
         Assert.Equal(0, scene.Pane.Paints);
     }
 
-    [Fact]
-    public void AFramePlayedInBandsFillsEveryRowAsOnePlayedAtOnce()
-    {
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(SKRect.Create(400, 300));
-        canvas.Clear(SKColors.WhiteSmoke);
-        using var paint = new SKPaint { Color = SKColors.Navy.WithAlpha(140) };
-        canvas.DrawRect(SKRect.Create(20, 10, 300, 270), paint);
-        canvas.DrawRect(SKRect.Create(0, 0, 400, 300), paint);
-        using var frame = recorder.EndRecording();
-
-        var (once, banded) = (Play(1), Play(7));
-
-        Assert.True(once.SequenceEqual(banded));
-
-        byte[] Play(int bands)
-        {
-            using var surface = SKSurface.Create(new SKImageInfo(400, 300, SKColorType.Bgra8888, SKAlphaType.Premul));
-            surface.Canvas.Clear(SKColors.Magenta);
-            Bands.Play(frame, surface, bands);
-            using var pixels = surface.PeekPixels();
-            return pixels.GetPixelSpan().ToArray();
-        }
-    }
-
     /// <param name="former">What the window showed before, which must not show through anywhere.</param>
     private static SKBitmap Draw(Stage stage, SKColor former)
     {
@@ -130,6 +122,8 @@ public sealed class SheetDrawingTests : StageTest
             ["a sheet opened beneath"] = scene =>
                 scene.Screen.Insert(1, new Widget().Background(SKColors.Teal.WithAlpha(90)).Margin(40)),
             ["the lower sheet closed"] = scene => scene.Lower.Active = false,
+            ["the lower sheet faded out"] = scene => scene.Lower.Alpha = 0,
+            ["the screen's first row faded out"] = scene => scene.Screen.Children[0].Alpha = 0,
             ["the toast"] = scene => scene.Toast.Text = "Saved again",
             ["the screen fading"] = scene => scene.Screen.Alpha = 0.5f,
             ["the window's size"] = scene => scene.Screen.Stage!.Resize(380, 300, 2),
@@ -137,6 +131,15 @@ public sealed class SheetDrawingTests : StageTest
                 scene => Cover(scene, new Widget().Background(SKColors.DarkOliveGreen)),
             ["a rounded colour over the window"] =
                 scene => Cover(scene, new Widget().Background(SKColors.DarkOliveGreen).Radius(40)),
+            ["a colour over the window, shrunk"] =
+                scene => Cover(scene, new Widget { Scale = 0.5f }.Background(SKColors.DarkOliveGreen)),
+            ["a colour over the window, turned"] =
+                scene => Cover(scene, new Widget { Rotation = 10 }.Background(SKColors.DarkOliveGreen)),
+            ["a colour over the window, faded"] =
+                scene => Cover(scene, new Widget { Alpha = 0.5f }.Background(SKColors.DarkOliveGreen)),
+            ["a picture over the window, shrunk"] = scene => Cover(scene, new Image(new("night", (canvas, _) =>
+                canvas.Clear(SKColors.MidnightBlue)))
+            { Scale = 0.5f }),
             ["a picture over the whole window"] = scene => Cover(scene, new Image(new("night", (canvas, _) =>
                 canvas.Clear(SKColors.MidnightBlue)))),
             ["a picture with clear corners"] = scene => Cover(scene, new Image(new("moon", (canvas, size) =>

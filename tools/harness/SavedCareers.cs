@@ -1,5 +1,6 @@
 using QuorEngine20.Core.Helpers;
 using QuorEngine20.Core.Store;
+using Zlt20.Online.Backend;
 
 namespace Zlt20.Harness;
 
@@ -27,7 +28,26 @@ internal static class SavedCareers
         }
 
         host.Restart();
+        HoldTheAccount(seed);
         return host;
+    }
+
+    /// <summary>
+    /// Stores the online profile that the first login would make, with a gamer tag drawn from the seed rather than a
+    /// new one, so that what shows the tag comes out the same in every run.
+    /// </summary>
+    private static void HoldTheAccount(long seed)
+    {
+        StoredTypes.Register(typeof(PlayfabProfile).Assembly);
+        var saver = DataContainer.Instance.DataSaver;
+        if (saver.Load<PlayfabProfile>(PlayfabService.PLAYFAB_PROFILE_PREFS, useGameId: false) is null)
+        {
+            var draws = new Random((int)seed);
+            var tag = draws.NextInt64(1L << 28).ToString("X7", System.Globalization.CultureInfo.InvariantCulture);
+            var id = new Guid([.. Enumerable.Range(0, 16).Select(_ => (byte)draws.Next(256))]).ToString();
+            var profile = new PlayfabProfile { Gamertag = tag, CustomId = id };
+            saver.Save(PlayfabService.PLAYFAB_PROFILE_PREFS, profile, useGameId: false);
+        }
     }
 
     private static Dictionary<string, byte[]> Play(CareerPoint point)

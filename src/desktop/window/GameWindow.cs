@@ -13,6 +13,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private PointerShape shownShape;
     private SKRect? textInputArea;
 
+    /// <summary>The window's surface that the last frame was drawn on, which still holds that frame's pixels.</summary>
+    private SDL_Surface* drawnOn;
+
     /// <exception cref="StartupException">There is no display to open a window on.</exception>
     public GameWindow(string title)
     {
@@ -105,16 +108,33 @@ internal sealed unsafe class GameWindow : IDisposable
 
         if (target->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888)
         {
-            Draw(target, stage.Draw);
-        }
-        else
-        {
-            var buffer = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            Draw(buffer, stage.Draw);
-            SDL_BlitSurface(buffer, null, target, null);
-            SDL_DestroySurface(buffer);
+            // The window's own surface keeps its pixels, so only what changed is repainted and sent to the screen.
+            var repainted = Draw(target, surface => stage.Draw(surface, holdsLastFrame: target == drawnOn));
+            drawnOn = target;
+            var rects = repainted.ConvertAll(run => new SDL_Rect
+            {
+                x = run.Left,
+                y = run.Top,
+                w = run.Width,
+                h = run.Height,
+            }).ToArray();
+            if (rects.Length == 0)
+            {
+                return;
+            }
+
+            fixed (SDL_Rect* first = rects)
+            {
+                SDL_UpdateWindowSurfaceRects(window, first, rects.Length);
+            }
+
+            return;
         }
 
+        var buffer = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        Draw(buffer, surface => stage.Draw(surface, holdsLastFrame: false));
+        SDL_BlitSurface(buffer, null, target, null);
+        SDL_DestroySurface(buffer);
         SDL_UpdateWindowSurface(window);
     }
 
@@ -171,17 +191,21 @@ internal sealed unsafe class GameWindow : IDisposable
     private static StartupException NoDisplay(string? reason) =>
         new($"The game needs a display to open its window on ({reason}).");
 
-    private static void Draw(SDL_Surface* target, Action<SKSurface> paint)
+    private static T Draw<T>(SDL_Surface* target, Func<SKSurface, T> paint)
     {
         var info = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info, target->pixels, target->pitch);
-        paint(surface);
+        return paint(surface);
     }
 
     private void SetIcon()
     {
         var icon = SDL_CreateSurface(IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        Draw(icon, surface => WindowIcon.Paint(surface.Canvas, IconPixels));
+        Draw(icon, surface =>
+        {
+            WindowIcon.Paint(surface.Canvas, IconPixels);
+            return true;
+        });
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }

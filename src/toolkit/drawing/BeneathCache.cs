@@ -24,12 +24,19 @@ internal sealed class BeneathCache : IDisposable
 
     /// <summary>Draws the window, from the picture where it can.</summary>
     /// <param name="draw">Draws the window on a canvas in pixels: all of it, or one side of a split.</param>
-    public void Draw(SKCanvas canvas, Widget window, long frame, Action<SKCanvas, DrawSplit> draw, SKColor background)
+    /// <param name="pixels">The size of the window in pixels, which the picture has.</param>
+    public void Draw(
+        SKCanvas canvas,
+        SKSizeI pixels,
+        Widget window,
+        long frame,
+        Action<SKCanvas, DrawSplit> draw,
+        SKColor background)
     {
         var previousFrame = lastFrame;
         lastFrame = frame;
-        var look = (canvas.DeviceClipBounds.Size, window.Stage!.PixelsPerPoint, background);
-        var isCovered = WindowCover.Find(window, look.Size, toCover);
+        var look = (pixels, window.Stage!.PixelsPerPoint, background);
+        var isCovered = WindowCover.Find(window, pixels, toCover);
         var fromCover = isCovered ? new DrawSplit(toCover, 0, Beneath: false) : default;
         var underModal = FindModal(window);
         if (underModal is null || (isCovered && WindowCover.IsDrawnAfter(toCover, underModal.Value.Path)))
@@ -91,11 +98,9 @@ internal sealed class BeneathCache : IDisposable
                     break;
                 }
 
-                if (child is { IsPresent: true, Alpha: > 0 })
-                {
-                    isDrawn = true;
-                    changedIn = Math.Max(changedIn, child.TreeChangedIn);
-                }
+                // A child that has just faded out, or been hidden, changed what lies beneath all the same.
+                changedIn = Math.Max(changedIn, child.TreeChangedIn);
+                isDrawn |= child is { IsPresent: true, Alpha: > 0 };
             }
         }
 
@@ -178,7 +183,7 @@ internal sealed class BeneathCache : IDisposable
         shownPath = [.. path];
         shownLook = look;
         shownFrame = frame;
-        Bands.Draw(surface, beneath => draw(beneath, new DrawSplit(shownPath, 0, Beneath: true)));
+        Tiles.Draw(surface, beneath => draw(beneath, new DrawSplit(shownPath, 0, Beneath: true)));
         picture = surface.Snapshot();
         return true;
     }

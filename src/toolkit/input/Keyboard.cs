@@ -58,7 +58,7 @@ public sealed class Keyboard
         Focused = widget;
         before?.OnFocusChanged();
         widget?.OnFocusChanged();
-        stage.Invalidate();
+        stage.RequestFrame();
     }
 
     /// <summary>
@@ -85,7 +85,7 @@ public sealed class Keyboard
         Focus(next);
         next.ScrollIntoView();
         stage.Tooltips.PointAt(string.IsNullOrEmpty(next.Tooltip) ? null : next);
-        stage.Invalidate();
+        stage.RequestFrame();
     }
 
     internal void PointerPressed(List<Widget> under)
@@ -94,7 +94,7 @@ public sealed class Keyboard
         if (showsRing)
         {
             showsRing = false;
-            stage.Invalidate();
+            stage.RequestFrame();
         }
 
         if (Focused is not null && !under.Contains(Focused))
@@ -113,10 +113,27 @@ public sealed class Keyboard
 
     internal void DrawFocusRing(SKCanvas canvas)
     {
+        if (FindRing() is not (var box, var radius, var clip))
+        {
+            return;
+        }
+
+        canvas.Save();
+        canvas.ClipRect(clip);
+        canvas.StrokeBox(box, radius, new Border(stage.Style.FocusHalo, 2 * RingWidth));
+        canvas.StrokeBox(box, radius, new Border(stage.Style.FocusRing, RingWidth));
+        canvas.Restore();
+    }
+
+    /// <summary>The part of the window, in points, that the focus ring covers; empty when none is shown.</summary>
+    internal SKRect FocusRingArea() => FindRing() is (var box, _, var clip) ? SKRect.Intersect(box, clip) : SKRect.Empty;
+
+    private (SKRect Box, Corners Radius, SKRect Clip)? FindRing()
+    {
         // A text field shows its focus by its own border and caret.
         if (!showsRing || Focused is not { IsShown: true, Cursor: not PointerShape.Text } widget)
         {
-            return;
+            return null;
         }
 
         // The ring goes round the widget, or inside it where a list or card would cut it off.
@@ -124,14 +141,7 @@ public sealed class Keyboard
         var clip = widget.SelfAndAncestors().Skip(1).Where(ancestor => ancestor.Clips)
             .Aggregate(SKRect.Create(stage.Size), (area, ancestor) => SKRect.Intersect(area, ancestor.StageBounds));
         var outset = clip.Contains(SKRect.Inflate(widget.StageBounds, Reach, Reach)) ? Reach : 0;
-        var box = SKRect.Inflate(widget.StageBounds, outset, outset);
-        var radius = widget.Radius.Outset(outset);
-
-        canvas.Save();
-        canvas.ClipRect(clip);
-        canvas.StrokeBox(box, radius, new Border(stage.Style.FocusHalo, Reach));
-        canvas.StrokeBox(box, radius, new Border(stage.Style.FocusRing, RingWidth));
-        canvas.Restore();
+        return (SKRect.Inflate(widget.StageBounds, outset, outset), widget.Radius.Outset(outset), clip);
     }
 
     /// <summary>Takes a modal widget off the trail, with all that were opened over it.</summary>

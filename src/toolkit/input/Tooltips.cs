@@ -26,7 +26,7 @@ internal sealed class Tooltips(Stage stage)
         rest = widget?.Schedule(RestSeconds, () =>
         {
             isShown = true;
-            stage.Invalidate();
+            stage.RequestFrame();
         });
     }
 
@@ -37,15 +37,30 @@ internal sealed class Tooltips(Stage stage)
         if (isShown)
         {
             isShown = false;
-            stage.Invalidate();
+            stage.RequestFrame();
         }
     }
 
     public void Draw(SKCanvas canvas)
     {
-        if (!isShown || target is not { IsShown: true, Tooltip: { } text })
+        if (Find() is not (var layout, var box))
         {
             return;
+        }
+
+        canvas.FillBox(box, Radius, stage.Style.TooltipBackground);
+        layout.Draw(canvas, Padding.Deflate(box), Align.Start, stage.Style.TooltipText.Color);
+    }
+
+    /// <summary>The part of the window, in points, that the tooltip covers, and its text; empty when none is shown.</summary>
+    public (SKRect Area, string? Text) Shown() =>
+        Find() is (_, var box) ? (box, target?.Tooltip) : (SKRect.Empty, null);
+
+    private (TextLayout Layout, SKRect Box)? Find()
+    {
+        if (!isShown || target is not { IsShown: true, Tooltip: { } text })
+        {
+            return null;
         }
 
         var style = stage.Style.TooltipText;
@@ -56,9 +71,6 @@ internal sealed class Tooltips(Stage stage)
         var left = Math.Max(Distance, Math.Min(anchor.MidX - (width / 2), stage.Size.Width - width - Distance));
         var fitsBelow = anchor.Bottom + Distance + height <= stage.Size.Height;
         var top = fitsBelow ? anchor.Bottom + Distance : anchor.Top - Distance - height;
-        var box = SKRect.Create(MathF.Round(left), MathF.Round(top), width, height);
-
-        canvas.FillBox(box, Radius, stage.Style.TooltipBackground);
-        layout.Draw(canvas, Padding.Deflate(box), Align.Start, style.Color);
+        return (layout, SKRect.Create(MathF.Round(left), MathF.Round(top), width, height));
     }
 }

@@ -9,7 +9,8 @@ namespace Zlt20.Workbench.Bench;
 /// <summary>
 /// What a full redraw of the window costs at 1280x800, for every shot of the gallery, at one pixel to a point and at
 /// two. The summary puts the slowest first; at 60 frames a second a frame has 16.7 ms for all it does. The time is
-/// the wait for the frame: its pixels are filled on several threads at once. A redraw of a shot that has not changed
+/// the wait for the frame; beside it stands the processor time of the whole process per frame, since a large
+/// repaint fills its pixels on several threads at once. A redraw of a shot that has not changed
 /// takes what lies under its topmost sheet from the stage's picture, as a frame does in which only the sheet changes.
 /// Words in <see cref="ShotsVariable"/> pick the shots as the gallery's <c>--only</c> does.
 /// </summary>
@@ -24,6 +25,7 @@ public class FrameBenchmarks
     /// <summary>The environment variable that picks shots, by words separated by spaces.</summary>
     public const string ShotsVariable = "ZLT20_BENCH_SHOTS";
 
+    private readonly FrameCost cost = new();
     private GameHarness? game;
     private SKSurface? surface;
 
@@ -49,6 +51,7 @@ public class FrameBenchmarks
     [GlobalCleanup]
     public void CleanUp()
     {
+        FrameCostColumn.Note(nameof(Frame), Shot, Scale, cost);
         surface?.Dispose();
         game?.Dispose();
     }
@@ -61,13 +64,17 @@ public class FrameBenchmarks
     {
         if (game is not null && surface is not null)
         {
-            game.Stage.Draw(surface);
+            cost.Measure(() => game.Stage.Draw(surface));
         }
     }
 
     /// <summary>Names the shots in full.</summary>
     private sealed class Config : ManualConfig
     {
-        public Config() => SummaryStyle = SummaryStyle.Default.WithMaxParameterColumnWidth(40);
+        public Config()
+        {
+            SummaryStyle = SummaryStyle.Default.WithMaxParameterColumnWidth(40);
+            AddColumn(new FrameCostColumn(false), new FrameCostColumn(true));
+        }
     }
 }

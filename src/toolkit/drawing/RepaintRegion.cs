@@ -1,0 +1,122 @@
+namespace Zlt20.Toolkit.Drawing;
+
+/// <summary>
+/// The part of a window's pixels that a frame must repaint, kept as the tiles of <see cref="Tiles"/> that it
+/// touches. A tile is repainted whole or not at all, so that its pixels never depend on what else is repainted.
+/// </summary>
+internal sealed class RepaintRegion
+{
+    private readonly bool[] marked;
+    private readonly int columns;
+
+    public RepaintRegion(SKSizeI pixels)
+    {
+        Pixels = pixels;
+        columns = (pixels.Width + Tiles.Size.Width - 1) / Tiles.Size.Width;
+        var rows = (pixels.Height + Tiles.Size.Height - 1) / Tiles.Size.Height;
+        marked = new bool[columns * rows];
+    }
+
+    public SKSizeI Pixels { get; }
+
+    public bool IsEmpty => !Array.Exists(marked, tile => tile);
+
+    public bool IsWhole => Array.TrueForAll(marked, tile => tile);
+
+    /// <summary>The smallest rectangle of pixels that holds every tile marked; empty when none is.</summary>
+    public SKRectI Bounds
+    {
+        get
+        {
+            var bounds = SKRectI.Empty;
+            foreach (var tile in MarkedTiles())
+            {
+                bounds = bounds.IsEmpty ? tile : SKRectI.Union(bounds, tile);
+            }
+
+            return bounds;
+        }
+    }
+
+    public void AddAll() => Array.Fill(marked, true);
+
+    /// <summary>Marks every tile that a rectangle of pixels touches, even in part.</summary>
+    public void Add(SKRect area)
+    {
+        foreach (var tile in TilesUnder(area))
+        {
+            marked[tile] = true;
+        }
+    }
+
+    /// <summary>Whether a rectangle of pixels touches a marked tile.</summary>
+    public bool Touches(SKRect area)
+    {
+        foreach (var tile in TilesUnder(area))
+        {
+            if (marked[tile])
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The tiles marked, row by row, each cut to the window.</summary>
+    public List<SKRectI> MarkedTiles()
+    {
+        var tiles = new List<SKRectI>();
+        for (var i = 0; i < marked.Length; i++)
+        {
+            if (marked[i])
+            {
+                var (row, column) = Math.DivRem(i, columns);
+                var tile = SKRectI.Create(
+                    column * Tiles.Size.Width, row * Tiles.Size.Height, Tiles.Size.Width, Tiles.Size.Height);
+                tiles.Add(SKRectI.Intersect(tile, SKRectI.Create(Pixels)));
+            }
+        }
+
+        return tiles;
+    }
+
+    /// <summary>The marked tiles of each row joined into runs, for a host that sends only those to the screen.</summary>
+    public List<SKRectI> Runs()
+    {
+        var runs = new List<SKRectI>();
+        foreach (var tile in MarkedTiles())
+        {
+            if (runs.Count > 0 && runs[^1].Top == tile.Top && runs[^1].Right == tile.Left)
+            {
+                runs[^1] = runs[^1] with { Right = tile.Right };
+            }
+            else
+            {
+                runs.Add(tile);
+            }
+        }
+
+        return runs;
+    }
+
+    public long PixelCount() => MarkedTiles().Sum(tile => (long)tile.Width * tile.Height);
+
+    /// <summary>The numbers of the tiles that a rectangle of pixels touches.</summary>
+    private IEnumerable<int> TilesUnder(SKRect area)
+    {
+        var pixels = SKRectI.Intersect(SKRectI.Ceiling(area, outwards: true), SKRectI.Create(Pixels));
+        if (pixels.IsEmpty)
+        {
+            yield break;
+        }
+
+        for (var row = pixels.Top / Tiles.Size.Height; row <= (pixels.Bottom - 1) / Tiles.Size.Height; row++)
+        {
+            for (var column = pixels.Left / Tiles.Size.Width; column <= (pixels.Right - 1) / Tiles.Size.Width; column++)
+            {
+                yield return (row * columns) + column;
+            }
+        }
+    }
+}
