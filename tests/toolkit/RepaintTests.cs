@@ -117,7 +117,7 @@ public sealed class RepaintTests : StageTest
     }
 
     /// <summary>A live match: a score, a clock, a box score and a card, with a sheet that can open over them.</summary>
-    private sealed record Scene(Widget Screen, Label Clock, Label Score, Column Rows, Widget Card)
+    private sealed record Scene(Widget Screen, Label Clock, Label Score, Column Rows, Widget Card, ProgressBar Bar)
     {
         public static readonly Dictionary<string, Action<Scene>> Changes = new()
         {
@@ -144,6 +144,8 @@ public sealed class RepaintTests : StageTest
                 new Label("Strategies", Body).Background(SKColors.White).Radius(10).Margin(80, 60),
             }.With(sheet => sheet.IsModal = true)),
             ["the screen's colour"] = scene => scene.Screen.Background = SKColors.Linen,
+            ["a bar filled by less than a pixel"] = scene => scene.Bar.Value = 0.501f,
+            ["a bar filled by a few pixels"] = scene => scene.Bar.Value = 0.52f,
         };
 
         public static Scene Build(Stage stage)
@@ -155,13 +157,15 @@ public sealed class RepaintTests : StageTest
                 new Label("Mensah 12", Body), new Label("Ito 9", Body), new Label("Okafor 19", Body),
             }.Background(SKColors.White).Radius(6).Padding(8);
             var card = new Label("Fast break", Body).Background(SKColors.White).Radius(14).Padding(12).Margin(20);
+            var bar = new ProgressBar(SKColors.Gainsboro, SKColors.Navy) { Value = 0.5f }.Width(150);
             var screen = new Column
             {
                 new Row { score, new Widget().Grow(), clock }.Padding(10).Background(SKColors.SteelBlue).Radius(12),
                 new Row { rows.Grow(), card },
+                bar,
             }.Background(SKColors.WhiteSmoke).Padding(6);
             stage.Root.Add(screen);
-            return new Scene(screen, clock, score, rows, card);
+            return new Scene(screen, clock, score, rows, card, bar);
         }
     }
 }
