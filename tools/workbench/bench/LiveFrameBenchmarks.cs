@@ -45,8 +45,7 @@ public class LiveFrameBenchmarks
     public void CleanUp()
     {
         FrameCostColumn.Note(nameof(Frame), Play, Scale, cost);
-        surface?.Dispose();
-        game?.Dispose();
+        Close();
     }
 
     [Benchmark]
@@ -55,6 +54,14 @@ public class LiveFrameBenchmarks
         if (game is null || surface is null || frame is null)
         {
             return;
+        }
+
+        // A match lasts some two thousand frames. One that has ended draws nothing, so the next is started in its
+        // place, outside the frames measured.
+        if (Play == "live match" && game.Screen is not GameScreen)
+        {
+            Close();
+            Start();
         }
 
         cost.Measure(() =>
@@ -66,6 +73,12 @@ public class LiveFrameBenchmarks
                 game.Stage.Draw(surface, holdsLastFrame: true);
             }
         });
+    }
+
+    private void Close()
+    {
+        surface?.Dispose();
+        game?.Dispose();
     }
 
     private static Action StartMatch(GameHarness game)
