@@ -74,6 +74,12 @@ public partial class Widget
         return true;
     }
 
+    /// <summary>Where the box is drawn in its parent, in points: on a whole pixel.</summary>
+    /// <remarks>Starting every box on a whole pixel keeps edges and text sharp at fractional display scales.</remarks>
+    internal SKPoint DrawnOrigin(float pixelsPerPoint) => new(
+        MathF.Round(Origin.X * pixelsPerPoint) / pixelsPerPoint,
+        MathF.Round(Origin.Y * pixelsPerPoint) / pixelsPerPoint);
+
     /// <param name="visible">The part of the parent that can be seen, in the parent's coordinates.</param>
     /// <param name="split">Along its path, only the drawing on one side of the split; elsewhere all.</param>
     internal void Draw(SKCanvas canvas, SKRect visible, float pixelsPerPoint, DrawSplit split = default)
@@ -93,9 +99,8 @@ public partial class Widget
             return;
         }
 
-        // Starting every box on a whole pixel keeps edges and text sharp at fractional display scales.
-        var x = MathF.Round(Origin.X * pixelsPerPoint) / pixelsPerPoint;
-        var y = MathF.Round(Origin.Y * pixelsPerPoint) / pixelsPerPoint;
+        var origin = DrawnOrigin(pixelsPerPoint);
+        var (x, y) = (origin.X, origin.Y);
         var box = LocalBounds;
         var reach = SKRect.Inflate(box, Overhang, Overhang);
         visible.Offset(-x, -y);

@@ -56,9 +56,8 @@ internal static class ChangedAreas
     /// <summary>Where a widget is drawn in its parent's coordinates, as <see cref="Widget.Draw"/> places it.</summary>
     private static SKMatrix Placement(Widget widget, float pixelsPerPoint)
     {
-        var x = MathF.Round(widget.Origin.X * pixelsPerPoint) / pixelsPerPoint;
-        var y = MathF.Round(widget.Origin.Y * pixelsPerPoint) / pixelsPerPoint;
-        var matrix = SKMatrix.CreateTranslation(x, y);
+        var origin = widget.DrawnOrigin(pixelsPerPoint);
+        var matrix = SKMatrix.CreateTranslation(origin.X, origin.Y);
         if (widget.Scale != 1 || widget.Rotation != 0)
         {
             var (midX, midY) = (widget.LocalBounds.MidX, widget.LocalBounds.MidY);
