@@ -40,7 +40,8 @@ internal static partial class DamageCommand
     private static async Task<int> RunSharedAsync(int jobs)
     {
         var clock = Stopwatch.StartNew();
-        var shares = await Task.WhenAll(Enumerable.Range(0, jobs).Select(index => RunShareAsync(new Share(index, jobs))));
+        var shares = await Task.WhenAll(Enumerable.Range(0, jobs)
+            .Select(index => WorkbenchProcess.RunAsync("damage", "--share", $"{new Share(index, jobs)}")));
         var (cases, failed) = (0, 0);
         Console.WriteLine(Header);
         foreach (var (lines, exitCode) in shares)
@@ -61,23 +62,6 @@ internal static partial class DamageCommand
         Console.WriteLine($"{cases} cases, {failed} failed");
         Console.Error.WriteLine($"Took {clock.Elapsed.TotalSeconds:0} s in {jobs} processes.");
         return failed == 0 ? 0 : 1;
-    }
-
-    private static async Task<(List<string> Lines, int ExitCode)> RunShareAsync(Share share)
-    {
-        var start = new ProcessStartInfo("dotnet", [typeof(DamageCommand).Assembly.Location, "damage", "--share", $"{share}"])
-        {
-            RedirectStandardOutput = true,
-        };
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("A share did not start.");
-        List<string> lines = [];
-        while (await process.StandardOutput.ReadLineAsync() is { } line)
-        {
-            lines.Add(line);
-        }
-
-        await process.WaitForExitAsync();
-        return (lines, process.ExitCode);
     }
 
     private static int Run(Share share)

@@ -76,22 +76,11 @@ internal static class BalanceCommand
             await turns.WaitAsync();
             try
             {
-                string[] arguments =
-                [
-                    typeof(BalanceCommand).Assembly.Location, "soak", "--unjudged", "--sport", sport,
-                    "--seasons", $"{seasons}", "--seed", $"{seed}",
-                ];
-                var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
-                using var process = Process.Start(start)
-                    ?? throw new InvalidOperationException("A soak did not start.");
-                List<Dictionary<string, double>> averages = [];
-                while (await process.StandardOutput.ReadLineAsync() is { } line)
-                {
-                    averages.Add(JsonSerializer.Deserialize<Dictionary<string, double>>(line) ?? []);
-                }
-
-                await process.WaitForExitAsync();
-                return process.ExitCode == 0 ? averages : [];
+                var (lines, exitCode) = await WorkbenchProcess.RunAsync(
+                    "soak", "--unjudged", "--sport", sport, "--seasons", $"{seasons}", "--seed", $"{seed}");
+                return exitCode == 0
+                    ? [.. lines.Select(line => JsonSerializer.Deserialize<Dictionary<string, double>>(line) ?? [])]
+                    : [];
             }
             finally
             {
