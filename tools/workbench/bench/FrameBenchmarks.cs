@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Order;
 using BenchmarkDotNet.Reports;
 using Zlt20.Workbench.Gallery;
@@ -69,12 +68,8 @@ public class FrameBenchmarks
     }
 
     /// <summary>Names the shots in full.</summary>
-    private sealed class Config : ManualConfig
+    private sealed class Config : FrameCostColumn.Config
     {
-        public Config()
-        {
-            SummaryStyle = SummaryStyle.Default.WithMaxParameterColumnWidth(40);
-            AddColumn(new FrameCostColumn(false), new FrameCostColumn(true));
-        }
+        public Config() => SummaryStyle = SummaryStyle.Default.WithMaxParameterColumnWidth(40);
     }
 }

@@ -62,7 +62,8 @@ internal sealed class FrameCostColumn(bool isProcessor) : IColumn
     private static string Key(string method, string shot, float scale) =>
         string.Create(CultureInfo.InvariantCulture, $"{method}|{shot}|{scale}");
 
-    public sealed class Config : ManualConfig
+    /// <summary>Adds the two columns to a benchmark's summary.</summary>
+    public class Config : ManualConfig
     {
         public Config() => AddColumn(new FrameCostColumn(false), new FrameCostColumn(true));
     }

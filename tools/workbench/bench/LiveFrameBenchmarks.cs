@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Order;
 
@@ -100,25 +99,5 @@ public class LiveFrameBenchmarks
             isOn = !isOn;
             game.Stage.Pointer.Move(isOn ? on : off);
         };
-    }
-}
-
-/// <summary>The processor time of the whole process and the wall time that frames took, summed.</summary>
-internal sealed class FrameCost
-{
-    public long Frames { get; private set; }
-
-    public TimeSpan Processor { get; private set; }
-
-    public TimeSpan Wall { get; private set; }
-
-    public void Measure(Action frame)
-    {
-        var processor = Environment.CpuUsage.TotalTime;
-        var start = Stopwatch.GetTimestamp();
-        frame();
-        Wall += Stopwatch.GetElapsedTime(start);
-        Processor += Environment.CpuUsage.TotalTime - processor;
-        Frames++;
     }
 }
