@@ -6,7 +6,8 @@ public sealed partial class GameScoreScreen
 
     private ScoreHeader Header { get; } = new();
 
-    private Particles Confetti { get; } = Effects.Confetti();
+    /// <summary>Stays within the header: it falls behind the scoreboard, not onto the page between the cards.</summary>
+    private Particles Confetti { get; } = Effects.Confetti().Clipped();
 
     private BoxscoreCard Boxscore { get; } = new();
 

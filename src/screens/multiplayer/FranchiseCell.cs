@@ -16,11 +16,17 @@ public sealed class FranchiseCell : ListRow
     {
         FranchiseLogo.Sprite = shouldDisplayAltLogo ? franchise.AltLogo : franchise.Logo;
         (FranchiseName.Text, FranchiseName.Color) = (franchise.Name, franchise.Tint);
-        FranchisePoints.Text = line is null || line.ranking < 1
-            ? Texts.Get("mp_franchise_unranked")
-            : Texts.Get(
-                "mp_franchise_ranking_formatter",
-                Figures.IsReportable(line.ranking) ? Figures.Ordinal(line.ranking) : Figures.None,
-                Figures.Reported(line.points));
+        FranchisePoints.Text = line is null || line.ranking < 1 ? Texts.Get("mp_franchise_unranked") : Standing(line);
     }
+
+    /// <summary>"3rd · 1,200 points", or what of it can be true: a place or points alone, else none, "–".</summary>
+    private static string Standing(MpTournamentFranchiseRanking line) =>
+        (Figures.IsReportable(line.ranking), Figures.IsReportable(line.points)) switch
+        {
+            (true, true) => Texts.Get(
+                "mp_franchise_ranking_formatter", Figures.Ordinal(line.ranking), Figures.Count(line.points)),
+            (true, false) => Figures.Ordinal(line.ranking),
+            (false, true) => Texts.Get("mp_contest_points", Figures.Count(line.points)),
+            _ => Figures.None,
+        };
 }

@@ -68,7 +68,8 @@ public sealed partial class MpProfilePopup : CareerPopup
         var ranks = ReadRanks();
         if (user.PlayerLevel < 1 || user.PlayerLevel > ranks.Count)
         {
-            (NextRankGamesNeededLabel.Text, RankNextProgressBar.Value) = ("", 1);
+            // The top level is full; a level that cannot be shows no progress towards anything.
+            (NextRankGamesNeededLabel.Text, RankNextProgressBar.Value) = ("", user.PlayerLevel < 1 ? 0 : 1);
             return;
         }
 

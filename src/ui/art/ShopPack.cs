@@ -13,9 +13,11 @@ public sealed record ShopPack(SKColor Color, MaterialIconKind Contents, int Coun
     private static readonly SKPath FoilShade = Foil.Op(Brush.Shape("M100 0V100H0Z"), SKPathOp.Intersect);
 
     /// <summary>
-    /// The front pack with a margin as deep as its teeth and rim: what lies behind it shows no nearer than that.
+    /// The front pack with a margin as deep as its teeth and rim, and all that lies below its foot: what is behind it
+    /// shows no nearer than that, and a tilted pack's lower corner leaves no scraps of crimp under the front one.
     /// </summary>
-    private static readonly SKPath Keepout = Margined(Foil, (ToothHeight + RimWidth) * 2);
+    private static readonly SKPath Keepout =
+        Margined(Foil, (ToothHeight + RimWidth) * 2).Op(Brush.Shape("M-100 91H200V300H-100Z"), SKPathOp.Union);
 
     protected override void DrawOnSquare(SKCanvas canvas)
     {

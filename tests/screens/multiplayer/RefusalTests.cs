@@ -253,7 +253,7 @@ public sealed class RefusalTests : MultiplayerFixture
         Game.Press(Key.Escape);
         Game.Click("Ironworks");
         Game.WaitFor("Ends in –");
-        Assert.True(Game.Sees("–/2") && Game.Sees("– · – points"));
+        Assert.True(Game.Sees("–/2") && !Game.Sees("– · – points"));
         NoFigureThatCannotBe();
 
         Game.Click("Nightfall");
