@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zlt20.Toolkit.Text;
 
 /// <summary>One line of a laid-out text.</summary>
@@ -58,12 +60,38 @@ internal sealed class TextLine(List<Glyph> glyphs)
                 x += glyphs[i].Advance;
             }
 
+            var font = first.Face.At(size);
             using var builder = new SKTextBlobBuilder();
-            builder.AddPositionedRun([.. ids], first.Face.At(size), [.. places]);
+            var run = builder.AllocatePositionedRun(font, ids.Count, Ink(font, ids, places));
+            run.SetGlyphs([.. ids]);
+            run.SetPositions([.. places]);
             built.Add((builder.Build(), 0, first));
         }
 
         return built;
+    }
+
+    /// <summary>
+    /// Where the letters' ink lies, with a point to spare for their soft edges. Without it, a run is taken to fill
+    /// the font's whole extent around every letter, several times the letters' own, and is played back on every tile
+    /// of the window that such an extent touches.
+    /// </summary>
+    private static SKRect Ink(SKFont font, List<ushort> ids, List<SKPoint> places)
+    {
+        var bounds = new SKRect[ids.Count];
+        font.GetGlyphWidths(CollectionsMarshal.AsSpan(ids), new float[ids.Count], bounds, null);
+        var ink = SKRect.Empty;
+        for (var i = 0; i < bounds.Length; i++)
+        {
+            var glyph = bounds[i];
+            if (!glyph.IsEmpty)
+            {
+                glyph.Offset(places[i]);
+                ink = ink.IsEmpty ? glyph : SKRect.Union(ink, glyph);
+            }
+        }
+
+        return SKRect.Inflate(ink, 1, 1);
     }
 
     private static bool Continues(Glyph first, Glyph next) =>
