@@ -2,8 +2,14 @@ namespace Zlt20.Toolkit;
 
 public partial class Widget
 {
-    /// <summary>How far outside its box a widget may draw (a shadow, a badge) and still not be culled.</summary>
+    /// <summary>
+    /// How far outside its box a widget and what it holds may draw and still be drawn where only part of its parent
+    /// shows, as in a list that scrolls.
+    /// </summary>
     internal const float Overhang = 32;
+
+    /// <summary>The room around a widget's box in which the drawing of its own is looked for.</summary>
+    private const float InkRoom = 10_000;
 
     /// <summary>The opacity of the widget and all it holds, as one group, from 0 to 1.</summary>
     public float Alpha { get; set => SetLook(ref field, Math.Clamp(value, 0, 1)); } = 1;
@@ -39,6 +45,15 @@ public partial class Widget
 
     /// <summary>The window's pixels that the widget and all it holds covered when last drawn.</summary>
     internal SKRect DrawnArea { get; set; }
+
+    /// <summary>
+    /// How far past its box the widget's own drawing may fall, in points: its shadow, and whatever it paints beyond
+    /// its edges. When the widget changes, its box grown by this much is repainted, so nothing of its own drawing
+    /// may lie further out; what it holds has reaches of its own.
+    /// </summary>
+    /// <remarks>A point all round allows for the soft edge of a shape that ends between two pixels.</remarks>
+    protected internal virtual float Reach =>
+        1 + (Shadow is { } shadow ? (shadow.Blur * 1.5f) + Math.Abs(shadow.Drop) : 0);
 
     /// <summary>Asks for a new frame that repaints the widget, if the widget can be seen.</summary>
     public void Invalidate()
@@ -125,26 +140,40 @@ public partial class Widget
 
         if (!split.IsAbove)
         {
-            if (Shadow is { } shadow)
-            {
-                canvas.DrawShadow(box, Radius, shadow);
-            }
-
-            canvas.FillBox(box, Radius, Background);
+            PaintBeneath(canvas);
         }
 
         DrawContent(canvas, visible, pixelsPerPoint, split);
         if (!split.Beneath)
         {
-            if (Border is { } border)
-            {
-                canvas.StrokeBox(box, Radius, border);
-            }
-
-            PaintOver(canvas);
+            PaintAbove(canvas);
         }
 
         canvas.RestoreToCount(depth);
+    }
+
+    /// <summary>Where the widget's own drawing falls, without what it holds, in its own coordinates.</summary>
+    /// <remarks>The bounds that a recording finds take no account of clips, so the widget's own is applied here.</remarks>
+    internal SKRect OwnInk()
+    {
+        var edges = Ink(canvas =>
+        {
+            PaintBeneath(canvas);
+            PaintAbove(canvas);
+        });
+        var content = Clips ? SKRect.Intersect(Ink(Paint), LocalBounds) : Ink(Paint);
+
+        return edges.IsEmpty ? content : content.IsEmpty ? edges : SKRect.Union(edges, content);
+
+        SKRect Ink(Action<SKCanvas> draw)
+        {
+            using var recorder = new SKPictureRecorder();
+            draw(recorder.BeginRecording(SKRect.Inflate(LocalBounds, InkRoom, InkRoom), useRTree: true));
+
+            // With a bounding box hierarchy, the picture's bounds are those of what was drawn.
+            using var picture = recorder.EndRecording();
+            return picture.CullRect;
+        }
     }
 
     /// <summary>
@@ -163,6 +192,26 @@ public partial class Widget
         {
             widget.TreeChangedIn = frame;
         }
+    }
+
+    private void PaintBeneath(SKCanvas canvas)
+    {
+        if (Shadow is { } shadow)
+        {
+            canvas.DrawShadow(LocalBounds, Radius, shadow);
+        }
+
+        canvas.FillBox(LocalBounds, Radius, Background);
+    }
+
+    private void PaintAbove(SKCanvas canvas)
+    {
+        if (Border is { } border)
+        {
+            canvas.StrokeBox(LocalBounds, Radius, border);
+        }
+
+        PaintOver(canvas);
     }
 
     private void DrawContent(SKCanvas canvas, SKRect visible, float pixelsPerPoint, DrawSplit split)

@@ -4,9 +4,9 @@ namespace Zlt20.Toolkit.Drawing;
 /// Finds the pixels that changed since a frame, from the frame numbers that every widget keeps of its last change.
 /// </summary>
 /// <remarks>
-/// The contract: a widget draws nothing outside its box grown by <see cref="Widget.Overhang"/>, and anything that
-/// changes its drawing marks it changed (<see cref="Widget.ChangedIn"/>); a widget added, removed, shown or hidden
-/// marks its parent. For every widget whose own drawing changed, what it and all it holds covered in the last frame and
+/// The contract: a widget draws nothing of its own outside its box grown by its <see cref="Widget.Reach"/>, and
+/// anything that changes its drawing marks it changed (<see cref="Widget.ChangedIn"/>); a widget added, removed, shown
+/// or hidden marks its parent. For every widget whose own drawing changed, what it and all it holds covered in the last frame and
 /// what they cover now must be repainted; a subtree in which nothing changed keeps the area it covered and is not
 /// visited. Each widget's area is kept for the next frame.
 /// </remarks>
@@ -33,7 +33,7 @@ internal static class ChangedAreas
             {
                 var matrix = SKMatrix.Concat(parent, Placement(widget, pixelsPerPoint));
                 var box = widget.LocalBounds;
-                area = SKRect.Intersect(matrix.MapRect(SKRect.Inflate(box, Widget.Overhang, Widget.Overhang)), clip);
+                area = SKRect.Intersect(matrix.MapRect(SKRect.Inflate(box, widget.Reach, widget.Reach)), clip);
                 var inside = widget.Clips ? SKRect.Intersect(matrix.MapRect(box), clip) : clip;
                 foreach (var child in widget.Children)
                 {

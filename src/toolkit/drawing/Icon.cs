@@ -11,12 +11,25 @@ public class Icon(MaterialIconKind kind, float size, SKColor color) : Widget
 
     protected internal override bool KeepsItsWidth => true;
 
+    /// <summary>An icon larger than its box reaches out of it.</summary>
+    protected internal override float Reach
+    {
+        get
+        {
+            var (box, icon) = (LocalBounds, IconBox());
+            return base.Reach + Math.Max(
+                Math.Max(0, Math.Max(box.Left - icon.Left, icon.Right - box.Right)),
+                Math.Max(box.Top - icon.Top, icon.Bottom - box.Bottom));
+        }
+    }
+
     protected override SKSize MeasureContent(float availableWidth) => new(IconSize, IconSize);
 
-    protected override void Paint(SKCanvas canvas)
+    protected override void Paint(SKCanvas canvas) => canvas.DrawIcon(Kind, IconBox(), Color);
+
+    private SKRect IconBox()
     {
         var area = Padding.Deflate(LocalBounds);
-        var box = SKRect.Create(area.MidX - (IconSize / 2), area.MidY - (IconSize / 2), IconSize, IconSize);
-        canvas.DrawIcon(Kind, box, Color);
+        return SKRect.Create(area.MidX - (IconSize / 2), area.MidY - (IconSize / 2), IconSize, IconSize);
     }
 }

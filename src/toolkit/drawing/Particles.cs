@@ -12,6 +12,9 @@ public class Particles(ParticleStyle style) : Widget
     private double lastStep;
     private float owed;
 
+    /// <summary>As far as they fly, within whatever cuts off an ancestor.</summary>
+    protected internal override float Reach => 10_000;
+
     /// <summary>Whether new particles are still being thrown.</summary>
     public bool IsEmitting { get; private set; }
 

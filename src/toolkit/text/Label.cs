@@ -95,6 +95,9 @@ public class Label(string? text, TextStyle style) : Widget
 
     private List<TextRun> Runs => isMarkup ? MarkupParser.Parse(source) : [new TextRun(source)];
 
+    /// <summary>Letters may hang a little past the box that their advances fill, and have soft edges.</summary>
+    protected internal override float Reach => base.Reach + (Style.Size / 8);
+
     protected override SKSize MeasureContent(float availableWidth)
     {
         // A text that was cut would take more if it could, so it claims all it was offered.

@@ -8,6 +8,9 @@ public class PressableCard : Pressable, IAccented
 {
     private const float HoverShade = 0.025f;
 
+    /// <summary>How far outside the card its outline lies when it is selected.</summary>
+    private const float Outset = 5;
+
     private SKColor accent;
 
     public PressableCard()
@@ -20,6 +23,8 @@ public class PressableCard : Pressable, IAccented
 
     public void ApplyAccent(SKColor accent) => SetLook(ref this.accent, accent);
 
+    protected override float Reach => Math.Max(base.Reach, Outset + 1);
+
     protected override void OnAttached() => this.TakeAccent();
 
     protected override void PaintOver(SKCanvas canvas)
@@ -31,7 +36,6 @@ public class PressableCard : Pressable, IAccented
 
         if (IsSelected)
         {
-            const float Outset = 5;
             var box = SKRect.Inflate(LocalBounds, Outset, Outset);
             canvas.StrokeBox(box, Radius.Outset(Outset), new Border(accent, 3));
         }

@@ -17,6 +17,9 @@ public class TileButton : PressableCard
             new IconTile(icon, Palette.Primary).AlignX(Align.Start),
             new Column { Label, hint is null ? null : new Label(hint, TextStyles.Small).Wrapped(2) },
         }.Justify(Align.Stretch).Padding(Space.Card, Space.Row));
+
+        // The watermark is cut off at the tile's edge.
+        Clips = true;
     }
 
     public Label Label { get; }
@@ -24,8 +27,6 @@ public class TileButton : PressableCard
     protected override void Paint(SKCanvas canvas)
     {
         var side = Math.Min(Bounds.Height * WatermarkShare, LargestWatermark);
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.ClipBox(LocalBounds, Radius);
         var corner = SKRect.Create(Bounds.Width - (side * 0.85f), Bounds.Height - (side * 0.82f), side, side);
         canvas.DrawIcon(icon, corner, Palette.Page);
     }

@@ -58,6 +58,8 @@ internal sealed class Photographer(DirectoryInfo folder, SKSizeI size, float sca
             .Where(image => image is { Sprite: null, Children.Count: 0, Background.Alpha: 0, Bounds.Width: > 0 })
             .Select(image => $"An image has no sprite, in {PlaceOf(image)}."),
         .. LabelAudit.Inspect(stage, PlaceOf),
+        .. DrawingReach.Find(stage).Select(found => $"{found.Widget.GetType().Name} draws {found.Beyond:F1} points "
+            + $"past its reach, which a repaint leaves behind, in {PlaceOf(found.Widget)}."),
     ];
 
     private static string PlaceOf(Widget widget) => string.Join(" < ", widget.SelfAndAncestors()
