@@ -166,7 +166,7 @@ public sealed class Stage : IDisposable
             using var target = surface.PeekPixels();
             var on = (target?.GetPixels() ?? 0, target?.RowBytes ?? 0, pixels);
             var whole = !holdsLastFrame || isWholeInvalid || on != drawnOn;
-            var region = new RepaintRegion(pixels);
+            var region = new RepaintRegion(pixels, PixelsPerPoint);
             if (whole)
             {
                 region.AddAll();

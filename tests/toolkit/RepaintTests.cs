@@ -79,9 +79,9 @@ public sealed class RepaintTests : StageTest
             canvas.DrawRect(SKRect.Create(0, 0, 700, 500), paint);
         });
 
-        var whole = new RepaintRegion(pixels);
+        var whole = new RepaintRegion(pixels, pixelsPerPoint: 1);
         whole.AddAll();
-        var part = new RepaintRegion(pixels);
+        var part = new RepaintRegion(pixels, pixelsPerPoint: 1);
         part.Add(new SKRect(450, 100, 560, 150));
         var once = Play(whole, 1);
 

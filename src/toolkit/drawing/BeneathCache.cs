@@ -183,7 +183,8 @@ internal sealed class BeneathCache : IDisposable
         shownPath = [.. path];
         shownLook = look;
         shownFrame = frame;
-        Tiles.Draw(surface, beneath => draw(beneath, new DrawSplit(shownPath, 0, Beneath: true)));
+        Tiles.Draw(
+            surface, look.PixelsPerPoint, beneath => draw(beneath, new DrawSplit(shownPath, 0, Beneath: true)));
         picture = surface.Snapshot();
         return true;
     }

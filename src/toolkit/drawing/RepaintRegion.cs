@@ -8,12 +8,16 @@ internal sealed class RepaintRegion
 {
     private readonly bool[] marked;
     private readonly int columns;
+    private readonly SKSizeI tile;
 
-    public RepaintRegion(SKSizeI pixels)
+    /// <param name="pixels">The window's size in pixels.</param>
+    /// <param name="pixelsPerPoint">The window's scale, which sets the size of the tiles.</param>
+    public RepaintRegion(SKSizeI pixels, float pixelsPerPoint)
     {
         Pixels = pixels;
-        columns = (pixels.Width + Tiles.Size.Width - 1) / Tiles.Size.Width;
-        var rows = (pixels.Height + Tiles.Size.Height - 1) / Tiles.Size.Height;
+        tile = Tiles.SizeAt(pixelsPerPoint);
+        columns = (pixels.Width + tile.Width - 1) / tile.Width;
+        var rows = (pixels.Height + tile.Height - 1) / tile.Height;
         marked = new bool[columns * rows];
     }
 
@@ -72,9 +76,8 @@ internal sealed class RepaintRegion
             if (marked[i])
             {
                 var (row, column) = Math.DivRem(i, columns);
-                var tile = SKRectI.Create(
-                    column * Tiles.Size.Width, row * Tiles.Size.Height, Tiles.Size.Width, Tiles.Size.Height);
-                tiles.Add(SKRectI.Intersect(tile, SKRectI.Create(Pixels)));
+                var area = SKRectI.Create(column * tile.Width, row * tile.Height, tile.Width, tile.Height);
+                tiles.Add(SKRectI.Intersect(area, SKRectI.Create(Pixels)));
             }
         }
 
@@ -111,9 +114,9 @@ internal sealed class RepaintRegion
             yield break;
         }
 
-        for (var row = pixels.Top / Tiles.Size.Height; row <= (pixels.Bottom - 1) / Tiles.Size.Height; row++)
+        for (var row = pixels.Top / tile.Height; row <= (pixels.Bottom - 1) / tile.Height; row++)
         {
-            for (var column = pixels.Left / Tiles.Size.Width; column <= (pixels.Right - 1) / Tiles.Size.Width; column++)
+            for (var column = pixels.Left / tile.Width; column <= (pixels.Right - 1) / tile.Width; column++)
             {
                 yield return (row * columns) + column;
             }

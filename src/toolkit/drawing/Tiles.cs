@@ -10,16 +10,24 @@ namespace Zlt20.Toolkit.Drawing;
 internal static class Tiles
 {
     /// <summary>
-    /// The side of a tile in pixels, across and down: large enough that playing the recording once a tile costs little,
-    /// small enough that a clock repaints little around it.
+    /// The size of a tile in points, across and down: small enough that a clock or a score repaints little more than
+    /// itself, large enough that a repaint of the whole window plays the recording back on no more than some hundred
+    /// tiles.
     /// </summary>
-    public static readonly SKSizeI Size = new(512, 128);
+    private static readonly SKSizeI Points = new(128, 64);
 
     /// <summary>Below this many pixels to fill a single thread keeps up with a frame, and spreading costs more.</summary>
     public const int PixelsForOneThread = 1_500_000;
 
     /// <summary>Enough to share a large repaint out, while leaving cores to the game.</summary>
     private static readonly int Threads = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
+
+    /// <summary>The size of a tile in pixels at a scale, which is the same on every machine.</summary>
+    public static SKSizeI SizeAt(float pixelsPerPoint)
+    {
+        var scale = Math.Max(1, (int)MathF.Round(pixelsPerPoint));
+        return new SKSizeI(Points.Width * scale, Points.Height * scale);
+    }
 
     /// <summary>Plays a frame on the tiles of a region, every one clipped to its own rectangle.</summary>
     /// <param name="frame">A recording in the surface's pixels, best with a bounding box hierarchy.</param>
@@ -60,10 +68,10 @@ internal static class Tiles
     }
 
     /// <summary>Draws on the whole of a surface through a recording played back tile by tile.</summary>
-    public static void Draw(SKSurface surface, Action<SKCanvas> draw)
+    public static void Draw(SKSurface surface, float pixelsPerPoint, Action<SKCanvas> draw)
     {
         var size = surface.Canvas.DeviceClipBounds;
-        var region = new RepaintRegion(new SKSizeI(size.Right, size.Bottom));
+        var region = new RepaintRegion(new SKSizeI(size.Right, size.Bottom), pixelsPerPoint);
         region.AddAll();
         using var frame = Record(region.Pixels, draw);
         Play(frame, surface, region);
