@@ -153,7 +153,9 @@ public partial class Widget
     }
 
     /// <summary>Where the widget's own drawing falls, without what it holds, in its own coordinates.</summary>
-    /// <remarks>The bounds that a recording finds take no account of clips, so the widget's own is applied here.</remarks>
+    /// <remarks>
+    /// The bounds that a recording finds take no account of clips, so the widget's own is applied here.
+    /// </remarks>
     internal SKRect OwnInk()
     {
         var edges = Ink(canvas =>

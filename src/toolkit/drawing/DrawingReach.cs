@@ -22,9 +22,7 @@ public static class DrawingReach
                 continue;
             }
 
-            var box = widget.LocalBounds;
-            var beyond = new[] { box.Left - ink.Left, box.Top - ink.Top, ink.Right - box.Right, ink.Bottom - box.Bottom }
-                .Max() - widget.Reach;
+            var beyond = Past(ink, widget.LocalBounds) - widget.Reach;
             if (beyond > Tolerance)
             {
                 found.Add((widget, beyond));
@@ -33,4 +31,13 @@ public static class DrawingReach
 
         return found;
     }
+
+    /// <summary>
+    /// How far a drawing falls outside a box, on the side where it falls furthest; none when it lies inside.
+    /// </summary>
+    internal static float Past(SKRect drawing, SKRect box) => Math.Max(
+        0,
+        Math.Max(
+            Math.Max(box.Left - drawing.Left, drawing.Right - box.Right),
+            Math.Max(box.Top - drawing.Top, drawing.Bottom - box.Bottom)));
 }

@@ -12,16 +12,7 @@ public class Icon(MaterialIconKind kind, float size, SKColor color) : Widget
     protected internal override bool KeepsItsWidth => true;
 
     /// <summary>An icon larger than its box reaches out of it.</summary>
-    protected internal override float Reach
-    {
-        get
-        {
-            var (box, icon) = (LocalBounds, IconBox());
-            return base.Reach + Math.Max(
-                Math.Max(0, Math.Max(box.Left - icon.Left, icon.Right - box.Right)),
-                Math.Max(box.Top - icon.Top, icon.Bottom - box.Bottom));
-        }
-    }
+    protected internal override float Reach => base.Reach + DrawingReach.Past(IconBox(), LocalBounds);
 
     protected override SKSize MeasureContent(float availableWidth) => new(IconSize, IconSize);
 
