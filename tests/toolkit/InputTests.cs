@@ -58,6 +58,44 @@ public sealed class InputTests : StageTest
         Assert.Equal(["inside", "under"], clicks);
     }
 
+    /// <summary>
+    /// Which widgets input reaches is asked in two ways: the list of them all, and one widget at a time along its
+    /// path. Both must agree, whatever the modal widgets, the hidden ones and those that take no input.
+    /// </summary>
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("sheet", "")]
+    [InlineData("sheet dialog", "")]
+    [InlineData("dialog", "")]
+    [InlineData("sheet dialog", "dialog")]
+    [InlineData("sheet", "sheet")]
+    [InlineData("panel", "")]
+    [InlineData("panel sheet", "")]
+    [InlineData("row", "")]
+    [InlineData("sheet row", "")]
+    [InlineData("sheet", "card")]
+    [InlineData("dialog", "menu")]
+    public void EachWidgetIsReachableJustWhenTheListOfReachableOnesHoldsIt(string modal, string hidden)
+    {
+        var row = new Widget { Name = "row" };
+        var panel = new Widget { Name = "panel" }.With(widget => widget.Add([row, new Widget { Name = "cell" }]));
+        var card = new Widget { Name = "card", Interactable = false }.With(widget => widget.Add(new Widget()));
+        var dialog = new Widget { Name = "dialog" }.With(widget => widget.Add(new Widget { Name = "ok" }));
+        var sheet = new Widget { Name = "sheet" }.With(widget => widget.Add([new Widget(), dialog]));
+        var menu = new Widget { Name = "menu" };
+        Show(new Widget().With(widget => widget.Add([panel, card, sheet, menu])));
+        var all = Stage.Root.ActiveTree().ToList();
+        foreach (var widget in all)
+        {
+            widget.IsModal = modal.Split(' ').Contains(widget.Name);
+            widget.Active = !hidden.Split(' ').Contains(widget.Name);
+        }
+
+        var reachable = Stage.ReachableWidgets();
+        Assert.NotEmpty(reachable);
+        Assert.All(all.Append(new Widget()), widget => Assert.Equal(reachable.Contains(widget), Stage.IsReachable(widget)));
+    }
+
     [Fact]
     public void AHeldEscapeActsOnceAndOnTheTopmostTaker()
     {
