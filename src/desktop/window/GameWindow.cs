@@ -16,6 +16,11 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The window's surface that the last frame was drawn on, which still holds that frame's pixels.</summary>
     private SDL_Surface* drawnOn;
 
+    /// <summary>The canvas over the window's pixels, kept from frame to frame while they stay where they are.</summary>
+    private SKSurface? pixelCanvas;
+
+    private (nint Pixels, int Width, int Height, int Pitch) pixelCanvasOn;
+
     /// <exception cref="StartupException">There is no display to open a window on.</exception>
     public GameWindow(string title)
     {
@@ -109,7 +114,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (target->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888)
         {
             // The window's own surface keeps its pixels, so only what changed is repainted and sent to the screen.
-            var repainted = Draw(target, surface => stage.Draw(surface, holdsLastFrame: target == drawnOn));
+            var repainted = stage.Draw(CanvasOver(target), holdsLastFrame: target == drawnOn);
             drawnOn = target;
             var rects = repainted.ConvertAll(run => new SDL_Rect
             {
@@ -184,6 +189,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        pixelCanvas?.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
@@ -191,12 +197,28 @@ internal sealed unsafe class GameWindow : IDisposable
     private static StartupException NoDisplay(string? reason) =>
         new($"The game needs a display to open its window on ({reason}).");
 
+    /// <summary>A canvas over the window's pixels: the last one while they have not moved, or a new one.</summary>
+    private SKSurface CanvasOver(SDL_Surface* target)
+    {
+        var on = ((nint)target->pixels, target->w, target->h, target->pitch);
+        if (pixelCanvas is null || on != pixelCanvasOn)
+        {
+            pixelCanvas?.Dispose();
+            pixelCanvas = Wrap(target);
+            pixelCanvasOn = on;
+        }
+
+        return pixelCanvas;
+    }
+
     private static T Draw<T>(SDL_Surface* target, Func<SKSurface, T> paint)
     {
-        var info = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info, target->pixels, target->pitch);
+        using var surface = Wrap(target);
         return paint(surface);
     }
+
+    private static SKSurface Wrap(SDL_Surface* target) => SKSurface.Create(
+        new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul), target->pixels, target->pitch);
 
     private void SetIcon()
     {
