@@ -47,18 +47,21 @@ internal sealed class RepaintRegion
     /// <summary>Marks every tile that a rectangle of pixels touches, even in part.</summary>
     public void Add(SKRect area)
     {
-        foreach (var tile in TilesUnder(area))
+        var (top, bottom, left, right) = TilesUnder(area);
+        for (var row = top; row <= bottom; row++)
         {
-            marked[tile] = true;
+            Array.Fill(marked, true, (row * columns) + left, right - left + 1);
         }
     }
 
     /// <summary>Whether a rectangle of pixels touches a marked tile.</summary>
+    /// <remarks>Asked of every widget in a frame that is drawn, so it walks the tiles without allocating.</remarks>
     public bool Touches(SKRect area)
     {
-        foreach (var tile in TilesUnder(area))
+        var (top, bottom, left, right) = TilesUnder(area);
+        for (var row = top; row <= bottom; row++)
         {
-            if (marked[tile])
+            if (Array.IndexOf(marked, true, (row * columns) + left, right - left + 1) >= 0)
             {
                 return true;
             }
@@ -105,21 +108,20 @@ internal sealed class RepaintRegion
 
     public long PixelCount() => MarkedTiles().Sum(tile => (long)tile.Width * tile.Height);
 
-    /// <summary>The numbers of the tiles that a rectangle of pixels touches.</summary>
-    private IEnumerable<int> TilesUnder(SKRect area)
+    /// <summary>The rows and columns of the tiles that a rectangle of pixels touches, first to last.</summary>
+    /// <returns>A first row after the last when it touches none.</returns>
+    private (int Top, int Bottom, int Left, int Right) TilesUnder(SKRect area)
     {
         var pixels = SKRectI.Intersect(SKRectI.Ceiling(area, outwards: true), SKRectI.Create(Pixels));
         if (pixels.IsEmpty)
         {
-            yield break;
+            return (0, -1, 0, -1);
         }
 
-        for (var row = pixels.Top / tile.Height; row <= (pixels.Bottom - 1) / tile.Height; row++)
-        {
-            for (var column = pixels.Left / tile.Width; column <= (pixels.Right - 1) / tile.Width; column++)
-            {
-                yield return (row * columns) + column;
-            }
-        }
+        return (
+            pixels.Top / tile.Height,
+            (pixels.Bottom - 1) / tile.Height,
+            pixels.Left / tile.Width,
+            (pixels.Right - 1) / tile.Width);
     }
 }
