@@ -223,14 +223,22 @@ public sealed class Stage : IDisposable
     /// </remarks>
     public bool IsReachable(Widget widget)
     {
-        var path = widget.SelfAndAncestors().ToList();
-        if (path[^1] != window || !path.TrueForAll(link => link is { IsPresent: true, Interactable: true }))
+        var path = PathTo(widget);
+        if (path[0] != window || !path.TrueForAll(link => link is { IsPresent: true, Interactable: true }))
         {
             return false;
         }
 
         // Each modal widget drops whatever comes before it in the order of drawing, its own ancestors among them.
-        return LastModal(window) is not { } modal || !IsDrawnBefore(path, modal);
+        return DrawingOrder.LastModal(window, link => link.IsPresent) is not { } modal
+            || DrawingOrder.IsDrawnAfter(path, PathTo(modal));
+
+        static List<Widget> PathTo(Widget end)
+        {
+            var path = end.SelfAndAncestors().ToList();
+            path.Reverse();
+            return path;
+        }
     }
 
     /// <summary>The widgets that input can get to, in the order of drawing.</summary>
@@ -263,53 +271,6 @@ public sealed class Stage : IDisposable
                 Collect(widget.Children[i], interactable);
             }
         }
-    }
-
-    /// <summary>The present modal widget that comes last in the order of drawing, looked for from the back.</summary>
-    private static Widget? LastModal(Widget widget)
-    {
-        if (!widget.IsPresent)
-        {
-            return null;
-        }
-
-        for (var i = widget.Children.Count - 1; i >= 0; i--)
-        {
-            if (LastModal(widget.Children[i]) is { } modal)
-            {
-                return modal;
-            }
-        }
-
-        return widget.IsModal ? widget : null;
-    }
-
-    /// <summary>Whether a widget, given by its path up to the window, is drawn before another of the same tree.</summary>
-    private static bool IsDrawnBefore(List<Widget> path, Widget other)
-    {
-        var otherPath = other.SelfAndAncestors().ToList();
-        var (mine, theirs) = (path.Count - 1, otherPath.Count - 1);
-        while (mine > 0 && theirs > 0 && path[mine - 1] == otherPath[theirs - 1])
-        {
-            (mine, theirs) = (mine - 1, theirs - 1);
-        }
-
-        // An ancestor is drawn before all it holds; apart from that, the order of the children where the paths part.
-        if (mine == 0 || theirs == 0)
-        {
-            return mine == 0 && theirs > 0;
-        }
-
-        var (branch, otherBranch) = (path[mine - 1], otherPath[theirs - 1]);
-        foreach (var child in path[mine].Children)
-        {
-            if (child == branch || child == otherBranch)
-            {
-                return child == branch;
-            }
-        }
-
-        return false;
     }
 
     /// <summary>The widget that a click at a point of the window would land on.</summary>

@@ -39,7 +39,7 @@ internal sealed class BeneathCache : IDisposable
         var isCovered = WindowCover.Find(window, pixels, toCover);
         var fromCover = isCovered ? new DrawSplit(toCover, 0, Beneath: false) : default;
         var underModal = FindModal(window);
-        if (underModal is null || (isCovered && WindowCover.IsDrawnAfter(toCover, underModal.Value.Path)))
+        if (underModal is null || (isCovered && DrawingOrder.IsDrawnAfter(toCover, underModal.Value.Path)))
         {
             Release();
             draw(canvas, fromCover);
@@ -107,32 +107,11 @@ internal sealed class BeneathCache : IDisposable
         return isDrawn ? changedIn : null;
     }
 
-    /// <summary>
-    /// The modal widget drawn last. The search goes back to front, so it seldom visits what lies beneath.
-    /// </summary>
-    private static Widget? LastModal(Widget widget)
-    {
-        if (widget is not { IsPresent: true, Alpha: > 0 })
-        {
-            return null;
-        }
-
-        for (var i = widget.Children.Count - 1; i >= 0; i--)
-        {
-            if (LastModal(widget.Children[i]) is { } modal)
-            {
-                return modal;
-            }
-        }
-
-        return widget.IsModal ? widget : null;
-    }
-
     /// <summary>The path from the window to the topmost modal, and when what lies beneath it last changed.</summary>
     private (List<Widget> Path, long ChangedIn)? FindModal(Widget window)
     {
         toModal.Clear();
-        if (LastModal(window) is not { } modal)
+        if (DrawingOrder.LastModal(window, widget => widget is { IsPresent: true, Alpha: > 0 }) is not { } modal)
         {
             return null;
         }

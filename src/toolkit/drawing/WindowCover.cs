@@ -41,19 +41,4 @@ internal static class WindowCover
             return false;
         }
     }
-
-    /// <summary>Whether the widget at the end of a path is drawn after the one at the end of another begins.</summary>
-    public static bool IsDrawnAfter(List<Widget> path, List<Widget> other)
-    {
-        for (var i = 1; i < Math.Min(path.Count, other.Count); i++)
-        {
-            if (path[i] != other[i])
-            {
-                var children = path[i - 1].Children;
-                return children.TakeWhile(child => child != path[i]).Contains(other[i]);
-            }
-        }
-
-        return path.Count >= other.Count;
-    }
 }
