@@ -60,22 +60,23 @@ public sealed class InputTests : StageTest
 
     /// <summary>
     /// Which widgets input reaches is asked in two ways: the list of them all, and one widget at a time along its
-    /// path. Both must agree, whatever the modal widgets, the hidden ones and those that take no input.
+    /// path. Both must agree, whatever the modal widgets, the hidden and the faded ones, and those that take no input.
     /// </summary>
     [Theory]
-    [InlineData("", "")]
-    [InlineData("sheet", "")]
-    [InlineData("sheet dialog", "")]
-    [InlineData("dialog", "")]
-    [InlineData("sheet dialog", "dialog")]
-    [InlineData("sheet", "sheet")]
-    [InlineData("panel", "")]
-    [InlineData("panel sheet", "")]
-    [InlineData("row", "")]
-    [InlineData("sheet row", "")]
-    [InlineData("sheet", "card")]
-    [InlineData("dialog", "menu")]
-    public void EachWidgetIsReachableJustWhenTheListOfReachableOnesHoldsIt(string modal, string hidden)
+    [InlineData("", "", "")]
+    [InlineData("sheet", "", "")]
+    [InlineData("sheet dialog", "", "")]
+    [InlineData("dialog", "", "")]
+    [InlineData("sheet dialog", "dialog", "")]
+    [InlineData("sheet", "sheet", "")]
+    [InlineData("panel", "", "")]
+    [InlineData("panel sheet", "", "")]
+    [InlineData("row", "", "")]
+    [InlineData("sheet row", "", "")]
+    [InlineData("sheet", "card", "")]
+    [InlineData("dialog", "menu", "")]
+    [InlineData("sheet dialog", "", "dialog")]
+    public void EachWidgetIsReachableJustWhenTheListOfReachableOnesHoldsIt(string modal, string hidden, string faded)
     {
         var row = new Widget { Name = "row" };
         var panel = new Widget { Name = "panel" }.With(widget => widget.Add([row, new Widget { Name = "cell" }]));
@@ -89,6 +90,7 @@ public sealed class InputTests : StageTest
         {
             widget.IsModal = modal.Split(' ').Contains(widget.Name);
             widget.Active = !hidden.Split(' ').Contains(widget.Name);
+            widget.Alpha = faded.Split(' ').Contains(widget.Name) ? 0 : 1;
         }
 
         var reachable = Stage.ReachableWidgets();
