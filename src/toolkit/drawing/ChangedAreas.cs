@@ -6,9 +6,9 @@ namespace Zlt20.Toolkit.Drawing;
 /// <remarks>
 /// The contract: a widget draws nothing of its own outside its box grown by its <see cref="Widget.Reach"/>, and
 /// anything that changes its drawing marks it changed (<see cref="Widget.ChangedIn"/>); a widget added, removed, shown
-/// or hidden marks its parent. For every widget whose own drawing changed, what it and all it holds covered in the last frame and
-/// what they cover now must be repainted; a subtree in which nothing changed keeps the area it covered and is not
-/// visited. Each widget's area is kept for the next frame.
+/// or hidden marks its parent. For every widget whose own drawing changed, what it and all it holds covered in the
+/// last frame and what they cover now must be repainted; a subtree in which nothing changed keeps the area it covered
+/// and is not visited. Each widget's area is kept for the next frame.
 /// </remarks>
 internal static class ChangedAreas
 {
