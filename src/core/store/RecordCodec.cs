@@ -22,7 +22,14 @@ internal static class RecordCodec
         var typeName = Encoding.UTF8.GetBytes(types.NameOf(value.GetType()));
         var json = JsonSerializer.SerializeToUtf8Bytes(value, value.GetType(), types.Options);
 
-        byte[] record = [.. Signature, .. typeName, LineEnd, .. json, 0, 0, 0, 0];
+        // Laid out by hand: a collection expression of these parts compiles to a list that grows as it is filled.
+        var record = new byte[Signature.Length + typeName.Length + 1 + json.Length + ChecksumLength];
+        var rest = record.AsSpan();
+        Signature.CopyTo(rest);
+        rest = rest[Signature.Length..];
+        typeName.CopyTo(rest);
+        rest[typeName.Length] = LineEnd;
+        json.CopyTo(rest[(typeName.Length + 1)..]);
         BinaryPrimitives.WriteUInt32LittleEndian(
             record.AsSpan(^ChecksumLength), Checksum(record.AsSpan(..^ChecksumLength)));
         return record;
