@@ -71,7 +71,10 @@ public sealed partial class GameScreen
         try
         {
             Game.Basketball.SaveCurrentGame(Match);
-            await Game.Challenges.SaveChallenges();
+            if (Game.Challenges.HasUnsavedProgress)
+            {
+                await Game.Challenges.SaveChallenges();
+            }
         }
         catch (Exception exception)
         {

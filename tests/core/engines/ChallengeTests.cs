@@ -112,6 +112,28 @@ public sealed class ChallengeTests : CareerTest
         Assert.Equal(14, engine.ListChallenges.Single().Progress);
     }
 
+    [Fact]
+    public async Task ProgressCountedWithoutASaveWaitsForOneThatLands()
+    {
+        engine.GenerateChallengeFromModel(Points, isDaily: true);
+        await engine.SaveChallenges();
+        engine.AddRebounds();
+        Assert.False(engine.HasUnsavedProgress);
+
+        engine.AddPointsScore(2);
+        Assert.True(engine.HasUnsavedProgress);
+
+        Host.Files.FailsWhen = path => path.Contains(ChallengesEngine.PREFS_CHALLENGES, StringComparison.Ordinal);
+        await Assert.ThrowsAnyAsync<IOException>(engine.SaveChallenges);
+        Assert.True(engine.HasUnsavedProgress);
+        Assert.NotEmpty(Host.Log.TakeErrors());
+
+        Host.Files.FailsWhen = null;
+        await engine.SaveChallenges();
+        Assert.False(engine.HasUnsavedProgress);
+        Assert.Equal(2, Saver.Load<List<Challenge>>(ChallengesEngine.PREFS_CHALLENGES, useGameId: true)?.Single().Progress);
+    }
+
     private sealed class Configured(int count) : SilentAnalyticsSender
     {
         public override int GetRemoteConfigInt(string key) => count;

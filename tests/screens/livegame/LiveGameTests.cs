@@ -91,6 +91,24 @@ public sealed class LiveGameTests
     }
 
     [Fact]
+    public void ThePointsOfAGameThatIsLeftAreKeptForTheChallenges()
+    {
+        using var game = new GameHarness();
+        var goal = new ChallengeModel { Description = "Score X points.", XMinValue = 500, XMaxValue = 501 };
+        Challenge? challenge = null;
+        game.Do(() => challenge = ChallengesEngine.GetInstance().GenerateChallengeFromModel(goal, isDaily: true));
+        var match = game.TipOff();
+        game.Wait(20);
+        game.Press(Key.Escape);
+        var scored = match.HomeTeam.id == match.CoachTeamId ? match.HomeTeamScore : match.VisitorTeamScore;
+
+        game.Restart();
+        var stored = game.Host.Saver.Load<List<Challenge>>(ChallengesEngine.PREFS_CHALLENGES, useGameId: true);
+        Assert.InRange(scored, 1, 499);
+        Assert.Equal(scored, stored?.Single(kept => kept.Id == challenge?.Id).Progress);
+    }
+
+    [Fact]
     public void LeavingStopsTheGameAndPausingHoldsItAndItsTimeouts()
     {
         using var game = new GameHarness();

@@ -12,7 +12,14 @@ public sealed partial class ChallengesEngine
 
     private List<Challenge>? listChallenges;
 
-    private ChallengesEngine() => CareerSignal.Changed += () => listChallenges = null;
+    // Set by progress counted without a save, and by a save that failed; cleared when a save takes the list.
+    private volatile bool hasUnsavedProgress;
+
+    private ChallengesEngine() => CareerSignal.Changed += () =>
+    {
+        listChallenges = null;
+        hasUnsavedProgress = false;
+    };
 
     public ChallengeModels ChallengeModels { get; private set; } = new();
 
@@ -40,7 +47,30 @@ public sealed partial class ChallengesEngine
     /// <summary>
     /// Stores the list as it is now. No request is lost: the store lands those that overlap in the order asked.
     /// </summary>
-    public Task SaveChallenges() => Container.DataSaver.SaveAsync(PREFS_CHALLENGES, ListChallenges, useGameId: true);
+    public Task SaveChallenges()
+    {
+        var save = Container.DataSaver.SaveAsync(PREFS_CHALLENGES, ListChallenges, useGameId: true);
+        hasUnsavedProgress = false;
+        return KeepUnsavedOnFailure(save);
+    }
+
+    /// <summary>
+    /// Whether the list holds progress that no save has taken: counted without a save, or taken by a save that failed.
+    /// </summary>
+    public bool HasUnsavedProgress => hasUnsavedProgress;
+
+    private async Task KeepUnsavedOnFailure(Task save)
+    {
+        try
+        {
+            await save.ConfigureAwait(false);
+        }
+        catch
+        {
+            hasUnsavedProgress = true;
+            throw;
+        }
+    }
 
     public List<Challenge> GetDailyChallenges() => ListChallenges.FindAll(challenge => challenge.IsDaily);
 
@@ -109,7 +139,7 @@ public sealed partial class ChallengesEngine
         SaveChallenges().LogFailure();
     }
 
-    // The live game stores the list itself after each action.
+    // The live game stores the list itself after an action that counted.
     private void CountPlay(ChallengeType type, int amount) =>
         AddProgressToChallengesOfType(type, amount, shouldSave: false);
 
@@ -128,6 +158,8 @@ public sealed partial class ChallengesEngine
                 {
                     challenge.AddProgress(progress);
                 }
+
+                hasUnsavedProgress = true;
             }
         }
 
