@@ -219,26 +219,20 @@ public sealed class Stage : IDisposable
     /// <summary>Whether input can get to a widget: it is shown, interactable and not under a modal.</summary>
     /// <remarks>
     /// It holds for just the widgets in <see cref="ReachableWidgets"/>, and is asked of the hovered widget in every
-    /// frame that draws, so it follows the one path from the widget to the window rather than list them all.
+    /// frame that draws, so it follows the one path from the widget to the window and looks for a modal only in what is
+    /// drawn after it, rather than list them all.
     /// </remarks>
     public bool IsReachable(Widget widget)
     {
-        var path = PathTo(widget);
+        var path = widget.SelfAndAncestors().ToList();
+        path.Reverse();
         if (path[0] != window || !path.TrueForAll(link => link is { IsPresent: true, Interactable: true }))
         {
             return false;
         }
 
         // Each modal widget drops whatever comes before it in the order of drawing, its own ancestors among them.
-        return DrawingOrder.LastModal(window, link => link.IsPresent) is not { } modal
-            || DrawingOrder.IsDrawnAfter(path, PathTo(modal));
-
-        static List<Widget> PathTo(Widget end)
-        {
-            var path = end.SelfAndAncestors().ToList();
-            path.Reverse();
-            return path;
-        }
+        return !DrawingOrder.HasModalAfter(path, link => link.IsPresent);
     }
 
     /// <summary>The widgets that input can get to, in the order of drawing.</summary>

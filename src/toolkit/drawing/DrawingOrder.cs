@@ -20,6 +20,35 @@ internal static class DrawingOrder
     }
 
     /// <summary>
+    /// Whether a modal widget among those that count begins after the widget at the end of a path: within it, or in a
+    /// later child of one of the path's widgets, which are taken to count. Only what follows the path is visited.
+    /// </summary>
+    public static bool HasModalAfter(List<Widget> path, Func<Widget, bool> counts)
+    {
+        if (HoldsModal(path[^1].Children, 0, counts))
+        {
+            return true;
+        }
+
+        for (var i = path.Count - 1; i > 0; i--)
+        {
+            var siblings = path[i - 1].Children;
+            var after = 0;
+            while (siblings[after] != path[i])
+            {
+                after++;
+            }
+
+            if (HoldsModal(siblings, after + 1, counts))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
     /// The modal widget drawn last among those that count, together with all their ancestors. The search goes back to
     /// front, so it seldom visits what lies beneath.
     /// </summary>
@@ -39,5 +68,19 @@ internal static class DrawingOrder
         }
 
         return widget.IsModal ? widget : null;
+    }
+
+    /// <summary>Whether a modal widget that counts is among the widgets from a place on, or within one of them.</summary>
+    private static bool HoldsModal(IReadOnlyList<Widget> widgets, int from, Func<Widget, bool> counts)
+    {
+        for (var i = from; i < widgets.Count; i++)
+        {
+            if (counts(widgets[i]) && (widgets[i].IsModal || HoldsModal(widgets[i].Children, 0, counts)))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }
