@@ -19,6 +19,10 @@ public sealed class Stage : IDisposable
     private (SKRect FocusRing, SKRect Tooltip, string? Tip) drawnOverlays;
     private (SKCanvas Canvas, RepaintRegion Region)? recording;
 
+    // How many times a frame has been asked for, and the count at which layout, focus and hover were last settled.
+    private long requests;
+    private long settledAtRequest = -1;
+
     public Stage(ILog log, IClipboard clipboard)
     {
         this.log = log;
@@ -89,12 +93,16 @@ public sealed class Stage : IDisposable
     /// <summary>Has the next frame repaint the whole window.</summary>
     public void Invalidate()
     {
-        NeedsRedraw = true;
+        RequestFrame();
         isWholeInvalid = true;
     }
 
     /// <summary>Asks for a frame, which repaints what the widgets' frame numbers say has changed.</summary>
-    internal void RequestFrame() => NeedsRedraw = true;
+    internal void RequestFrame()
+    {
+        NeedsRedraw = true;
+        requests++;
+    }
 
     /// <summary>Runs one frame: tweens and delays, then continuations, then removals and layout.</summary>
     public void Advance(double seconds)
@@ -106,11 +114,14 @@ public sealed class Stage : IDisposable
         {
             destroyed.ForEach(widget => widget.Unlink());
             destroyed.Clear();
-            if (NeedsRedraw)
+            // Only a change asks for a frame, so a second advance before the frame is drawn finds these up to date
+            // unless something has changed since the first.
+            if (NeedsRedraw && requests != settledAtRequest)
             {
                 UpdateLayout();
                 Keyboard.DropUnreachableFocus();
                 Pointer.UpdateHover();
+                settledAtRequest = requests;
             }
         });
     }

@@ -77,6 +77,27 @@ public sealed class FrameTests : StageTest
     }
 
     [Fact]
+    public void WhatComesUnderAStillPointerBetweenTwoAdvancesIsHoveredAtTheSecond()
+    {
+        var under = Show(new Widget { Width = 100, Height = 100, Tooltip = "under" }.Centered());
+        var cover = Show(new Widget { Width = 100, Height = 100, Tooltip = "cover", Active = false }.Centered());
+        Render().Dispose();
+        Stage.Pointer.Move(new(200, 150));
+        Stage.Advance(0);
+        Assert.Same(under, Stage.Pointer.Hovered[0]);
+
+        // As events handled after the first advance of a frame do, before the second.
+        cover.Active = true;
+        Stage.Advance(0);
+        Assert.Same(cover, Stage.Pointer.Hovered[0]);
+
+        Stage.Advance(0);
+        Stage.Resize(400, 100);
+        Stage.Advance(0);
+        Assert.Empty(Stage.Pointer.Hovered);
+    }
+
+    [Fact]
     public void AStageRestsUntilSomethingVisibleChanges()
     {
         var (label, covered) = (Show(new Label("same", Body)), Show(new Particles(new(SKColors.Red) { Rate = 9 })));
