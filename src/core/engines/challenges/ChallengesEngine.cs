@@ -29,6 +29,11 @@ public sealed partial class ChallengesEngine
     public List<Challenge> ListChallenges =>
         listChallenges ??= Container.DataSaver.Load<List<Challenge>>(PREFS_CHALLENGES, useGameId: true) ?? [];
 
+    /// <summary>
+    /// Whether the list holds progress that no save has taken: counted without a save, or taken by a save that failed.
+    /// </summary>
+    public bool HasUnsavedProgress => hasUnsavedProgress;
+
     private static DataContainer Container => DataContainer.Instance;
 
     public static ChallengesEngine GetInstance() => Instance;
@@ -52,24 +57,6 @@ public sealed partial class ChallengesEngine
         var save = Container.DataSaver.SaveAsync(PREFS_CHALLENGES, ListChallenges, useGameId: true);
         hasUnsavedProgress = false;
         return KeepUnsavedOnFailure(save);
-    }
-
-    /// <summary>
-    /// Whether the list holds progress that no save has taken: counted without a save, or taken by a save that failed.
-    /// </summary>
-    public bool HasUnsavedProgress => hasUnsavedProgress;
-
-    private async Task KeepUnsavedOnFailure(Task save)
-    {
-        try
-        {
-            await save.ConfigureAwait(false);
-        }
-        catch
-        {
-            hasUnsavedProgress = true;
-            throw;
-        }
     }
 
     public List<Challenge> GetDailyChallenges() => ListChallenges.FindAll(challenge => challenge.IsDaily);
@@ -166,6 +153,19 @@ public sealed partial class ChallengesEngine
         if (shouldSave)
         {
             SaveChallenges().LogFailure();
+        }
+    }
+
+    private async Task KeepUnsavedOnFailure(Task save)
+    {
+        try
+        {
+            await save.ConfigureAwait(false);
+        }
+        catch
+        {
+            hasUnsavedProgress = true;
+            throw;
         }
     }
 }
