@@ -25,21 +25,15 @@ internal static class DrawingOrder
     /// </summary>
     public static bool HasModalAfter(List<Widget> path, Func<Widget, bool> counts)
     {
-        if (HoldsModal(path[^1].Children, 0, counts))
+        if (path[^1].Children.Any(child => LastModal(child, counts) is not null))
         {
             return true;
         }
 
         for (var i = path.Count - 1; i > 0; i--)
         {
-            var siblings = path[i - 1].Children;
-            var after = 0;
-            while (siblings[after] != path[i])
-            {
-                after++;
-            }
-
-            if (HoldsModal(siblings, after + 1, counts))
+            var later = path[i - 1].Children.SkipWhile(child => child != path[i]).Skip(1);
+            if (later.Any(child => LastModal(child, counts) is not null))
             {
                 return true;
             }
@@ -68,19 +62,5 @@ internal static class DrawingOrder
         }
 
         return widget.IsModal ? widget : null;
-    }
-
-    /// <summary>Whether a modal widget that counts is among the widgets from a place on, or within one of them.</summary>
-    private static bool HoldsModal(IReadOnlyList<Widget> widgets, int from, Func<Widget, bool> counts)
-    {
-        for (var i = from; i < widgets.Count; i++)
-        {
-            if (counts(widgets[i]) && (widgets[i].IsModal || HoldsModal(widgets[i].Children, 0, counts)))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 }
