@@ -42,9 +42,10 @@ public sealed partial class GameScoreScreen : AbstractPlayerScreen, ITakesArgs<G
         Header.SetScore(score.finalHomeTeamScore, score.finalVisitorTeamScore);
         (hasHomeWon ? Header.VisitorSide : Header.HomeSide).TeamScore.Alpha = LoserAlpha;
         WinnerLogo.Sprite = (hasHomeWon ? Header.HomeSide : Header.VisitorSide).TeamLogo.Sprite;
-        // Two sides of one city, as a club and its bench, are told apart by their names.
-        var winnerName = homeTeam.city == visitorTeam.city ? winner.teamCompleteName : winner.city;
-        WinningTeamLabel.Text = getString("mp_saga_win_label", winnerName);
+        // Two sides of one city, as a club and its bench, are told apart by their names, which are plural.
+        WinningTeamLabel.Text = homeTeam.city == visitorTeam.city
+            ? getString("gamescore_club_win_label", winner.teamCompleteName)
+            : getString("mp_saga_win_label", winner.city);
         MarginLabel.Text = getString(
             "gamescore_margin", Shown.Adjective, score.getWinnerScore(), score.getLoserScore(), winner.name);
         Totals.SetTeams(homeTeam, visitorTeam);

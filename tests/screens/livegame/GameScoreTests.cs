@@ -52,6 +52,17 @@ public sealed class GameScoreTests
     }
 
     [Fact]
+    public void TwoSidesOfOneCityAreToldApartByTheirNames()
+    {
+        using var game = new GameHarness();
+        game.Do(() => game.Career.Season.ListTeams.ForEach(club => club.city = "Portland"));
+        var match = game.TipOff();
+        game.Click("Skip game");
+
+        Assert.True(game.Sees($"{match.winnerTeam.teamCompleteName} win!"));
+    }
+
+    [Fact]
     public void ADoubleClickOnSkipGameDoesNotSkipTheScoreToo()
     {
         using var game = new GameHarness();
