@@ -35,9 +35,8 @@ public static partial class BaseballTrader
         BaseballTeam secondTeam,
         IReadOnlyList<BaseballPlayer> playersSentToFirst,
         IReadOnlyList<BaseballPlayer> playersSentToSecond) =>
-        Trader.CanBothAfford(firstTeam, secondTeam, playersSentToFirst, playersSentToSecond)
-        && isTradeAcceptableRegardingRosterSize(firstTeam, playersSentToSecond, playersSentToFirst)
-        && isTradeAcceptableRegardingRosterSize(secondTeam, playersSentToFirst, playersSentToSecond);
+        Trader.IsAcceptable(
+            firstTeam, secondTeam, playersSentToFirst, playersSentToSecond, isTradeAcceptableRegardingRosterSize);
 
     /// <summary>
     /// Whether the club keeps the league's minimums, not counting the players it has signed from abroad.

@@ -12,9 +12,8 @@ public static partial class BasketballTrader
         BasketballTeam secondTeam,
         IReadOnlyList<SportsPlayer> playersSentToFirst,
         IReadOnlyList<SportsPlayer> playersSentToSecond) =>
-        Trader.CanBothAfford(firstTeam, secondTeam, playersSentToFirst, playersSentToSecond)
-        && isTradeAcceptableRegardingRosterSize(firstTeam, playersSentToSecond, playersSentToFirst)
-        && isTradeAcceptableRegardingRosterSize(secondTeam, playersSentToFirst, playersSentToSecond);
+        Trader.IsAcceptable(
+            firstTeam, secondTeam, playersSentToFirst, playersSentToSecond, isTradeAcceptableRegardingRosterSize);
 
     public static bool isTradeAcceptableRegardingRosterSize(
         BasketballTeam team,

@@ -31,9 +31,8 @@ public static class FootballTrader
         FootballTeam secondTeam,
         IReadOnlyList<FootballPlayer> playersSentToFirst,
         IReadOnlyList<FootballPlayer> playersSentToSecond) =>
-        Trader.CanBothAfford(firstTeam, secondTeam, playersSentToFirst, playersSentToSecond)
-        && isTradeAcceptableRegardingRosterSize(firstTeam, playersSentToSecond, playersSentToFirst)
-        && isTradeAcceptableRegardingRosterSize(secondTeam, playersSentToFirst, playersSentToSecond);
+        Trader.IsAcceptable(
+            firstTeam, secondTeam, playersSentToFirst, playersSentToSecond, isTradeAcceptableRegardingRosterSize);
 
     /// <summary>
     /// Whether each squad keeps its minimum, not counting those whom the club has signed from abroad.

@@ -43,6 +43,20 @@ public static class Trader
         IsTradeAcceptableRegardingTeamMoney(firstTeam, playersSentToSecond, playersSentToFirst)
         && IsTradeAcceptableRegardingTeamMoney(secondTeam, playersSentToFirst, playersSentToSecond);
 
+    /// <summary>Whether both clubs can pay for the trade and each keeps its roster by its sport's rule.</summary>
+    /// <param name="keepsRoster">Whether a club keeps its roster, given the players it sends and those it gets.</param>
+    public static bool IsAcceptable<TTeam, TPlayer>(
+        TTeam firstTeam,
+        TTeam secondTeam,
+        IReadOnlyList<TPlayer> playersSentToFirst,
+        IReadOnlyList<TPlayer> playersSentToSecond,
+        Func<TTeam, IReadOnlyList<TPlayer>, IReadOnlyList<TPlayer>, bool> keepsRoster)
+        where TTeam : SportsTeam
+        where TPlayer : SportsPlayer =>
+        CanBothAfford(firstTeam, secondTeam, playersSentToFirst, playersSentToSecond)
+        && keepsRoster(firstTeam, playersSentToSecond, playersSentToFirst)
+        && keepsRoster(secondTeam, playersSentToFirst, playersSentToSecond);
+
     /// <summary>How reluctant the second club is to give its players for those of the first.</summary>
     /// <param name="secondTeamTradeBlock">The ids of the players it is willing to let go.</param>
     /// <returns>0 or less when it accepts.</returns>
