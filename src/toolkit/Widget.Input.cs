@@ -6,7 +6,23 @@ public partial class Widget
     public bool Interactable { get; set => SetLook(ref field, value); } = true;
 
     /// <summary>While a modal widget is shown, nothing drawn before it gets the pointer, the focus or keys.</summary>
-    public bool IsModal { get; set => SetLook(ref field, value); }
+    public bool IsModal
+    {
+        get;
+        set
+        {
+            if (SetLook(ref field, value))
+            {
+                CountModals(value ? 1 : -1);
+            }
+        }
+    }
+
+    /// <summary>
+    /// How many modal widgets the widget and all it holds number, shown or not, so that a search for one passes over
+    /// a branch that has none.
+    /// </summary>
+    internal int ModalsWithin { get; private set; }
 
     /// <summary>Whether the pointer stops at this box. Controls set it; other widgets let clicks through.</summary>
     public bool BlocksPointer { get; set; }

@@ -69,6 +69,7 @@ public partial class Widget : IEnumerable
         child.Unlink();
         children.Insert(index, child);
         child.Parent = this;
+        CountModals(child.ModalsWithin);
         InvalidateLayout();
         if (IsDestroyed)
         {
@@ -88,6 +89,7 @@ public partial class Widget : IEnumerable
         InvalidateLayout();
         foreach (var child in former)
         {
+            CountModals(-child.ModalsWithin);
             child.Parent = null;
             child.Destroy();
         }
@@ -184,7 +186,17 @@ public partial class Widget : IEnumerable
     {
         Parent?.children.Remove(this);
         Parent?.InvalidateLayout();
+        Parent?.CountModals(-ModalsWithin);
         Parent = null;
+    }
+
+    /// <summary>Adds to the count of modal widgets in this widget and in each of its ancestors.</summary>
+    private void CountModals(int change)
+    {
+        for (var widget = this; widget is not null && change != 0; widget = widget.Parent)
+        {
+            widget.ModalsWithin += change;
+        }
     }
 
     private void MarkDestroyed()

@@ -98,6 +98,42 @@ public sealed class InputTests : StageTest
         Assert.All(all.Append(new Widget()), widget => Assert.Equal(reachable.Contains(widget), Stage.IsReachable(widget)));
     }
 
+    /// <summary>
+    /// A modal widget counts wherever it is put, moved or made modal, and no longer once it has been made plain,
+    /// cleared away or destroyed; every widget's count of the modal ones within it stays true all the while.
+    /// </summary>
+    [Fact]
+    public void AModalWidgetShutsOutWhatComesBeforeItWhereverItGoesAndUntilItIsGone()
+    {
+        var button = NewButton("under");
+        var (panel, holder) = (new Widget { button }, new Widget());
+        Show(new Widget { panel, holder });
+        var sheet = new Widget { IsModal = true }.With(widget => widget.Add(new Widget()));
+
+        Step(() => holder.Add(sheet), isShutOut: true);
+        Step(() => panel.Insert(0, sheet), isShutOut: false);
+        Step(() => panel.Add(sheet), isShutOut: true);
+        Step(() => sheet.IsModal = false, isShutOut: false);
+        Step(() => sheet.IsModal = true, isShutOut: true);
+        Step(() => holder.SetChildren(sheet), isShutOut: true);
+        Step(holder.Clear, isShutOut: false);
+        var dialog = new Widget { IsModal = true };
+        Step(() => holder.Add(new Widget { dialog }), isShutOut: true);
+        Step(dialog.Destroy, isShutOut: false);
+        Step(() => Stage.Advance(0), isShutOut: false);
+
+        void Step(Action change, bool isShutOut)
+        {
+            change();
+            Assert.Equal(!isShutOut, Stage.IsReachable(button));
+            Assert.All(Tree(Stage.Root.SelfAndAncestors().Last()), widget => Assert.Equal(Modals(widget), widget.ModalsWithin));
+        }
+
+        static int Modals(Widget widget) => (widget.IsModal ? 1 : 0) + widget.Children.Sum(Modals);
+
+        static IEnumerable<Widget> Tree(Widget widget) => widget.Children.SelectMany(Tree).Prepend(widget);
+    }
+
     [Fact]
     public void AHeldEscapeActsOnceAndOnTheTopmostTaker()
     {

@@ -44,11 +44,11 @@ internal static class DrawingOrder
 
     /// <summary>
     /// The modal widget drawn last among those that count, together with all their ancestors. The search goes back to
-    /// front, so it seldom visits what lies beneath.
+    /// front, so it seldom visits what lies beneath, and it passes over every branch that holds no modal widget.
     /// </summary>
     public static Widget? LastModal(Widget widget, Func<Widget, bool> counts)
     {
-        if (!counts(widget))
+        if (widget.ModalsWithin == 0 || !counts(widget))
         {
             return null;
         }
