@@ -235,15 +235,19 @@ public sealed class Stage : IDisposable
     /// </remarks>
     public bool IsReachable(Widget widget)
     {
-        var path = widget.SelfAndAncestors().ToList();
-        path.Reverse();
-        if (path[0] != window || !path.TrueForAll(link => link is { IsPresent: true, Interactable: true }))
+        var top = widget;
+        for (var link = widget; link is not null; link = link.Parent)
         {
-            return false;
+            if (!link.IsPresent || !link.Interactable)
+            {
+                return false;
+            }
+
+            top = link;
         }
 
         // Each modal widget drops whatever comes before it in the order of drawing, its own ancestors among them.
-        return !DrawingOrder.HasModalAfter(path, link => link.IsPresent);
+        return top == window && !DrawingOrder.HasModalAfter(widget, link => link.IsPresent);
     }
 
     /// <summary>The widgets that input can get to, in the order of drawing.</summary>

@@ -20,22 +20,28 @@ internal static class DrawingOrder
     }
 
     /// <summary>
-    /// Whether a modal widget among those that count begins after the widget at the end of a path: within it, or in a
-    /// later child of one of the path's widgets, which are taken to count. Only what follows the path is visited.
+    /// Whether a modal widget among those that count begins after a widget: within it, or in a later child of one of
+    /// its ancestors, which are taken to count. Only what follows the widget is visited.
     /// </summary>
-    public static bool HasModalAfter(List<Widget> path, Func<Widget, bool> counts)
+    public static bool HasModalAfter(Widget widget, Func<Widget, bool> counts)
     {
-        if (path[^1].Children.Any(child => LastModal(child, counts) is not null))
+        for (var i = 0; i < widget.Children.Count; i++)
         {
-            return true;
-        }
-
-        for (var i = path.Count - 1; i > 0; i--)
-        {
-            var later = path[i - 1].Children.SkipWhile(child => child != path[i]).Skip(1);
-            if (later.Any(child => LastModal(child, counts) is not null))
+            if (LastModal(widget.Children[i], counts) is not null)
             {
                 return true;
+            }
+        }
+
+        for (var (child, parent) = (widget, widget.Parent); parent is not null; (child, parent) = (parent, parent.Parent))
+        {
+            var siblings = parent.Children;
+            for (var i = siblings.Count - 1; i >= 0 && siblings[i] != child; i--)
+            {
+                if (LastModal(siblings[i], counts) is not null)
+                {
+                    return true;
+                }
             }
         }
 
