@@ -223,11 +223,15 @@ public sealed class StartUpTests : IDisposable
         PassThroughLoading();
 
         game.WaitForScreen<DamagedCareerScreen>();
+        var backup = Path.Join(Path.GetDirectoryName(path) + "_bck", Path.GetFileName(path));
+        Assert.True(File.Exists(backup));
         game.Click("Play on");
         game.WaitForScreen<NextGameScreen>();
         PassThroughLoading();
         game.WaitForScreen<NextGameScreen>();
-        Assert.Equal(2, game.Host.Log.Lines.Count(line => line.Contains("Backup complete", StringComparison.Ordinal)));
+
+        // The next start took the backup anew, from the career that let the record go.
+        Assert.False(File.Exists(backup));
     }
 
     [Fact]
