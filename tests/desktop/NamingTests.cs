@@ -12,6 +12,12 @@ namespace Zlt20.Desktop.Tests;
 /// </summary>
 public sealed class NamingTests
 {
+#if DEBUG
+    private const bool IsDebugBuild = true;
+#else
+    private const bool IsDebugBuild = false;
+#endif
+
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic |
         BindingFlags.Instance | BindingFlags.Static;
 
@@ -53,12 +59,16 @@ public sealed class NamingTests
     public void TheConventionIsPascalCaseButForPrivateFields(string name, bool pascal, bool follows) =>
         Assert.Equal(follows, pascal ? IsPascal(name) : IsCamel(name));
 
+    /// <remarks>A release build leaves out what only a debug build holds, and so its kept names.</remarks>
     private static HashSet<string> KeptNames()
     {
+        const string debugOnly = "debug ";
         var path = Path.Combine(AppContext.BaseDirectory, "KeptNames.txt");
         return File.ReadLines(path)
             .Select(line => line.Trim())
             .Where(line => line.Length > 0 && !line.StartsWith('#'))
+            .Where(line => IsDebugBuild || !line.StartsWith(debugOnly, StringComparison.Ordinal))
+            .Select(line => line.StartsWith(debugOnly, StringComparison.Ordinal) ? line[debugOnly.Length..] : line)
             .ToHashSet(StringComparer.Ordinal);
     }
 
