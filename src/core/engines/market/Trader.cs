@@ -34,16 +34,9 @@ public static class Trader
         return payroll.Item1 <= team.teamMoney && payroll.Item2 <= team.teamMoney;
     }
 
-    /// <summary>Whether both clubs can pay for the trade, this season and next.</summary>
-    public static bool CanBothAfford(
-        SportsTeam firstTeam,
-        SportsTeam secondTeam,
-        IReadOnlyList<SportsPlayer> playersSentToFirst,
-        IReadOnlyList<SportsPlayer> playersSentToSecond) =>
-        IsTradeAcceptableRegardingTeamMoney(firstTeam, playersSentToSecond, playersSentToFirst)
-        && IsTradeAcceptableRegardingTeamMoney(secondTeam, playersSentToFirst, playersSentToSecond);
-
-    /// <summary>Whether both clubs can pay for the trade and each keeps its roster by its sport's rule.</summary>
+    /// <summary>
+    /// Whether both clubs can pay for the trade, this season and next, and each keeps its roster by its sport's rule.
+    /// </summary>
     /// <param name="keepsRoster">Whether a club keeps its roster, given the players it sends and those it gets.</param>
     public static bool IsAcceptable<TTeam, TPlayer>(
         TTeam firstTeam,
@@ -53,7 +46,8 @@ public static class Trader
         Func<TTeam, IReadOnlyList<TPlayer>, IReadOnlyList<TPlayer>, bool> keepsRoster)
         where TTeam : SportsTeam
         where TPlayer : SportsPlayer =>
-        CanBothAfford(firstTeam, secondTeam, playersSentToFirst, playersSentToSecond)
+        IsTradeAcceptableRegardingTeamMoney(firstTeam, playersSentToSecond, playersSentToFirst)
+        && IsTradeAcceptableRegardingTeamMoney(secondTeam, playersSentToFirst, playersSentToSecond)
         && keepsRoster(firstTeam, playersSentToSecond, playersSentToFirst)
         && keepsRoster(secondTeam, playersSentToFirst, playersSentToSecond);
 
