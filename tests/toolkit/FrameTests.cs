@@ -132,4 +132,39 @@ public sealed class FrameTests : StageTest
         Assert.InRange(picture.GetPixel(200, 150).Red, 126, 129);
         Assert.Equal(1, painted);
     }
+
+    [Fact]
+    public void ASpriteThatCoversItsBoxIsShownAsPaintedAndOneThatDoesNotLetsWhatIsBehindShowThrough()
+    {
+        var shade = new Sprite("shade", (canvas, size) =>
+        {
+            using var paint = new SKPaint
+            {
+                Shader = SKShader.CreateLinearGradient(
+                    new(0, 0), new(size.Width, size.Height), [SKColors.Navy, SKColors.Gold], SKShaderTileMode.Clamp),
+            };
+            canvas.DrawRect(SKRect.Create(size), paint);
+        });
+        var dot = new Sprite("dot", (canvas, size) =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Gold, IsAntialias = true };
+            canvas.DrawCircle(size.Width / 2, size.Height / 2, size.Width / 4, paint);
+        });
+        var (solid, clear) = (new Image(shade).Size(100), new Image(dot).Size(100));
+        Show(new Row { solid, clear }.Background(SKColors.Red));
+
+        using var picture = Render();
+        using var painted = new SKBitmap(100, 100);
+        using (var canvas = new SKCanvas(painted))
+        {
+            shade.Paint(canvas, new SKSize(100, 100));
+        }
+
+        var (x, y) = ((int)solid.StageBounds.Left, (int)solid.StageBounds.Top);
+        var differ = Enumerable.Range(0, 100 * 100)
+            .Count(i => picture.GetPixel(x + (i % 100), y + (i / 100)) != painted.GetPixel(i % 100, i / 100));
+        Assert.Equal(0, differ);
+        Assert.Equal(SKColors.Red, picture.GetPixel((int)clear.StageBounds.Left + 2, (int)clear.StageBounds.Top + 2));
+        Assert.Equal(SKColors.Gold, picture.GetPixel((int)clear.StageBounds.MidX, (int)clear.StageBounds.MidY));
+    }
 }

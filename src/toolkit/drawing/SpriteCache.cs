@@ -17,17 +17,8 @@ internal sealed class SpriteCache(Stage stage) : IDisposable
         Find(sprite, size, pixelsPerPoint, radius).Image;
 
     /// <summary>Whether the sprite as rendered at this size covers every pixel of its box.</summary>
-    public bool IsOpaque(Sprite sprite, SKSize size, float pixelsPerPoint, Corners radius)
-    {
-        var rendered = Find(sprite, size, pixelsPerPoint, radius);
-        if (rendered.IsOpaque is not { } isOpaque)
-        {
-            using var pixels = rendered.Image.PeekPixels();
-            rendered.IsOpaque = isOpaque = pixels is not null && IsEveryPixelOpaque(pixels);
-        }
-
-        return isOpaque;
-    }
+    public bool IsOpaque(Sprite sprite, SKSize size, float pixelsPerPoint, Corners radius) =>
+        Find(sprite, size, pixelsPerPoint, radius).Image.AlphaType == SKAlphaType.Opaque;
 
     public void Dispose()
     {
@@ -71,7 +62,12 @@ internal sealed class SpriteCache(Stage stage) : IDisposable
             canvas.Clear();
         }
 
-        return surface.Snapshot();
+        // A picture that covers every pixel is kept as opaque, so that it is copied onto the window rather than
+        // blended: the pixels come out the same, at a fraction of the cost.
+        using var painted = surface.PeekPixels();
+        return IsEveryPixelOpaque(painted)
+            ? SKImage.FromPixelCopy(painted.Info.WithAlphaType(SKAlphaType.Opaque), painted.GetPixels(), painted.RowBytes)
+            : surface.Snapshot();
     }
 
     private Rendered Find(Sprite sprite, SKSize size, float pixelsPerPoint, Corners radius)
@@ -102,13 +98,11 @@ internal sealed class SpriteCache(Stage stage) : IDisposable
         }
     }
 
-    /// <summary>A sprite painted at one size, when it was last shown and, once asked, whether it is opaque.</summary>
+    /// <summary>A sprite painted at one size, and when it was last shown.</summary>
     private sealed class Rendered(SKImage image)
     {
         public SKImage Image { get; } = image;
 
         public long LastUse { get; set; }
-
-        public bool? IsOpaque { get; set; }
     }
 }
