@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zlt20.Toolkit.Drawing;
 
 /// <summary>Rendered sprites by size. Those shown longest ago go when the cache outgrows its budget.</summary>
@@ -47,9 +49,38 @@ internal sealed class SpriteCache(Stage stage) : IDisposable
 
     private static SKImage Paint(Sprite sprite, SKSize size, SKSizeI pixels, Corners radius)
     {
+        // The image keeps the very pixels painted, which are freed with it, so that none are copied.
         var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        var canvas = surface.Canvas;
+        var address = Marshal.AllocHGlobal((nint)info.BytesSize64);
+        SKImage? image = null;
+        try
+        {
+            using (var surface = SKSurface.Create(info, address, info.RowBytes))
+            {
+                Paint(surface.Canvas, sprite, size, pixels, radius);
+            }
+
+            // A picture that covers every pixel is kept as opaque, so that it is copied onto the window rather than
+            // blended: the pixels come out the same, at a fraction of the cost.
+            using var painted = new SKPixmap(info, address, info.RowBytes);
+            var kept = IsEveryPixelOpaque(painted) ? info.WithAlphaType(SKAlphaType.Opaque) : info;
+            using var keeping = new SKPixmap(kept, address, info.RowBytes);
+            image = SKImage.FromPixels(keeping, static (pixels, _) => Marshal.FreeHGlobal(pixels));
+        }
+        finally
+        {
+            if (image is null)
+            {
+                Marshal.FreeHGlobal(address);
+            }
+        }
+
+        return image ?? throw new InvalidOperationException($"The picture of {sprite.Key} could not be kept.");
+    }
+
+    private static void Paint(SKCanvas canvas, Sprite sprite, SKSize size, SKSizeI pixels, Corners radius)
+    {
+        canvas.Clear();
         canvas.Scale(pixels.Width / size.Width, pixels.Height / size.Height);
         var depth = canvas.Save();
         sprite.Paint(canvas, size);
@@ -61,13 +92,6 @@ internal sealed class SpriteCache(Stage stage) : IDisposable
             canvas.ClipRoundRect(shape, SKClipOperation.Difference, antialias: true);
             canvas.Clear();
         }
-
-        // A picture that covers every pixel is kept as opaque, so that it is copied onto the window rather than
-        // blended: the pixels come out the same, at a fraction of the cost.
-        using var painted = surface.PeekPixels();
-        return IsEveryPixelOpaque(painted)
-            ? SKImage.FromPixelCopy(painted.Info.WithAlphaType(SKAlphaType.Opaque), painted.GetPixels(), painted.RowBytes)
-            : surface.Snapshot();
     }
 
     private Rendered Find(Sprite sprite, SKSize size, float pixelsPerPoint, Corners radius)
