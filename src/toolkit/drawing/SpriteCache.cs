@@ -57,7 +57,7 @@ internal sealed class SpriteCache(Stage stage) : IDisposable
         {
             using (var surface = SKSurface.Create(info, address, info.RowBytes))
             {
-                Paint(surface.Canvas, sprite, size, pixels, radius);
+                PaintOn(surface.Canvas, sprite, size, pixels, radius);
             }
 
             // A picture that covers every pixel is kept as opaque, so that it is copied onto the window rather than
@@ -78,7 +78,7 @@ internal sealed class SpriteCache(Stage stage) : IDisposable
         return image ?? throw new InvalidOperationException($"The picture of {sprite.Key} could not be kept.");
     }
 
-    private static void Paint(SKCanvas canvas, Sprite sprite, SKSize size, SKSizeI pixels, Corners radius)
+    private static void PaintOn(SKCanvas canvas, Sprite sprite, SKSize size, SKSizeI pixels, Corners radius)
     {
         canvas.Clear();
         canvas.Scale(pixels.Width / size.Width, pixels.Height / size.Height);
